@@ -1,0 +1,12 @@
+namespace Marbello.Protocol;
+
+/// <summary>A number that tunes the game.</summary>
+public sealed class MasterParameter : IMasterRow
+{
+    public const string MASTER_NAME = "mst_parameter";
+
+    public int parameter_id;
+    public float parameter_value;
+
+    static string IMasterRow.TableName => MASTER_NAME;
+}
