@@ -1,0 +1,4 @@
+namespace Marbello.Engine;
+
+/// <summary>How much a log line matters.</summary>
+public enum Severity { Info, Warning, Error }
