@@ -1,0 +1,5 @@
+global using Marbello.Engine;
+global using Marbello.Engine.Rendering;
+global using Marbello.Game.Framework;
+global using Marbello.Protocol;
+global using Steps = System.Collections.Generic.IEnumerable<Marbello.Engine.Wait>;
