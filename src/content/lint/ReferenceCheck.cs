@@ -1,0 +1,39 @@
+namespace Marbello.Content;
+
+/// <summary>Every id that a master row names has its row.</summary>
+public sealed class ReferenceCheck : ContentCheck
+{
+    private static readonly Reference[] References =
+    [
+        new("mst_object_rail", "rail_id", "mst_object_name", "base_id"),
+        new("mst_object_structure", "structure_id", "mst_object_name", "base_id"),
+        new("mst_object_train", "base_id", "mst_object_name", "base_id"),
+        new("mst_object_train_rarity", "base_id", "mst_object_train", "base_id"),
+        new("mst_object_train_rarity", "group_id", "TrainGroupTextData", "group_id"),
+        new("mst_item", "item_id", "mst_object_name", "base_id"),
+        new("mst_item_effect", "item_id", "mst_item", "item_id"),
+        new("mst_map_release", "map_id", "mst_map", "map_id"),
+        new("mst_map_release", "next_release_map_id", "mst_map", "map_id", Optional: true),
+        new("mst_map_connect", "map_id", "mst_map", "map_id"),
+        new("mst_map_connect", "connect_map_id", "mst_map", "map_id"),
+        new("mst_event_station_name", "map_id", "mst_map", "map_id"),
+        new("MapReleaseDrawData", "map_id", "mst_map", "map_id"),
+    ];
+
+    public override void Check(BuiltContent content, Lint lint)
+    {
+        foreach (var (table, column, target, key, optional) in References)
+        {
+            var ids = content.Rows(target).Select(row => row.Int(key)).ToHashSet();
+            foreach (var row in content.Rows(table))
+            {
+                if (row.Int(column) is var id && !ids.Contains(id) && !(optional && id <= 0))
+                {
+                    lint.Error(row.Origin, $"{column} {id} has no row in {target}");
+                }
+            }
+        }
+    }
+
+    private sealed record Reference(string Table, string Column, string Target, string Key, bool Optional = false);
+}
