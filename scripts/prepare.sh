@@ -8,8 +8,9 @@ fail() {
 command -v dotnet >/dev/null || fail "Marbello needs the .NET 10 SDK: https://dot.net"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A Japanese font, an OpenGL driver, and the X11 libraries that the window loads.
-GAME_PACKAGES=(fonts-mplus libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+# A Japanese font and two for the symbols it lacks, an OpenGL driver, and the X11 libraries that the window loads.
+GAME_PACKAGES=(fonts-mplus fonts-dejavu-core fonts-droid-fallback
+  libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
 
 # Installs those of the named packages that are missing. Elsewhere than on Debian the game itself says what it lacks.
 require_packages() {

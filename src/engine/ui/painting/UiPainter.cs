@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Marbello.Engine.UI;
+
+/// <summary>Draws the current host's canvases, and knows when the last picture is still good.</summary>
+public sealed class UiPainter : IDisposable
+{
+    /// <summary>How far shadows, rims and carets may reach beyond a widget's box.</summary>
+    private static readonly Vector2 Overhang = new(32);
+
+    private readonly Brush _brush = new();
+    private readonly List<PlacedWidget> _painted = [];
+
+    /// <summary>Whether painting now would give another picture than the last time.</summary>
+    public bool HasChanged() =>
+        !CollectionsMarshal.AsSpan(Canvases.Current.Survey()).SequenceEqual(CollectionsMarshal.AsSpan(_painted));
+
+    /// <summary>Draws over what the target holds, scaled to fill a picture of the given size in pixels.</summary>
+    public void Paint(SKCanvas target, int width, int height)
+    {
+        _painted.Clear();
+        _painted.AddRange(Canvases.Current.Survey());
+        _brush.Canvas = target;
+        target.Save();
+        target.Translate(0, height);
+        target.Scale((float)width / Screen.Width, -(float)height / Screen.Height);
+        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_painted))
+        {
+            if (placed.Tint.A > 0 && IsNear(placed.Widget.CanvasBounds, placed.Clip))
+                Paint(target, placed);
+        }
+
+        target.Restore();
+    }
+
+    /// <summary>Paints over a plain colour on the processor, without a display.</summary>
+    public Texture Capture(Color background, float density = 1)
+    {
+        var (width, height) = ((int)(Screen.Width * density), (int)(Screen.Height * density));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var target = new SKCanvas(bitmap);
+        target.Clear(background.WithAlpha(1).ToSkia());
+        Paint(target, width, height);
+        return new("Interface", width, height, bitmap.Bytes);
+    }
+
+    public void Dispose() => _brush.Dispose();
+
+    private static bool IsNear(Rect bounds, Rect clip) =>
+        !clip.Intersect(Rect.Between(bounds.Min - Overhang, bounds.Max + Overhang)).IsEmpty;
+
+    private void Paint(SKCanvas target, in PlacedWidget placed)
+    {
+        var (box, clip) = (placed.Box, placed.Clip);
+        var m = new Matrix3x2(1, 0, 0, -1, box.X, box.Max.Y) * placed.Matrix;
+        var depth = target.Save();
+        target.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
+        target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _brush.Tint = placed.Tint;
+        placed.Widget.Paint(_brush, SKRect.Create(box.Width, box.Height));
+        target.RestoreToCount(depth);
+    }
+}
