@@ -1,0 +1,2 @@
+global using Marbello.Engine.Rendering;
+global using Steps = System.Collections.Generic.IEnumerable<Marbello.Engine.Wait>;
