@@ -1,5 +1,6 @@
 global using Marbello.Engine;
 global using Marbello.Engine.Rendering;
+global using Marbello.Engine.UI;
 global using Marbello.Game.Framework;
 global using Marbello.Protocol;
 global using Steps = System.Collections.Generic.IEnumerable<Marbello.Engine.Wait>;

@@ -1,0 +1,18 @@
+namespace Marbello.Game.Framework;
+
+/// <summary>A message with one button.</summary>
+public sealed class DialogOK(bool titled) : NoticeDialog(titled)
+{
+    /// <summary>Opens the titled form, or without a title the plain one.</summary>
+    public static void Tell(string info, Action<object?>? closed = null, string? title = null, bool closeAll = true) =>
+        DialogController.Instance.CreateDialog(
+            title is null ? DialogId.DialogOK_NonTitle : DialogId.DialogOK,
+            new OpenParam { _title = title ?? "", _info = info, _close = closeAll },
+            closed);
+
+    protected override ResultParam Answer() => new CloseParam { _result = CloseResult.OK };
+
+    public sealed class OpenParam : NoticeParam;
+
+    public sealed class CloseParam : ResultParam;
+}

@@ -1,0 +1,51 @@
+namespace Marbello.Game.Framework;
+
+/// <summary>What the dialogs with a message and one button share.</summary>
+public abstract partial class NoticeDialog(bool titled) : DialogBase
+{
+    private bool _closeFlag;
+    private bool _closeEffect;
+
+    public override void OnStart(object? param)
+    {
+        _bgPanel.Active = false;
+        Trace(nameof(OnStart));
+        if (param is not NoticeParam notice)
+            return;
+        (_titleText.Text, _infoText.Text, _button.Text) = (notice._title, notice._info, notice._button);
+        (_closeFlag, _closeEffect) = (notice._close, notice._closeEffect);
+    }
+
+    public override void OnShow() => Trace(nameof(OnShow));
+    public override void OnShowing() => _bgPanel.Active = true;
+    public override void OnHide() => Trace(nameof(OnHide));
+
+    public override object OnEnd()
+    {
+        Trace(nameof(OnEnd));
+        return Answer();
+    }
+
+    protected abstract ResultParam Answer();
+
+    private void OnClickOKButton()
+    {
+        DebugCommon.Log(nameof(OnClickOKButton));
+        _bgPanel.Active = false;
+        Close(all: _closeFlag, _closeEffect);
+    }
+
+    private void Trace(string step) => DebugCommon.Log($"{GetType().Name} {step}");
+
+    public abstract class NoticeParam
+    {
+        public string _title = "";
+        public string _info = "";
+        public string _button = "OK";
+
+        /// <summary>The button closes every open dialog, not only the topmost.</summary>
+        public bool _close = true;
+
+        public bool _closeEffect = true;
+    }
+}

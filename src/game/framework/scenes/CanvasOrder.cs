@@ -1,0 +1,15 @@
+namespace Marbello.Game.Framework;
+
+/// <summary>The game's canvases, from back to front.</summary>
+public static class CanvasOrder
+{
+    public const int Screens = 0;
+    public const int Tutorial = 100;
+    public const int Toasts = 200;
+    public const int Fade = 300;
+
+    /// <summary>Above the fade, since a request may fail while the screen is black.</summary>
+    public const int Dialogs = 400;
+
+    public const int Connecting = 500;
+}

@@ -1,0 +1,149 @@
+namespace Marbello.Game.Framework;
+
+/// <summary>Moves the game between screens, keeps the way back and passes the back key on.</summary>
+public sealed partial class SceneController : SingletonMono<SceneController>
+{
+    private const string ChangeRunning = "遷移中です";
+
+    private readonly List<SceneHistory> _sceneHistry = [];
+    private SceneSManager? _sceneSManager;
+    private Routine? _transitionTask;
+
+    /// <summary>A change was stopped half way, so the current id may not be what the player sees.</summary>
+    private bool _wasAbandoned;
+
+    /// <summary>The current scene group's manager; at first that of the scene which brought this controller.</summary>
+    public SceneSManager SceneSManager
+    {
+        get => _sceneSManager ?? throw new InvalidOperationException("The scene controller has no scene yet.");
+        set => _sceneSManager = value;
+    }
+
+    /// <summary>The manager of the scene loaded last. It becomes the current one when its loading is done.</summary>
+    public SceneSManager? NextSceneSManager { get; private set; }
+
+    /// <summary>Changes only when a change has finished.</summary>
+    public SceneId CurrentSceneId { get; private set; } = SceneId.None;
+
+    public SceneId BeforeSceneSId { get; private set; } = SceneId.None;
+
+    /// <summary>The group of the screen before; during a change, that of the screen being left.</summary>
+    public SceneId BeforeScene => (IsTransition ? CurrentSceneId : BeforeSceneSId).Group;
+
+    public bool IsTransition { get; private set; }
+
+    /// <summary>Oldest first, ending with the current screen.</summary>
+    public IReadOnlyList<SceneHistory> History => _sceneHistry;
+
+    public void NextScene(SceneId nextSceneId, object? param = null, bool fade = true)
+    {
+        if (IsTransition)
+        {
+            Log.Warning(ChangeRunning);
+            return;
+        }
+        if (!Host.Current.Get<Templates>().Screens.Contains(nextSceneId))
+        {
+            DebugCommon.LogWarning($"指定の小シーンがありません sceneId：{nextSceneId}");
+            return;
+        }
+
+        SceneSManager.transitionEffect = fade;
+        var sameGroup = CurrentSceneId == SceneId.None || nextSceneId.Group == CurrentSceneId.Group;
+        StartChange(new(nextSceneId, param), sameGroup ? SceneSManager.TransitionTask(nextSceneId, param) : ChangeGroup(nextSceneId, param));
+    }
+
+    /// <summary>Goes back to the latest entry with an id, or for <c>None</c> to the screen before this one.</summary>
+    /// <param name="param">Replaces the parameter that the screen was first entered with.</param>
+    public void BackScene(SceneId nextSceneId, object? param, bool fade)
+    {
+        if (_sceneHistry.Count < 2 || IsTransition)
+        {
+            DebugCommon.LogWarning(_sceneHistry.Count < 2 ? "戻れるシーンがありません" : ChangeRunning);
+            return;
+        }
+
+        var index = nextSceneId == SceneId.None
+            ? _sceneHistry.Count - 2
+            : _sceneHistry.FindLastIndex(entry => entry.SceneId == nextSceneId);
+        if (index < 0)
+        {
+            Log.Warning("指定のシーンがありません");
+            return;
+        }
+
+        var target = _sceneHistry[index];
+        _sceneHistry.RemoveRange(index, _sceneHistry.Count - index);
+        NextScene(target.SceneId, param ?? target.Param, fade);
+    }
+
+    public void BackScene(bool fade = true) => BackScene(SceneId.None, null, fade);
+    public void BackScene(SceneId nextSceneId) => BackScene(nextSceneId, null, true);
+    public void BackScene(object param) => BackScene(SceneId.None, param, true);
+
+    /// <summary>Returns to the title from anywhere, even from the middle of a change.</summary>
+    public void RestartScene()
+    {
+        if (CurrentSceneId == SceneId.TitleMain && !_wasAbandoned)
+            return;
+        ClearBackHistory();
+        StartChange(new(SceneId.TitleMain, null), ReturnToTitle());
+    }
+
+    /// <summary>Abandons a running change. Scenes that are loaded stay as they are.</summary>
+    public void StopTransition()
+    {
+        if (!IsTransition)
+            return;
+        _transitionTask?.Stop();
+        (IsTransition, _wasAbandoned) = (false, true);
+        CurrentSceneId = SceneSManager.BaseStartSceneId;
+    }
+
+    public void PopBackHistory()
+    {
+        if (_sceneHistry.Count > 0)
+            _sceneHistry.RemoveAt(_sceneHistry.Count - 1);
+    }
+
+    /// <summary>Removes the oldest entry with an id.</summary>
+    public void PopSelectHistory(SceneId selectId)
+    {
+        var index = _sceneHistry.FindIndex(entry => entry.SceneId == selectId);
+        if (index >= 0)
+            _sceneHistry.RemoveAt(index);
+    }
+
+    public void ClearBackHistory() => _sceneHistry.Clear();
+
+    protected override void Begin()
+    {
+        WatchScenes();
+        var manager = NextSceneSManager = SceneSManager;
+        CurrentSceneId = manager.BaseStartSceneId;
+        manager.OnStart();
+        manager.OnShow();
+        manager.SetMainCameraActive(true);
+        NextScene(manager.BaseStartSceneId);
+    }
+
+    protected override void Tick()
+    {
+        if (Host.Current.Input.BackPressed)
+            SceneSManager.OnClickBackKey();
+    }
+
+    private void StartChange(SceneHistory target, Steps change)
+    {
+        _transitionTask?.Stop();
+        (IsTransition, _wasAbandoned) = (true, false);
+        _transitionTask = Run(RunAndRecord());
+
+        Steps RunAndRecord()
+        {
+            yield return Wait.For(change);
+            (BeforeSceneSId, CurrentSceneId, IsTransition) = (CurrentSceneId, target.SceneId, false);
+            _sceneHistry.Add(target);
+        }
+    }
+}
