@@ -1,4 +1,5 @@
 global using Marbello.Engine;
+global using Marbello.Engine.Assets;
 global using Marbello.Engine.Rendering;
 global using Marbello.Engine.UI;
 global using Marbello.Game.Framework;

@@ -1,0 +1,9 @@
+namespace Marbello.Game.Framework;
+
+/// <summary>Where a resource path says that its asset lives.</summary>
+public enum SchemeType
+{
+    Unknown = -1,
+    Resources = 0,
+    Bundle = 1,
+}

@@ -1,0 +1,12 @@
+namespace Marbello.Game.Framework;
+
+/// <summary>The kinds of device that a game can run on.</summary>
+public enum DevicePlatform
+{
+    Other,
+    IPhone,
+    Android,
+    Web,
+    MacOS,
+    Windows,
+}

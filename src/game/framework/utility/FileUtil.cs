@@ -1,0 +1,58 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Marbello.Game.Framework;
+
+/// <summary>The game's files, by full path. A failure of the disk is logged through the gate instead of thrown.</summary>
+public static class FileUtil
+{
+    public static bool IsFileExists(string path) => File.Exists(path);
+
+    public static bool IsDirectoryExists(string path) => Directory.Exists(path);
+
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    public static byte[]? ReadFile(string path)
+    {
+        byte[]? data = null;
+        Try(() => data = File.ReadAllBytes(path));
+        return data;
+    }
+
+    /// <summary>Whether the file was written. If not, what it held before is still there.</summary>
+    public static bool SaveFile(string path, byte[] data) => Try(() => SafeFile.Write(path, data));
+
+    /// <inheritdoc cref="SaveFile(string, byte[])"/>
+    public static bool SaveFile(string path, string data)
+    {
+        var saved = SaveFile(path, Encoding.UTF8.GetBytes(data));
+        DebugCommon.Log(path);
+        return saved;
+    }
+
+    public static void DeleteFile(string path) => Try(() => File.Delete(path));
+
+    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    public static void DeleteDirectory(string path) => Try(() => Directory.Delete(path, recursive: true));
+
+    public static void CopyFile(string fromFile, string toFile) => File.Copy(fromFile, toFile, overwrite: true);
+
+    /// <summary>32 lower-case hexadecimal digits.</summary>
+    public static string GetHashMD5(byte[] data) => Convert.ToHexStringLower(MD5.HashData(data));
+
+    public static bool CheckHashMD5(string checkHash, byte[] data) => checkHash == GetHashMD5(data);
+
+    private static bool Try(Action access)
+    {
+        try
+        {
+            access();
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            DebugCommon.LogError(fault.Message);
+            return false;
+        }
+    }
+}
