@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+
+namespace Marbello.Game.GameData;
+
+/// <summary>One part file of a master table, as the server lists it and as the device keeps it.</summary>
+public sealed record MasterPart(string Table, int Index, string Hash, int Size, string BaseUrl)
+{
+    public string FileName => MasterTables.PartFileName(Table, Index);
+
+    public string Url => BaseUrl + FileName;
+
+    public string FilePath => GameSettings.GetMasterDataPath() + FileName;
+
+    /// <summary>The device lacks the file, or holds another version of it.</summary>
+    public bool IsStale => !File.Exists(FilePath)
+        || !Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(FilePath))).Equals(Hash, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Every part in reading order. A table whose name could lead out of the master folder is refused and logged.</summary>
+    public static List<MasterPart> ListedIn(ResponseClientDb list) =>
+    [
+        .. from table in list.file
+           where IsPlainName(table.mst_name)
+           from part in table.hash.Index()
+           let size = table.size.ElementAtOrDefault(part.Index)?.size ?? 0
+           select new MasterPart(table.mst_name, part.Index, part.Item.hash, size, list.url),
+    ];
+
+    public void Save(byte[] download) => SafeFile.Write(FilePath, download);
+
+    /// <summary>Adds the file's rows to the master tables. False, and logged, when it is missing or holds no table.</summary>
+    public bool Load()
+    {
+        var loaded = File.Exists(FilePath)
+            && MasterDataManager.Instance.SetFileReadMsterData(Table, WireCipher.Decode(File.ReadAllText(FilePath)));
+        if (!loaded)
+            Log.Error($"The master file {FileName} cannot be read.");
+        return loaded;
+    }
+
+    private static bool IsPlainName(string name)
+    {
+        if (name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-'))
+            return true;
+
+        Log.Error($"The server lists a master table under the unsafe name \"{name}\".");
+        return false;
+    }
+}

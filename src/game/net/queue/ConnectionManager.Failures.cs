@@ -1,0 +1,107 @@
+namespace Marbello.Game.Net;
+
+public sealed partial class ConnectionManager
+{
+    public static bool IsExclusiveDialogErrorCode(int code) => GameDefs.EXCLUSIVE_DIALOG_ERROR_CODES.Contains(code);
+
+    /// <summary>Restarts at the title with an empty queue. The login values and the time of the daily change stay.</summary>
+    public void BackToTitle()
+    {
+        DeleteConnect();
+        _APIList.Clear();
+        _singleAPIList.Clear();
+        _initTime = false;
+        SetConnectingFlag(false);
+
+        var scenes = SceneController.Instance;
+        scenes.StopTransition();
+        scenes.ClearBackHistory();
+        scenes.RestartScene();
+    }
+
+    public void OKToTitle(object? result) => BackToTitle();
+
+    public void SelectToTitle(object? result)
+    {
+        if (DialogYesNo.IsYes(result))
+            BackToTitle();
+    }
+
+    private void ReLoginDialog() => DialogOK.Tell(GlobalText.Get(_reLoginTextId), OKToTitle, closeAll: false);
+
+    // After a version-up or a maintenance notice the request stays in its place, so that nothing more is ever sent.
+    private void FailureDialog(HTTPClient api)
+    {
+        var error = api.ErrorData.Error;
+        var message = error?.Message ?? "";
+        switch (api.ErrorData.errorCode)
+        {
+            case GameSettings.CONNECT_ERROR_UNDER_MAINTENANCE_EMERGENCY:
+                FailureDialogs.Maintenance("", OKToTitle);
+                break;
+            case GameSettings.CONNECT_ERROR_SERVER_MAINTENANCE:
+                FailureDialogs.Maintenance(FailureDialogs.MaintenancePeriod(error), OKToTitle);
+                break;
+            case GameSettings.CONNECT_ERROR_VERSION_UPDATE:
+                DialogOK.Tell(message, _ => VersionUp(error?.Url), FailureDialogs.VersionUpTitle);
+                break;
+            case GameSettings.CONNECT_ERROR_INAPPROPRIATE_WORDING:
+                DeleteConnect();
+                DialogOK.Tell(FailureDialogs.WordingInfo, closeAll: false);
+                break;
+            case GameSettings.CONNECT_ERROR_DB_BERSION:
+                DialogOK.Tell(message, OKToTitle);
+                break;
+            case GameSettings.CONNECT_ERROR_MAINTENANCE:
+                DialogOK.Tell(message, title: FailureDialogs.ErrorTitle);
+                break;
+            case var code when IsExclusiveDialogErrorCode(code):
+                DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE), _ => GiveUp(api));
+                break;
+            default:
+                FailureDialogs.AskRetry(api.ErrorData, result => SelectToRetry(api, result));
+                break;
+        }
+    }
+
+    private static void VersionUp(string? url)
+    {
+        if (!Host.Current.Platform.OpenWebPage(url))
+            Log.Warning("The server's address for the new version is no web address, and was not opened.");
+    }
+
+    private void SelectToRetry(HTTPClient api, object? result)
+    {
+        if (api != _connectingAPI)
+            return;
+
+        if (DialogYesNo.IsYes(result))
+        {
+            _endProcessing = false;
+            api.Connection(this);
+        }
+        else if (DialogYesNo.IsNo(result))
+        {
+            GiveUp(api);
+        }
+        else
+        {
+            // Something else has closed the question, and the queue cannot go on without an answer.
+            _endProcessing = false;
+        }
+    }
+
+    private void GiveUp(HTTPClient api)
+    {
+        if (api.ConnectFailedHandler is not { } failed)
+        {
+            BackToTitle();
+            return;
+        }
+
+        failed(api.ErrorData.Error);
+        if (api == _connectingAPI)
+            DeleteConnect();
+        NextCheck();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Marbello.Game.Net;
+
+/// <summary>The dialogs and the wording with which failed requests are reported.</summary>
+internal static class FailureDialogs
+{
+    public const string ErrorTitle = "Error";
+    public const string VersionUpTitle = "バージョンアップのお知らせ";
+    public const string WordingInfo = "使用不可能な文字が入力されているか、\n文字数が100文字を超えています。\n再度入力をお願いします。";
+
+    private const string RetryInfo = "{1}\nResponseCode：{0}\n\nリトライしますか？";
+    private const string DayNames = "日月火水木金土";
+
+    public static void Maintenance(string info, Action<object?> closed) =>
+        DialogController.Instance.CreateDialog(DialogId.DialogMaintenance, new DialogMaintenance.OpenParam { _info = info }, closed);
+
+    public static void AskRetry(ResponseErrorData outcome, Action<object?> closed)
+    {
+        var format = outcome.errorCode > HTTPClient.ConnectStatus.SERVER_ERROR
+            ? RetryInfo
+            : GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_RETRY_INFO);
+        var question = new DialogYesNo.OpenParam
+        {
+            _title = GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_ERROR),
+            _info = string.Format(CultureInfo.InvariantCulture, format, outcome.errorCode, outcome.Error?.Message ?? outcome.message),
+            _yesButton = GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_RETRY),
+            _noButton = GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_GIVE_UP),
+        };
+        DialogController.Instance.CreateDialog(DialogId.DialogYesNo, question, closed);
+    }
+
+    /// <summary>The notice of a draw or a purchase that got no usable reply.</summary>
+    public static void SpendingFailed(Error error)
+    {
+        DebugCommon.Log(" エラーメッセージ  " + error.Message);
+        DialogOK.Tell(error.Message, title: ErrorTitle);
+    }
+
+    /// <summary>Empty when the server has not given a readable period.</summary>
+    public static string MaintenancePeriod(Error? error)
+    {
+        if (!WireDate.TryParse(error?.Start, out var start) || !WireDate.TryParse(error?.End, out var end))
+            return "";
+
+        var endDay = end.Day == start.Day ? "" : $"{end.Month:00}{AfterMonth(end)}";
+        return $"メンテナンス期間\n{start.Month}{AfterMonth(start)}{TimeOf(start)}〜{endDay}{TimeOf(end)}";
+    }
+
+    private static string AfterMonth(DateTime date) => $"月{date.Day:00}日({DayNames[(int)date.DayOfWeek]}) ";
+
+    private static string TimeOf(DateTime time) => $"{time.Hour}:{time.Minute:00}";
+}

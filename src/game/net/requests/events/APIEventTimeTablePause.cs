@@ -1,0 +1,5 @@
+namespace Marbello.Game.Net;
+
+/// <summary>Saves a run in a time-table event for later.</summary>
+public sealed class APIEventTimeTablePause(PostEventTimeTablePause body)
+    : APIRequest<ResponseBase>(Api.TimeTablePause.With(body));

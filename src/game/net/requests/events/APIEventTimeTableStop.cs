@@ -1,0 +1,9 @@
+namespace Marbello.Game.Net;
+
+/// <summary>Reports a stop in a time-table event.</summary>
+public sealed class APIEventTimeTableStop(PostEventTimeTableStop body)
+    : APIRequest<ResponseEventTimeTableStop>(Api.TimeTableStop.With(body))
+{
+    protected override void Store(ResponseEventTimeTableStop reply) =>
+        (Running.EventTimeTableInfoData ??= new())._eventTimeTableData = reply.event_result;
+}

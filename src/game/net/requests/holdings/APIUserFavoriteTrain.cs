@@ -1,0 +1,5 @@
+namespace Marbello.Game.Net;
+
+/// <summary>Replaces the list of favourite formations.</summary>
+public sealed class APIUserFavoriteTrain(IEnumerable<int> setIds)
+    : APIRequest<ResponseBase>(Api.UserFavorite.With(new() { set_id = [.. setIds] }));

@@ -1,0 +1,5 @@
+namespace Marbello.Game.Net;
+
+/// <summary>Reports that a collaboration page was visited.</summary>
+public sealed class APIMissionCollaboClear(int collabo_id)
+    : APIRequest<ResponseBase>(Api.MissionCollabo.With(new() { collabo_id = collabo_id }));
