@@ -11,4 +11,6 @@ public sealed record Material(string Name)
 
     public bool TwoSided { get; init; }
     public bool CastsShadow { get; init; } = true;
+
+    internal bool HasShadow => CastsShadow && Shading == Shading.Lit;
 }

@@ -1,0 +1,50 @@
+namespace Marbello.Engine.Rendering;
+
+/// <summary>The light and air that a camera sees. The textures carry the colour of the hour; the light gives it shape.</summary>
+public sealed record Lighting
+{
+    /// <summary>Toward the sun, which stands in the same place all day.</summary>
+    public static Vector3 ToSun { get; } = Vector3.Normalize(new(-0.50f, 0.72f, -0.40f));
+
+    public static Lighting Day { get; } = new();
+
+    public static Lighting Cloud { get; } = new()
+    {
+        Sun = new(0.20f, 0.19f, 0.16f),
+        Shade = new(0.80f, 0.82f, 0.87f),
+        Haze = Color.Hex(0xC5CCD3, 0.65f),
+        HazeEnd = 1200,
+    };
+
+    public static Lighting Night { get; } = new()
+    {
+        Sun = new(0.36f, 0.38f, 0.38f),
+        Shade = new(0.74f, 0.76f, 0.86f),
+        Haze = Color.Hex(0x232B4D, 0.6f),
+        Glows = true,
+    };
+
+    public static Lighting CloudyNight { get; } = Cloud with { Haze = Color.Hex(0x20242F, 0.7f), Glows = true };
+
+    /// <summary>Added to the shade on a face that the sun meets squarely.</summary>
+    public Color Sun { get; init; } = new(0.54f, 0.44f, 0.22f);
+
+    /// <summary>The light from the sky, which reaches every face.</summary>
+    public Color Shade { get; init; } = new(0.65f, 0.70f, 0.81f);
+
+    /// <summary>The colour of the distance. Its alpha is how much it hides at <see cref="HazeEnd"/> and beyond.</summary>
+    public Color Haze { get; init; } = Color.Hex(0xDDEBF3, 0.55f);
+
+    /// <summary>In metres over the ground, so that a view from above is clear.</summary>
+    public float HazeStart { get; init; } = 80;
+
+    public float HazeEnd { get; init; } = 1800;
+
+    /// <summary>Bright texels, such as the windows of a night atlas, shine in their own colour.</summary>
+    public bool Glows { get; init; }
+
+    /// <summary>The width in metres of the ground that has shadows. Less gives a close view sharper ones.</summary>
+    public float ShadowSpan { get; init; } = 512;
+
+    public static Lighting For(bool night, bool cloudy) => night ? (cloudy ? CloudyNight : Night) : (cloudy ? Cloud : Day);
+}

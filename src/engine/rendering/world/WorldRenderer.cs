@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+
+namespace Marbello.Engine.Rendering;
+
+/// <summary>Draws what the cameras see.</summary>
+public sealed class WorldRenderer
+{
+    /// <summary>A texture or mesh leaves graphics memory when it has not been drawn for this long, or at most twice as long.</summary>
+    public const int FramesPerSweep = 300;
+
+    private readonly GL _gl;
+    private readonly SceneContents _contents = new();
+    private readonly ShadowMap _shadows;
+    private readonly WorldGeometry _geometry;
+    private readonly LitProgram _lit;
+    private readonly MeshPasses _passes;
+    private readonly PrecipitationPass _weather;
+    private long _frame;
+
+    internal WorldRenderer(GL gl, Quality quality)
+    {
+        _gl = gl;
+        _shadows = new ShadowMap(gl, quality);
+        _geometry = new WorldGeometry(gl, _shadows);
+        _lit = new LitProgram(gl, quality);
+        _passes = new MeshPasses(gl, _geometry, _lit.Program, Counts);
+        _weather = new PrecipitationPass(gl, Counts);
+    }
+
+    public DrawCounts Counts { get; } = new();
+
+    /// <summary>How many textures and buffers of the scenes are held in graphics memory.</summary>
+    public int ResourceCount => _passes.ResourceCount;
+
+    /// <summary>Draws the live cameras in their order, or only the one given.</summary>
+    internal void Draw(Scenes scenes, Viewport viewport, Camera? only = null)
+    {
+        Counts.Reset();
+        _contents.Gather(scenes);
+        _geometry.Update(_contents.Meshes);
+        if (++_frame % FramesPerSweep == 0)
+            _passes.Sweep();
+        ResetState();
+
+        var cameras = _contents.Cameras;
+        if (only is not null)
+        {
+            cameras.Clear();
+            cameras.Add(only);
+        }
+
+        // Whatever comes before the last camera that clears the picture would not be seen.
+        var first = Math.Max(0, cameras.FindLastIndex(static camera => camera.Background is not null));
+        if (cameras.Count == 0)
+            Clear(viewport, Color.Black);
+        for (var i = first; i < cameras.Count; i++)
+            Draw(cameras[i], viewport, isBase: i == first);
+    }
+
+    /// <summary>Lets go of everything that belongs to the scenes drawn so far.</summary>
+    internal void Forget()
+    {
+        _geometry.Dispose();
+        _passes.Dispose();
+    }
+
+    private void Draw(Camera camera, Viewport viewport, bool isBase)
+    {
+        var viewProjection = camera.ViewProjection;
+        if (isBase && _contents.Meshes.Count > 0)
+            _shadows.Refresh(camera, new Frustum(viewProjection), _passes);
+        Clear(viewport, isBase ? camera.Background ?? Color.Black : null);
+
+        _shadows.Bind();
+        _lit.Light(camera, isBase ? _shadows : null);
+        _passes.DrawOpaque(viewProjection, camera.LayerMask);
+
+        // The offset lets a marking lie in the very plane of what it marks.
+        _gl.Enable(EnableCap.Blend);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.DepthMask(false);
+        _passes.DrawTransparent(camera, viewProjection);
+        if (isBase)
+        {
+            foreach (var weather in _contents.Weather)
+                _weather.Draw(weather, camera, viewProjection);
+        }
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    private void Clear(Viewport viewport, Color? background)
+    {
+        viewport.Bind(_gl);
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (background is { } color)
+        {
+            _gl.ClearColor(color.R, color.G, color.B, 1);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+        _gl.Clear(buffers);
+    }
+
+    /// <summary>The interface is painted on the same context and leaves it as it likes.</summary>
+    private void ResetState()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.ColorMask(true, true, true, true);
+        _gl.StencilMask(uint.MaxValue);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+        _gl.PolygonOffset(-1, -4);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.BindSampler(0, 0);
+        _gl.BindSampler(ShadowMap.TextureUnitIndex, 0);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+}
