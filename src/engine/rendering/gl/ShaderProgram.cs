@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Marbello.Engine.Rendering;
@@ -31,6 +32,8 @@ public sealed class ShaderProgram
     public void Set(int uniform, Vector4 value) => _gl.Uniform4(uniform, value.X, value.Y, value.Z, value.W);
 
     public void Set(int uniform, Color value) => _gl.Uniform4(uniform, value.R, value.G, value.B, value.A);
+
+    public void Set(int uniform, ReadOnlySpan<Vector4> values) => _gl.Uniform4(uniform, MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Set(int uniform, Vector3 value) => _gl.Uniform3(uniform, value.X, value.Y, value.Z);
 
