@@ -21,4 +21,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         var size = Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero);
         return new(min.X, min.Y, size.X, size.Y);
     }
+
+    /// <summary>The rectangle around both; an empty one adds nothing.</summary>
+    public Rect Union(Rect other) =>
+        IsEmpty ? other : other.IsEmpty ? this : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The upright rectangle that holds this one after a transform.</summary>
+    public Rect Transformed(Matrix3x2 matrix)
+    {
+        var reach = (Vector2.Abs(matrix.X) * Width + Vector2.Abs(matrix.Y) * Height) / 2;
+        var centre = Vector2.Transform(Center, matrix);
+        return Between(centre - reach, centre + reach);
+    }
 }

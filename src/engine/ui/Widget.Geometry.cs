@@ -59,16 +59,7 @@ public partial class Widget
     }
 
     /// <summary>The upright rectangle of the canvas that this box covers.</summary>
-    public Rect CanvasBounds
-    {
-        get
-        {
-            var (box, matrix) = (Box, CanvasMatrix);
-            var reach = (Vector2.Abs(matrix.X) * box.Width + Vector2.Abs(matrix.Y) * box.Height) / 2;
-            var centre = Vector2.Transform(box.Center, matrix);
-            return Rect.Between(centre - reach, centre + reach);
-        }
-    }
+    public Rect CanvasBounds => Box.Transformed(CanvasMatrix);
 
     internal Matrix3x2 CanvasMatrix
     {

@@ -11,7 +11,6 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <summary>How much of a frame may go to extra ticks while a loading screen is up.</summary>
     private static readonly TimeSpan ExtraTickTime = TimeSpan.FromMilliseconds(10);
 
-    private readonly GlWindow _window;
     private bool _isClosing;
 
     /// <exception cref="UnsupportedMachineException">There is no display, or no OpenGL 3.3.</exception>
@@ -20,9 +19,9 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         // Text fields draw the input method's unfinished text themselves; its list of candidates stays with the system.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        _window = new GlWindow(title, Screen.Width, Screen.Height,
+        var window = new GlWindow(title, Screen.Width, Screen.Height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        Graphics = new Graphics(_window, quality: null);
+        Graphics = new Graphics(window, quality: null);
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(Graphics.Quality == Quality.Fine ? 1 : 0);
         FitToDisplay();
@@ -33,7 +32,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     internal Graphics Graphics { get; }
 
-    private SDL_Window* Handle => _window.Handle;
+    private SDL_Window* Handle => Graphics.Window.Handle;
 
     /// <summary>In the units that the pointer moves in, of which a dense display has fewer than pixels.</summary>
     private Letterbox Letterbox

@@ -30,10 +30,17 @@ public static class FrameCapture
     public static Texture Photograph(this Camera camera, int width = Screen.Width, int height = Screen.Height) =>
         new("Photograph", width, height, World(Host.Current, camera, width, height));
 
-    private static byte[] World(Host host, Camera? only, int width, int height) =>
-        host.Platform is GameWindow window
-            ? window.Graphics.Photograph(host.Scenes, only, width, height)
-            : SharedGraphics.Borrow(shared => shared.Photograph(host.Scenes, only, width, height));
+    private static byte[] World(Host host, Camera? only, int width, int height)
+    {
+        if (host.Platform is GameWindow window)
+            return window.Graphics.Photograph(host.Scenes, only, width, height);
+        return OffscreenGraphics.Shared.Use(graphics =>
+        {
+            var pixels = graphics.Photograph(host.Scenes, only, width, height);
+            graphics.World.Forget();
+            return pixels;
+        });
+    }
 
     private static unsafe void PaintWidgets(byte[] pixels, int width, int height)
     {

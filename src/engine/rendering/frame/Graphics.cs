@@ -9,14 +9,13 @@ public sealed class Graphics : IDisposable
 
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "software", "Basic Render"];
 
-    private readonly GlWindow _window;
     private IInterfaceLayer? _interface;
     private RenderTarget? _smoothTarget;
 
     /// <param name="quality">Null chooses by whether there is a graphics card.</param>
     internal Graphics(GlWindow window, Quality? quality)
     {
-        _window = window;
+        Window = window;
         Gl = GL.GetApi(GlWindow.FindFunction);
         var driver = Gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareRasterisers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -28,9 +27,7 @@ public sealed class Graphics : IDisposable
     public Quality Quality { get; }
     public WorldRenderer World { get; }
 
-    /// <summary>A context without a window, for the calling thread.</summary>
-    /// <param name="quality">Null chooses as a window would.</param>
-    public static Graphics Offscreen(Quality? quality = null) => new(GlWindow.Hidden(), quality);
+    internal GlWindow Window { get; }
 
     /// <summary>Draws a host's cameras and widgets, letterboxed, into a whole framebuffer.</summary>
     public void DrawFrame(Host host, Viewport window)
@@ -47,7 +44,7 @@ public sealed class Graphics : IDisposable
     {
         _interface?.Dispose();
         Gl.Dispose();
-        _window.Dispose();
+        Window.Dispose();
     }
 
     /// <summary>The 3D picture as RGBA bytes, top row first, with smooth edges whatever the quality.</summary>
@@ -59,10 +56,6 @@ public sealed class Graphics : IDisposable
         smooth.CopyTo(plain.Viewport);
         return plain.ReadPixels();
     }
-
-    internal void Enter() => _window.Enter();
-
-    internal void Leave() => _window.Leave();
 
     private void DrawWorld(Scenes scenes, Viewport picture)
     {

@@ -16,6 +16,30 @@ public sealed class UiPainter : IDisposable
     public bool HasChanged() =>
         !CollectionsMarshal.AsSpan(Canvases.Current.Survey()).SequenceEqual(CollectionsMarshal.AsSpan(_painted));
 
+    /// <summary>The part of the canvas outside which painting now would give the same picture as the last time.</summary>
+    public Rect ChangedArea()
+    {
+        ReadOnlySpan<PlacedWidget> before = CollectionsMarshal.AsSpan(_painted);
+        ReadOnlySpan<PlacedWidget> now = CollectionsMarshal.AsSpan(Canvases.Current.Survey());
+        while (!before.IsEmpty && !now.IsEmpty && before[^1] == now[^1])
+        {
+            before = before[..^1];
+            now = now[..^1];
+        }
+
+        Rect area = default;
+        for (var i = 0; i < Math.Max(before.Length, now.Length); i++)
+        {
+            if (i < before.Length && i < now.Length && before[i] == now[i])
+                continue;
+            if (i < before.Length)
+                area = area.Union(Reach(before[i]));
+            if (i < now.Length)
+                area = area.Union(Reach(now[i]));
+        }
+        return area;
+    }
+
     /// <summary>Draws over what the target holds, scaled to fill a picture of the given size in pixels.</summary>
     public void Paint(SKCanvas target, int width, int height)
     {
@@ -25,9 +49,10 @@ public sealed class UiPainter : IDisposable
         target.Save();
         target.Translate(0, height);
         target.Scale((float)width / Screen.Width, -(float)height / Screen.Height);
+        var open = target.LocalClipBounds;
         foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_painted))
         {
-            if (placed.Tint.A > 0 && IsNear(placed.Widget.CanvasBounds, placed.Clip))
+            if (!Reach(placed).Intersect(new(open.Left, open.Top, open.Width, open.Height)).IsEmpty)
                 Paint(target, placed);
         }
 
@@ -47,8 +72,14 @@ public sealed class UiPainter : IDisposable
 
     public void Dispose() => _brush.Dispose();
 
-    private static bool IsNear(Rect bounds, Rect clip) =>
-        !clip.Intersect(Rect.Between(bounds.Min - Overhang, bounds.Max + Overhang)).IsEmpty;
+    /// <summary>The part of the canvas that a widget may paint on.</summary>
+    private static Rect Reach(in PlacedWidget placed)
+    {
+        if (placed.Tint.A <= 0)
+            return default;
+        var bounds = placed.Box.Transformed(placed.Matrix);
+        return placed.Clip.Intersect(Rect.Between(bounds.Min - Overhang, bounds.Max + Overhang));
+    }
 
     private void Paint(SKCanvas target, in PlacedWidget placed)
     {
