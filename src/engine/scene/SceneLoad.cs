@@ -5,4 +5,5 @@ public sealed class SceneLoad(string name)
 {
     public string Name => name;
     public bool AllowActivation { get; set; }
+    public bool IsDone { get; internal set; }
 }

@@ -42,6 +42,14 @@ public sealed class Scenes
         return load;
     }
 
+    /// <summary>Loads a scene in place of all that are loaded now.</summary>
+    public SceneLoad Replace(string name)
+    {
+        var load = Load(name);
+        _loaded.ForEach(Unload);
+        return load;
+    }
+
     /// <summary>Destroys a scene at the start of the next tick.</summary>
     public void Unload(Scene scene)
     {
@@ -71,6 +79,7 @@ public sealed class Scenes
         {
             _loads.Remove(load);
             Build(load.Name);
+            load.IsDone = true;
         }
     }
 

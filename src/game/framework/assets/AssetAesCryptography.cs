@@ -9,9 +9,9 @@ public static class AssetAesCryptography
     /// <summary>Can be handed to a background job, which may not read the settings itself.</summary>
     public static Rijndael256 Cipher => new(AesKey, AesInitVector);
 
-    private static string AesKey => Setting("Assets:Key");
+    private static string AesKey => GameSettings.Require("Assets:Key");
 
-    private static string AesInitVector => Setting("Assets:IV");
+    private static string AesInitVector => GameSettings.Require("Assets:IV");
 
     /// <summary>As many bytes as came in: the padding stays.</summary>
     public static byte[] Decrypt(byte[] binData) => Cipher.Decrypt(binData);
@@ -19,7 +19,4 @@ public static class AssetAesCryptography
     public static byte[] Encrypt(byte[] binData) => Cipher.Encrypt(binData);
 
     public static bool IsWholeBlocks(byte[] binData) => binData.Length % Rijndael256.BlockSize == 0;
-
-    private static string Setting(string key) =>
-        Host.Current.Settings.GetValueOrDefault(key) ?? throw new InvalidOperationException($"The setting \"{key}\" is missing.");
 }
