@@ -1,4 +1,5 @@
 global using Marbello.Engine.Assets;
+global using Marbello.Engine.Audio;
 global using Marbello.Engine.Rendering;
 global using Marbello.Engine.UI;
 global using Marbello.Engine;
