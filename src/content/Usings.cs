@@ -1,3 +1,4 @@
+global using Marbello.Content.Modelling;
 global using Marbello.Engine;
 global using Marbello.Engine.Assets;
 global using Marbello.Engine.Rendering;

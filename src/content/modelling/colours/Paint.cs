@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marbello.Content.Modelling;
 
 /// <summary>The colour of a face as 0xRRGGBB, with what it shows when lit at night and on concrete track.</summary>
@@ -11,6 +13,11 @@ public readonly record struct Paint(int Rgb, int? Glow = null, int? Concrete = n
     private static readonly Vector3 Luminance = new(0.30f, 0.59f, 0.11f);
 
     public static implicit operator Paint(int rgb) => new(rgb);
+
+    /// <summary>Reads RRGGBB, as tables give a colour.</summary>
+    public static Paint Parse(string text) => text.Length == 6
+        ? int.Parse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture)
+        : throw new FormatException("A colour has six hexadecimal digits.");
 
     /// <summary>Glass with a warm room light behind it at night.</summary>
     public static Paint Window(int rgb) => new(rgb, WindowLight);

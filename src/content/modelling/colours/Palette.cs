@@ -1,6 +1,3 @@
-using Marbello.Engine;
-using Marbello.Engine.Rendering;
-
 namespace Marbello.Content.Modelling;
 
 /// <summary>

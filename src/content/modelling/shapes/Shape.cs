@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Marbello.Content.Modelling;
 
 /// <summary>A flat-shaded model under construction: y up, in metres and degrees. Building methods return the same shape.</summary>
@@ -35,6 +37,7 @@ public sealed partial class Shape
     public Shape Add(Shape part) => Add(part, Matrix4x4.Identity);
 
     /// <summary>Adds a copy that is scaled, turned clockwise as seen from above, and moved.</summary>
+    [OverloadResolutionPriority(1)]
     public Shape Add(Shape part, Vector3 at, float yaw = 0, float scale = 1) =>
         Add(part, Matrix4x4.CreateScale(scale) * Yaw(yaw) * Matrix4x4.CreateTranslation(at));
 

@@ -1,4 +1,3 @@
-using Marbello.Engine.Rendering;
 using SkiaSharp;
 
 namespace Marbello.Content.Modelling;
