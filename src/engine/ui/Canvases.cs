@@ -73,7 +73,9 @@ public sealed class Canvases : ITicked
         {
             tint *= widget.Tint.WithAlpha(widget.Tint.A * widget.Alpha);
             takesPointer &= !widget.IgnoresPointer;
-            _placed.Add(new(widget, widget.CanvasMatrix, widget.Box, clip, tint, takesPointer && widget.BlocksPointer, widget.Revision));
+            var blocks = takesPointer && widget.BlocksPointer;
+            widget.NoteSize();
+            _placed.Add(new(widget, widget.CanvasMatrix, widget.Box, clip, tint, blocks, widget.Revision));
             if (widget.ClipsChildren)
                 clip = clip.Intersect(widget.CanvasBounds);
         }

@@ -2,6 +2,7 @@ namespace Marbello.Engine.UI;
 
 public partial class Widget
 {
+    private Vector2 _notedSize;
     private (Widget? Owner, Vector2 TopLeft, Vector2 Size) _slot;
 
     /// <summary>The point of this box that is pinned to the same point of the parent's box.</summary>
@@ -135,6 +136,9 @@ public partial class Widget
                 ArrangeBelow(node.Children[i]);
         }
     }
+
+    /// <summary>A size that follows the children's changes unannounced; this moves whatever is anchored in it.</summary>
+    internal void NoteSize() => Move(ref _notedSize, Size);
 
     private void Move<T>(ref T field, T value)
     {

@@ -1,0 +1,79 @@
+using Marbello.Engine.UI;
+using SkiaSharp;
+
+namespace Marbello.Engine.Tests;
+
+public class PainterTests : CanvasFixture
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void Widgets_are_drawn_upright_clipped_and_tinted()
+    {
+        byte[] redOverBlue = [255, 0, 0, 255, 0, 0, 255, 255];
+        Canvas.With(
+            new Image(new(new("flag", 1, 2, redOverBlue)), ImageFit.Stretch).At(Anchor.TopLeft).Sized(100),
+            new Widget { ClipsChildren = true, Tint = Red }.Sized(20).With(new Panel(Color.White).Sized(200)));
+
+        var picture = Capture();
+
+        Assert.Equal([0xFF0000, 0x0000FF], [PixelAt(picture, 50, 5), PixelAt(picture, 50, 95)]);
+        Assert.Equal([0xFF0000, 0x000000], [PixelAt(picture, 568, 320), PixelAt(picture, 590, 320)]);
+    }
+
+    [Fact]
+    public void Japanese_text_is_drawn_the_right_way_up_in_the_colour_of_its_tag()
+    {
+        Canvas.Add(new Label("<color=#ff0000>上</color>", 100) { Bold = true }.At(Anchor.TopLeft));
+
+        var picture = Capture();
+        int InkInRow(int y) => Enumerable.Range(0, 100).Count(x => PixelAt(picture, x, y) == 0xFF0000);
+        var widest = Enumerable.Range(0, 115).MaxBy(InkInRow);
+
+        Assert.InRange(InkInRow(widest), 75, 100);
+        Assert.InRange(widest, 80, 105);
+    }
+
+    [Fact]
+    public void A_still_interface_needs_no_repaint_and_painting_it_allocates_nothing()
+    {
+        var label = new Label("出発").Outlined(Red);
+        var panel = new Panel(Red, 8) { BottomColor = Color.White, Shadow = 4, Lip = 3 }.Sized(60);
+        Canvas.Add(new ScrollView(Axes.Vertical, new Column { label, new Row { panel, new Icon(new("M0 0L9 9"), 24, Red) } }).Fill());
+        using var painter = new UiPainter();
+        using var surface = SKSurface.Create(new SKImageInfo(284, 160));
+        var target = surface.Canvas;
+        bool Frame()
+        {
+            Tick();
+            var changed = painter.HasChanged();
+            painter.Paint(target, 284, 160);
+            return changed;
+        }
+
+        Assert.True(Frame());
+        Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var repainted = Frame();
+        Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, repainted));
+
+        Action[] changes = [() => label.Text = "到着", () => panel.X += 1, () => Canvas.Alpha = 0.5f, () => panel.Active = false];
+        foreach (var change in changes)
+        {
+            change();
+            Assert.Equal((true, false), (Frame(), Frame()));
+        }
+    }
+
+    private static Texture Capture()
+    {
+        using var painter = new UiPainter();
+        return painter.Capture(Color.Black);
+    }
+
+    private static int PixelAt(Texture picture, int x, int y)
+    {
+        var at = (y * picture.Width + x) * 4;
+        return picture.Pixels[at] << 16 | picture.Pixels[at + 1] << 8 | picture.Pixels[at + 2];
+    }
+}
