@@ -1,0 +1,54 @@
+namespace Marbello.Server;
+
+/// <summary>Which rule answers which request, and which writes which page.</summary>
+public sealed class Routes
+{
+    private readonly Dictionary<string, Route> _calls = [];
+    private readonly Dictionary<string, Func<Visit, PageQuery, string>> _pages = [];
+
+    private Routes()
+    {
+        foreach (var feature in Feature.All)
+            feature.Map(this);
+    }
+
+    public static Routes All { get; } = new();
+
+    /// <summary>A request of a logged-in player.</summary>
+    public void On<TBody, TReply>(Endpoint<TBody, TReply> endpoint, Func<Call, TBody, TReply> rule)
+        where TBody : class, new()
+        where TReply : ResponseBase, new() =>
+        Add(new PlayerRoute(endpoint, (call, body) => rule(call, (TBody)body)));
+
+    /// <summary>A request whose body is "{}". It carries no <c>retry_id</c>, so the rule must be safe to repeat.</summary>
+    public void On<TReply>(Endpoint<EmptyBody, TReply> endpoint, Func<Call, TReply> rule) where TReply : ResponseBase, new() =>
+        On(endpoint, (call, _) => rule(call));
+
+    /// <summary>A request whose reply says nothing but that it was done.</summary>
+    public void On<TBody, TReply>(Endpoint<TBody, TReply> endpoint, Action<Call, TBody> rule)
+        where TBody : class, new()
+        where TReply : ResponseBase, new() =>
+        On(endpoint, (call, body) =>
+        {
+            rule(call, body);
+            return new TReply();
+        });
+
+    /// <summary>A generated page, as HTML (see <see cref="Html"/>). Anyone may read it, so it shows nothing of a player's.</summary>
+    public void Page(string path, Func<Visit, PageQuery, string> write) => _pages.Add(path, write);
+
+    public bool Answers(Endpoint endpoint) => _calls.ContainsKey(endpoint.Path);
+
+    /// <summary>A request that comes before the login. Its reply is kept for replay only when a sender is named.</summary>
+    internal void Open<TBody, TReply>(
+        Endpoint<TBody, TReply> endpoint, Func<Visit, Caller, TBody, TReply> rule, Func<TBody, string>? sender = null)
+        where TBody : class, new()
+        where TReply : ResponseBase, new() =>
+        Add(new OpenRoute(endpoint, (visit, caller, body) => rule(visit, caller, (TBody)body), body => sender?.Invoke((TBody)body)));
+
+    internal Route? FindCall(string path) => _calls.GetValueOrDefault(path);
+
+    internal Func<Visit, PageQuery, string>? FindPage(string path) => _pages.GetValueOrDefault(path);
+
+    private void Add(Route route) => _calls.Add(route.Endpoint.Path, route);
+}

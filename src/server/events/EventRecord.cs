@@ -1,0 +1,26 @@
+namespace Marbello.Server;
+
+/// <summary>Where a player stands in one event. It is kept from one of the event's days to the next.</summary>
+public sealed class EventRecord
+{
+    public int Points { get; set; }
+
+    /// <summary>The points of a paused run, which are not credited yet.</summary>
+    public int PointStock { get; set; }
+
+    /// <summary>An event station's id, not a layout id; 0 before the first one.</summary>
+    public int LastStationId { get; set; }
+
+    public int LastMapId { get; set; }
+
+    /// <summary>On a time table: 1 outward, 2 on the return; 0 before the first run.</summary>
+    public int Direction { get; set; }
+
+    /// <summary>The stations stamped on the current card.</summary>
+    public SortedSet<int> Stamps { get; init; } = [];
+
+    public int TotalStamps { get; set; }
+
+    /// <summary>By section id.</summary>
+    public SortedDictionary<int, SectionResult> Sections { get; init; } = [];
+}

@@ -1,0 +1,60 @@
+namespace Marbello.Server;
+
+/// <summary>A player's currencies and park points. A gain beyond the limit is cut off; a price beyond the balance refuses.</summary>
+public sealed class Wallet
+{
+    public const int BonusPointItem = 410001;
+    public const int FreeTicketItem = 420001;
+    public const int PaidTicketItem = 420009;
+
+    private const int MaxTickets = 999_999;
+
+    [JsonInclude]
+    public int FreeTickets { get; private set; }
+
+    [JsonInclude]
+    public int PaidTickets { get; private set; }
+
+    [JsonInclude]
+    public int BonusPoints { get; private set; }
+
+    /// <summary>Earned by driving and never spent: maps open as they grow.</summary>
+    [JsonInclude]
+    public int ParkPoints { get; private set; }
+
+    public void AddFreeTickets(long count) => FreeTickets = Amounts.Add(FreeTickets, count, MaxTickets - PaidTickets);
+
+    public void AddPaidTickets(long count) => PaidTickets = Amounts.Add(PaidTickets, count, MaxTickets - FreeTickets);
+
+    public void AddBonusPoints(long points) => BonusPoints = Amounts.Add(BonusPoints, points);
+
+    public void AddParkPoints(long points) => ParkPoints = Amounts.Add(ParkPoints, points);
+
+    /// <summary>How much more of a currency's item the wallet can hold; null for an item that is no currency.</summary>
+    public int? RoomFor(int itemId) => itemId switch
+    {
+        BonusPointItem => Amounts.Max - BonusPoints,
+        FreeTicketItem or PaidTicketItem => MaxTickets - FreeTickets - PaidTickets,
+        _ => null,
+    };
+
+    public void Pay(Currency currency, long price)
+    {
+        switch (currency)
+        {
+            case Currency.Tickets:
+                var free = Math.Min(price, FreeTickets);
+                PaidTickets = Amounts.Take(PaidTickets, price - free);
+                FreeTickets = Amounts.Take(FreeTickets, free);
+                break;
+            case Currency.BonusPoints:
+                BonusPoints = Amounts.Take(BonusPoints, price);
+                break;
+            case Currency.PaidTickets:
+                PaidTickets = Amounts.Take(PaidTickets, price);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(currency));
+        }
+    }
+}

@@ -1,0 +1,129 @@
+namespace Marbello.Server;
+
+/// <summary>The player's maps: opening them, their layouts and their stations' names.</summary>
+public sealed class MapsFeature : Feature
+{
+    private const int MaxStationNameLength = 5;
+    private const char StationSuffix = '駅';
+
+    public override void Map(Routes routes)
+    {
+        routes.On(Api.UserMap, ListMaps);
+        routes.On(Api.MapLayoutInfo, (call, request) => request.event_id == 0
+            ? Describe(call, call.Player.Maps[request.map_id])
+            : DescribeEventMap(call.Masters, request));
+        routes.On(Api.MapLayoutEdit, SaveLayout);
+        routes.On(Api.StationNameChange, RenameStations);
+    }
+
+    public override void Welcome(Call call) => Open(call, MapAtlas.FirstMapId);
+
+    /// <summary>The stations that a train of this player can stop at, in layout order.</summary>
+    public static List<LayoutRow> OpenStations(Call call, int mapId) =>
+        [.. call.Masters.Layouts[mapId].Where(piece => piece.IsStation && call.Player.Maps.Shows(piece))];
+
+    internal static void Release(Call call, MasterMapRelease release)
+    {
+        call.Player.Maps.AddRelease(release.release_id);
+        if (release.next_release_map_id != 0)
+            Open(call, release.next_release_map_id);
+    }
+
+    // The starting track becomes the player's own, because the editor sends back every piece that it could have laid.
+    private static void Open(Call call, int mapId)
+    {
+        if (call.Player.Maps.Find(mapId) is not null)
+            return;
+
+        LayoutInfoData[] layout = [.. call.Masters.Layouts[mapId].Where(piece => !piece.IsFixed).Select(piece => piece.ToEntry())];
+        foreach (var entry in layout)
+            call.Player.Pieces.Add(entry.object_id, 1);
+        Store(call, call.Player.Maps.Add(mapId), layout);
+    }
+
+    private static ResponseUserMapData ListMaps(Call call) => new()
+    {
+        last_map_id = call.Player.Maps.LastMapId,
+        user_map =
+        [
+            .. call.Player.Maps.Owned.Select(map => new UserMapData
+            {
+                map_id = map.MapId,
+                view_point = map.Points.View,
+                population_point = map.Points.Population,
+                release_station_num = OpenStations(call, map.MapId).Count,
+            }),
+        ],
+    };
+
+    private static ResponseMapLayoutInfo SaveLayout(Call call, PostMapLayoutEdit request)
+    {
+        if (call.Player.EditorAccess == EditorAccess.None)
+            throw Refusal.NotNow("マップの編集はまだ解放されていません。");
+
+        var map = call.Player.Maps[request.map_id];
+        LayoutCheck.Verify(call, map, request.layout_info);
+        var before = call.Store<LayoutStore>().Load(call.UserId, map.MapId);
+        StructureLesson.Inspect(call, map.MapId, LayoutCheck.NewPieces(before, request.layout_info));
+        Store(call, map, request.layout_info);
+        call.Record(Deed.LayoutSaved(map.MapId));
+        return Describe(call, map);
+    }
+
+    private static ResponseMapLayoutInfo RenameStations(Call call, PostMapStationNameChange request)
+    {
+        var map = call.Player.Maps[request.map_id];
+        var stations = OpenStations(call, map.MapId);
+        if (request.station_name.Length != stations.Count)
+            throw Refusal.Invalid("駅の数が一致しません。");
+
+        foreach (var (station, name) in stations.Zip(request.station_name).Where(pair => map.NameOf(pair.First) != pair.Second))
+        {
+            var stem = name.EndsWith(StationSuffix) ? name[..^1] : name;
+            if (Wording.Checked(call.Masters, stem, MaxStationNameLength) == name)
+                throw Wording.Unusable();
+            map.Rename(station, name);
+            call.Record(Deed.StationRenamed(map.MapId));
+        }
+
+        return Describe(call, map);
+    }
+
+    private static void Store(Call call, OwnedMap map, LayoutInfoData[] layout)
+    {
+        map.Summarise(call.Masters, layout);
+        call.Store<LayoutStore>().Save(call.UserId, map.MapId, layout);
+    }
+
+    private static ResponseMapLayoutInfo Describe(Call call, OwnedMap map)
+    {
+        var fixedPieces = call.Masters.Layouts[map.MapId]
+            .Where(piece => piece.IsFixed)
+            .Select(piece => piece.ToEntry(call.Player.Maps.Shows(piece)));
+        var ownPieces = call.Store<LayoutStore>().Load(call.UserId, map.MapId);
+        return Describe(call.Masters, map.MapId, [.. fixedPieces, .. ownPieces], OpenStations(call, map.MapId).Select(map.NameOf));
+    }
+
+    private static ResponseMapLayoutInfo DescribeEventMap(Masters masters, PostMapLayoutInfo request)
+    {
+        if (!masters.EventStations[request.event_id].Any(station => station.map_id == request.map_id))
+            throw Refusal.NotFound($"map {request.map_id}");
+
+        var pieces = masters.Layouts[request.map_id].ToList();
+        var names = pieces.Where(piece => piece.IsStation).Select(station => station.StationName);
+        return Describe(masters, request.map_id, [.. pieces.Select(piece => piece.ToEntry())], names);
+    }
+
+    private static ResponseMapLayoutInfo Describe(Masters masters, int mapId, LayoutInfoData[] layout, IEnumerable<string> names)
+    {
+        var points = MapPoints.Of(masters, layout);
+        return new()
+        {
+            map_id = mapId,
+            layout_info = layout,
+            station_name = [.. names],
+            view_point = points.View,
+            population_point = points.Population,
+        };
+    }
+}

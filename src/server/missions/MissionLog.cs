@@ -1,0 +1,21 @@
+namespace Marbello.Server;
+
+/// <summary>A player's mission sheets: one for all time, and one that starts afresh with each game day.</summary>
+public sealed class MissionLog
+{
+    public MissionSheet Lifetime { get; init; } = new();
+
+    [JsonInclude]
+    private MissionSheet Daily { get; set; } = new();
+
+    [JsonInclude]
+    private DateOnly Day { get; set; }
+
+    /// <summary>A clock that is set back does not bring an earlier day's missions again.</summary>
+    public MissionSheet On(DateOnly today)
+    {
+        if (today > Day)
+            (Daily, Day) = (new(), today);
+        return Daily;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Marbello.Server;
+
+/// <summary>Lists and hands out the presents that <see cref="Rewards.Send"/> put into the box.</summary>
+public sealed class PresentsFeature : Feature
+{
+    private const int MaxListed = 100;
+
+    public override void Map(Routes routes)
+    {
+        routes.On(Api.PresentList, List);
+        routes.On(Api.PresentReceive, Receive);
+    }
+
+    private static ResponseGetPresentBoxList List(Call call) => new()
+    {
+        user_present_list =
+        [
+            .. call.Player.Presents.Unexpired(call.Now).Take(MaxListed).Select(present => new PresentBoxData
+            {
+                present_no = present.Number,
+                present_id = present.Reward.Id,
+                type = (int)present.Reward.Type,
+                num = present.Reward.Count,
+                description = present.Description,
+                present_at = WireDate.Format(present.SentAt.DateTime),
+                present_end_at = WireDate.Format(present.ExpiresAt.DateTime),
+            }),
+        ],
+    };
+
+    // The client's list may be stale, so a present that has expired or was taken is passed over rather than refused.
+    // One that does not fit stays in the box.
+    private static ResponsePresentBoxResult Receive(Call call, PostPresentBoxResult request)
+    {
+        var box = call.Player.Presents;
+        if (request.receive_list.Length > MaxListed || !request.receive_list.All(box.HasIssued))
+            throw Refusal.NotFound("present");
+
+        var wanted = box.Unexpired(call.Now).Where(present => request.receive_list.Contains(present.Number)).ToList();
+        var received = new List<int>();
+        foreach (var present in wanted)
+        {
+            if (!call.Fits(present.Reward))
+                continue;
+            call.Grant(present.Reward);
+            box.Remove(present);
+            received.Add(present.Number);
+        }
+
+        if (received.Count > 0)
+            call.Record(Deed.PresentsReceived(received.Count));
+        else if (wanted.Count > 0)
+            throw Refusal.LimitReached();
+        return new() { received_list = [.. received] };
+    }
+}

@@ -1,0 +1,12 @@
+namespace Marbello.Server;
+
+/// <summary>One call of the API with the rule that answers it.</summary>
+internal abstract class Route(Endpoint endpoint)
+{
+    public Endpoint Endpoint { get; } = endpoint;
+
+    /// <summary>Checks who is calling and names the sender that replies are kept under; null when they must not be kept.</summary>
+    public abstract string? Admit(Visit visit, Caller caller, object body);
+
+    public abstract ResponseBase Answer(Visit visit, Caller caller, object body);
+}

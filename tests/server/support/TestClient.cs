@@ -1,0 +1,104 @@
+namespace Marbello.Server.Tests;
+
+/// <summary>One device, talking to a test's server over real HTTP with typed requests and replies.</summary>
+public sealed class TestClient(ServerTest test)
+{
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly ConnectCode Cipher = new(ServerSettings.Default.WireKey, ServerSettings.Default.WireIV);
+
+    public int UserId { get; set; }
+
+    public string Uuid { get; set; } = Guid.NewGuid().ToString();
+
+    public string Token { get; set; } = "";
+
+    public string DbVersion { get; set; } = "0";
+
+    public string ClientVersion { get; set; } = "1.0.0";
+
+    public UserInfo Info => Send(Api.UserInfo).user_info;
+
+    public ResponseUserObjectPossession Objects => Send(Api.UserObject);
+
+    public TrainFormationData[] Formations => Send(Api.TrainSetList).user_set_data;
+
+    public MissionData[] Missions => Send(Api.MissionList).mission_list;
+
+    public PresentBoxData[] Presents => Send(Api.PresentList).user_present_list;
+
+    public int TutorialId => Send(Api.UserTutorial).user_tutorial.tutorial_id;
+
+    public static string Encipher(string text) => Cipher.Encode(text);
+
+    public static string Decipher(string text) => Cipher.Decode(text);
+
+    public int ItemCount(int itemId) => Send(Api.UserItem).user_item.SingleOrDefault(item => item.item_id == itemId)?.num ?? 0;
+
+    public TestClient Register(string nickname)
+    {
+        UserId = Send(Api.Register, new() { nickname = nickname, uuid = Uuid }).user_id;
+        return this;
+    }
+
+    public TestClient LogIn()
+    {
+        var reply = Send(Api.Login);
+        (Token, DbVersion) = (reply.login_info.access_token, reply.client_db_version);
+        return this;
+    }
+
+    /// <summary>Changes this player through the server's own rules, without a request.</summary>
+    public TestClient Arrange(Action<Call> rule)
+    {
+        test.Server.Act(UserId, rule);
+        return this;
+    }
+
+    /// <summary>Sends a request that must succeed. Sending the same body object again repeats its <c>retry_id</c>.</summary>
+    public TReply Send<TBody, TReply>(Endpoint<TBody, TReply> endpoint, TBody? body = null)
+        where TBody : class, new()
+        where TReply : ResponseBase, new()
+    {
+        var reply = Try(endpoint, body);
+        Assert.False(reply.HasError, $"{endpoint.Path} was refused with {reply.error.code}: {reply.error.message}");
+        return reply;
+    }
+
+    /// <summary>Sends a request that may be refused.</summary>
+    public TReply Try<TBody, TReply>(Endpoint<TBody, TReply> endpoint, TBody? body = null)
+        where TBody : class, new()
+        where TReply : ResponseBase, new() =>
+        Json.Read<TReply>(Decipher(Post(endpoint.Path, Encipher(Json.Write(body ?? new TBody())))));
+
+    /// <summary>Posts a body as it stands and gives the text of the reply, which must have status 200.</summary>
+    public string Post(string path, string body = "") => TextOf(Request(HttpMethod.Post, path, body));
+
+    /// <summary>The HTML of a page, which must exist.</summary>
+    public string Page(string path) => TextOf(Request(HttpMethod.Get, path));
+
+    /// <param name="path">A full address, or a path below the server's that is sent exactly as written.</param>
+    public HttpResponseMessage Request(HttpMethod method, string path, string body = "")
+    {
+        var url = path.StartsWith("http:", StringComparison.Ordinal) ? path : test.Server.Address + path;
+        using var request = new HttpRequestMessage(method, new Uri(url, new UriCreationOptions
+        {
+            DangerousDisablePathAndQueryCanonicalization = true,
+        }));
+        request.Content = new StringContent(body);
+        request.Headers.Add(WireHeaders.UserId, $"{UserId}");
+        request.Headers.Add(WireHeaders.UserUuid, Uuid);
+        request.Headers.Add(WireHeaders.AccessToken, Token);
+        request.Headers.Add(WireHeaders.ClientDbVersion, DbVersion);
+        request.Headers.Add(WireHeaders.ClientVersion, ClientVersion);
+        return Http.Send(request);
+    }
+
+    private static string TextOf(HttpResponseMessage response)
+    {
+        using (response)
+        {
+            Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+            return new StreamReader(response.Content.ReadAsStream()).ReadToEnd();
+        }
+    }
+}
