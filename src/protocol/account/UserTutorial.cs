@@ -1,6 +1,8 @@
 namespace Marbello.Protocol;
 
-/// <summary>The player's place in the tutorials: the last digit is the main line's step, each higher digit a side lesson.</summary>
+/// <summary>
+/// The player's place in the tutorials: the last digit is the main line's step, each higher digit a side lesson.
+/// </summary>
 public sealed class UserTutorial
 {
     public const int TUTORIAL_STATE_START = 0;

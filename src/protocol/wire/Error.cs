@@ -9,7 +9,9 @@ public sealed class Error(int code, string message = "", string url = "", string
     /// <summary>Where the new version is, for <see cref="ErrorCodes.VersionUpdate"/>.</summary>
     public string url = url;
 
-    /// <summary>With <see cref="end"/>, the period of <see cref="ErrorCodes.PlannedMaintenance"/> as <see cref="WireDate"/>s.</summary>
+    /// <summary>
+    /// With <see cref="end"/>, the period of <see cref="ErrorCodes.PlannedMaintenance"/> as <see cref="WireDate"/>s.
+    /// </summary>
     public string start = start;
     public string end = end;
 

@@ -71,7 +71,8 @@ public sealed partial class MasterDataManager : SingletonMono<MasterDataManager>
     public MasterParameter? GetTrainLinkParameter(int cars) => _parameter.GetValueOrDefault(GameDefs.TRAIN_LINK_PARAM_ID + cars);
 
     /// <summary>The multiplier of an event's bonus train with so many passenger cars.</summary>
-    public MasterParameter? GetTrainLinkSpecefic(int cars) => _parameter.GetValueOrDefault(GameDefs.TRAIN_LINK_SPECIFIC_ID + cars);
+    public MasterParameter? GetTrainLinkSpecefic(int cars) =>
+        _parameter.GetValueOrDefault(GameDefs.TRAIN_LINK_SPECIFIC_ID + cars);
 
     public MasterCollaboMissionData? GetMasterCollaboMissionData(int collabo_id) =>
         _collaboMissionTextDic.GetValueOrDefault(collabo_id);

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Text;
 
 namespace Marbello.Game.GameData;
 
@@ -12,10 +12,11 @@ public sealed record MasterPart(string Table, int Index, string Hash, int Size, 
     public string FilePath => GameSettings.GetMasterDataPath() + FileName;
 
     /// <summary>The device lacks the file, or holds another version of it.</summary>
-    public bool IsStale => !File.Exists(FilePath)
-        || !Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(FilePath))).Equals(Hash, StringComparison.OrdinalIgnoreCase);
+    public bool IsStale => FileUtil.ReadFile(FilePath) is not { } bytes || !FileUtil.CheckHashMD5(Hash, bytes);
 
-    /// <summary>Every part in reading order. A table whose name could lead out of the master folder is refused and logged.</summary>
+    /// <summary>
+    /// Every part in reading order. A table whose name could lead out of the master folder is refused and logged.
+    /// </summary>
     public static List<MasterPart> ListedIn(ResponseClientDb list) =>
     [
         .. from table in list.file
@@ -25,13 +26,13 @@ public sealed record MasterPart(string Table, int Index, string Hash, int Size, 
            select new MasterPart(table.mst_name, part.Index, part.Item.hash, size, list.url),
     ];
 
-    public void Save(byte[] download) => SafeFile.Write(FilePath, download);
+    public bool Save(byte[] download) => FileUtil.SaveFile(FilePath, download);
 
     /// <summary>Adds the file's rows to the master tables. False, and logged, when it is missing or holds no table.</summary>
     public bool Load()
     {
-        var loaded = File.Exists(FilePath)
-            && MasterDataManager.Instance.SetFileReadMsterData(Table, WireCipher.Decode(File.ReadAllText(FilePath)));
+        var loaded = FileUtil.ReadFile(FilePath) is { } bytes
+            && MasterDataManager.Instance.SetFileReadMsterData(Table, WireCipher.Decode(Encoding.UTF8.GetString(bytes)));
         if (!loaded)
             Log.Error($"The master file {FileName} cannot be read.");
         return loaded;

@@ -1,6 +1,8 @@
 namespace Marbello.Game.GameData;
 
-/// <summary>Answers questions about the owned cars. An object id is a master <c>train_id</c>; an index id is a car's own id.</summary>
+/// <summary>
+/// Answers questions about the owned cars. An object id is a master <c>train_id</c>; an index id is a car's own id.
+/// </summary>
 public sealed class FindTrainData
 {
     public const int NotOwned = -1;
@@ -21,7 +23,8 @@ public sealed class FindTrainData
 
     public int FindObjectId(int indexKey) => FindCar(indexKey)?.object_id ?? NotOwned;
 
-    public int FindObjectBaseId(int indexKey) => Master.GetMasterObjectTrainRarityData(FindObjectId(indexKey))?.base_id ?? NotOwned;
+    public int FindObjectBaseId(int indexKey) =>
+        Master.GetMasterObjectTrainRarityData(FindObjectId(indexKey))?.base_id ?? NotOwned;
 
     /// <summary>The index id of the first owned car of an object, or 0.</summary>
     public int List(int objectId) => TrainData.Find(car => car.object_id == objectId)?.id ?? 0;
@@ -55,7 +58,8 @@ public sealed class FindTrainData
             return false;
 
         var group = GetPossessionTrainGroupObjectIds(objectId);
-        return FindTrainType(GameDefs.TRAIN_TYPE_TOP, group, trainData) && FindTrainType(GameDefs.TRAIN_TYPE_BACK, group, trainData);
+        return FindTrainType(GameDefs.TRAIN_TYPE_TOP, group, trainData)
+            && FindTrainType(GameDefs.TRAIN_TYPE_BACK, group, trainData);
     }
 
     /// <summary>The owned cars but those listed; without a list, those that stand in no formation.</summary>
@@ -65,7 +69,8 @@ public sealed class FindTrainData
         return TrainData.FindAll(car => !taken.Contains(car.id));
     }
 
-    public List<TrainFormationData> GetFormationTrainList() => [.. UserDataManager.Instance.TrainFormationList._formationList.Values];
+    public List<TrainFormationData> GetFormationTrainList() =>
+        [.. UserDataManager.Instance.TrainFormationList._formationList.Values];
 
     /// <summary>The index ids of the object's cars that stand in no formation.</summary>
     public List<int> GetNonFormationTrainList(int objectId) =>

@@ -18,7 +18,9 @@ public sealed class UserPossessionData
             _userTrainList.Add(car);
     }
 
-    /// <summary>With <paramref name="shop"/> the record's <c>have_count</c> is the new total, without it the number gained.</summary>
+    /// <summary>
+    /// With <paramref name="shop"/> the record's <c>have_count</c> is the new total, without it the number gained.
+    /// </summary>
     public void addUserRail(UserObjectData kind, bool shop) => Merge(_userRailList, kind, shop);
 
     /// <inheritdoc cref="addUserRail"/>

@@ -50,7 +50,9 @@ public sealed partial class UserRunningData
     /// <summary>The run has crossed a map joint and goes on on <see cref="MapId"/>.</summary>
     public bool MoveMapFlag { get; set; }
 
-    /// <summary>The run resumes from <see cref="PauseData"/>. A free run cannot change this, so a saved run survives it.</summary>
+    /// <summary>
+    /// The run resumes from <see cref="PauseData"/>. A free run cannot change this, so a saved run survives it.
+    /// </summary>
     public bool Pause
     {
         get;

@@ -13,7 +13,8 @@ public sealed partial class MasterDataManager
     private List<TutorialTextData.Param> _tutorialTextList = [];
 
     public void SetGlobalTextData(Dictionary<int, GlobalTextData.Param> map) => _globalTextDic = map;
-    public void SetMissionConditionTextData(Dictionary<int, MissionConditionTextData.Param> map) => _missionConditionTextDic = map;
+    public void SetMissionConditionTextData(Dictionary<int, MissionConditionTextData.Param> map) =>
+        _missionConditionTextDic = map;
     public void SetGachaTextData(Dictionary<int, GachaTextData.Param> map) => _gachaTextDic = map;
     public void SetTrainGroupTextData(Dictionary<int, TrainGroupTextData.Param> map) => _trainGroupTextDic = map;
     public void SetLoginBonusTextData(Dictionary<int, LoginBonusTextData.Param> map) => _loginBonusTextDic = map;
@@ -38,5 +39,6 @@ public sealed partial class MasterDataManager
         _mapReleaseDrawDic.FindAll(row => row.map_id == map_id && row.layout_id == layout_id);
 
     /// <summary>The pages of one tutorial text.</summary>
-    public List<TutorialTextData.Param> GetTutorialTextData(int text_id) => _tutorialTextList.FindAll(row => row.text_id == text_id);
+    public List<TutorialTextData.Param> GetTutorialTextData(int text_id) =>
+        _tutorialTextList.FindAll(row => row.text_id == text_id);
 }

@@ -19,7 +19,9 @@ public abstract partial class HTTPClient
     /// <summary>Makes one attempt, always with the same body.</summary>
     public void Connection() => ConnectingTask = new Routine(Attempt(StartTransfer()));
 
-    /// <summary>Starts over at the player's wish. Without a queue to step it, the request holds the thread until it has ended.</summary>
+    /// <summary>
+    /// Starts over at the player's wish. Without a queue to step it, the request holds the thread until it has ended.
+    /// </summary>
     public void Connection(ConnectionManager? owner)
     {
         _retryCount = 0;
@@ -137,7 +139,7 @@ public abstract partial class HTTPClient
     {
         if (headers is null)
         {
-            DebugCommon.LogError("no response headers.");
+            DebugCommon.LogWarning("no response headers.");
             return ConnectStatus.CLIENT_ERROR;
         }
 

@@ -59,7 +59,7 @@ public abstract partial class HTTPClient
 
     private static int NoStatus(string why)
     {
-        DebugCommon.LogError(why);
+        DebugCommon.LogWarning(why);
         return ConnectStatus.NO_STATUS_HEADER;
     }
 }

@@ -10,7 +10,8 @@ public abstract partial class HTTPClient
     private string _url;
     private string _requestParamJson = "";
 
-    protected HTTPClient(string path, RequestMethodType method) => (_url, _requestMethod) = (GameSettings.GetHostUrl() + path, method);
+    protected HTTPClient(string path, RequestMethodType method) =>
+        (_url, _requestMethod) = (GameSettings.GetHostUrl() + path, method);
 
     public enum RequestMethodType { Get, Post }
 

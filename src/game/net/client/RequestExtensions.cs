@@ -28,7 +28,9 @@ public static class RequestExtensions
         /// <summary>Giving the request up leaves the player on the screen, and does nothing more.</summary>
         public TRequest StayOnFailure() => request.OnFailure(static _ => { });
 
-        /// <summary>Sends at once when the queue is idle. Without <paramref name="connectDraw"/> the screen stays usable.</summary>
+        /// <summary>
+        /// Sends at once when the queue is idle. Without <paramref name="connectDraw"/> the screen stays usable.
+        /// </summary>
         public TRequest Send(bool connectDraw = true)
         {
             ConnectionManager.Instance.Request(request, multiFlag: false, connectDraw);

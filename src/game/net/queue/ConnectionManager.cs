@@ -5,6 +5,7 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
 {
     private readonly List<HTTPClient> _APIList = [];
     private readonly List<HTTPClient> _singleAPIList = [];
+    private readonly ConnectingIndicator _connectingObject = new();
     private HTTPClient? _connectingAPI;
 
     /// <summary>Batch mode: each success starts the next request. Once on, it stays on.</summary>
@@ -19,7 +20,7 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
     public string? ClientDbVersion { get; set; }
 
     /// <summary>The connecting indicator shows. It is off during silent re-sends: see <see cref="IsBusy"/>.</summary>
-    public bool ConnectFlag { get; private set; }
+    public bool ConnectFlag => _connectingObject.Active;
 
     /// <summary>A request is running, or has failed and waits for the player's answer.</summary>
     public bool IsBusy => _connectingAPI is not null;
@@ -30,7 +31,9 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
     /// <summary>The requests in the queue, the running one included.</summary>
     public int TaskCount => _APIList.Count;
 
-    /// <summary>Queues a request, and sends it if none is running. Outside batch mode one that has to wait is not started.</summary>
+    /// <summary>
+    /// Queues a request, and sends it if none is running. Outside batch mode one that has to wait is not started.
+    /// </summary>
     public void Request(HTTPClient api, bool multiFlag = false, bool connectDraw = true)
     {
         _multiFlag |= multiFlag;
@@ -82,7 +85,14 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
         SetConnectingFlag(false);
     }
 
-    public void SetConnectingFlag(bool flag) => ConnectFlag = flag;
+    public void SetConnectingFlag(bool flag) => _connectingObject.Show(flag, holdScreen: _connectingAPI is { HoldsScreen: true });
+
+    protected override void Created()
+    {
+        base.Created();
+        if (!IsDestroyed)
+            Node.Add(_connectingObject);
+    }
 
     protected override void Tick()
     {

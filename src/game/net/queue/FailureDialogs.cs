@@ -12,22 +12,25 @@ internal static class FailureDialogs
     private const string RetryInfo = "{1}\nResponseCode：{0}\n\nリトライしますか？";
     private const string DayNames = "日月火水木金土";
 
+    private static DialogController Dialogs => DialogController.Instance;
+
     public static void Maintenance(string info, Action<object?> closed) =>
-        DialogController.Instance.CreateDialog(DialogId.DialogMaintenance, new DialogMaintenance.OpenParam { _info = info }, closed);
+        Dialogs.CreateDialog(DialogId.DialogMaintenance, new DialogMaintenance.OpenParam { _info = info }, closed);
 
     public static void AskRetry(ResponseErrorData outcome, Action<object?> closed)
     {
         var format = outcome.errorCode > HTTPClient.ConnectStatus.SERVER_ERROR
             ? RetryInfo
             : GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_RETRY_INFO);
+        var message = outcome.Error?.Message ?? outcome.message;
         var question = new DialogYesNo.OpenParam
         {
             _title = GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_ERROR),
-            _info = string.Format(CultureInfo.InvariantCulture, format, outcome.errorCode, outcome.Error?.Message ?? outcome.message),
+            _info = string.Format(CultureInfo.InvariantCulture, format, outcome.errorCode, message),
             _yesButton = GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_RETRY),
             _noButton = GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_GIVE_UP),
         };
-        DialogController.Instance.CreateDialog(DialogId.DialogYesNo, question, closed);
+        Dialogs.CreateDialog(DialogId.DialogYesNo, question, closed);
     }
 
     /// <summary>The notice of a draw or a purchase that got no usable reply.</summary>

@@ -42,7 +42,8 @@ public static class GameSettings
     public static string PushCredentialId => Setting("Push:CredentialId") ?? "";
     public static string PushSenderId => Setting("Push:SenderId") ?? "";
 
-    public static ConnectTarget _connectTarget => Enum.Parse<ConnectTarget>(Setting("Connect:Target") ?? "Release", ignoreCase: true);
+    public static ConnectTarget _connectTarget =>
+        Enum.Parse<ConnectTarget>(Setting("Connect:Target") ?? "Release", ignoreCase: true);
 
     /// <summary>The server has named its own addresses.</summary>
     public static bool _getHostFlg => State.Hosts is not null;
@@ -69,19 +70,16 @@ public static class GameSettings
 
     public static string GetHostUrl() => State.Hosts?.Api ?? ChosenServer ?? BuiltIn("Api");
 
-    public static string GetResoucesHostUrl() => State.Hosts?.Asset ?? (ChosenServer is { } url ? url + "assets/" : BuiltIn("Asset"));
+    public static string GetResoucesHostUrl() =>
+        State.Hosts?.Asset ?? (ChosenServer is { } url ? url + "assets/" : BuiltIn("Asset"));
 
     public static string GetDownloadAssetsPath() => $"{GetResoucesHostUrl()}{GetPlatformName()}/";
 
     public static string GetPlatformName() => IPlatform.Name;
 
     /// <summary>The folder in which a server would publish a platform's asset files.</summary>
-    public static string? GetPlatformForAssetBundles(string platform) => platform switch
-    {
-        "Android" or "iOS" or "WebGL" or "OSX" or "Windows" => platform,
-        "tvOS" => "iOS",
-        _ => null,
-    };
+    public static string? GetPlatformForAssetBundles(DevicePlatform platform) =>
+        PlatformHelper.GetPlatformForAssetBundles(platform);
 
     public static string GetMasterDataPath() => Host.Current.CachePath + MASTER_DATA_PATH;
     public static string GetAssetsDataPath() => Host.Current.CachePath + ASSETS_RESOURCES_DATA_PATH;

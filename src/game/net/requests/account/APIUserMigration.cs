@@ -1,8 +1,8 @@
 namespace Marbello.Game.Net;
 
 /// <summary>Takes an account over to this device.</summary>
-public sealed class APIUserMigration(int userId, string uuid, string password)
-    : APIRequest<ResponseUserMigration>(Api.Migration.With(new() { user_id = userId, uuid = uuid, migration_password = password }))
+public sealed class APIUserMigration(int userId, string uuid, string password) : APIRequest<ResponseUserMigration>(
+    Api.Migration.With(new() { user_id = userId, uuid = uuid, migration_password = password }))
 {
     private readonly string _uuid = uuid;
 

@@ -19,12 +19,13 @@ internal static class EventStartPlacement
         public void PlaceEventStart(ResponseTravelStart.TravelInfo travel, bool orAtEventOrigin)
         {
             var eventId = running.EventInfo?.event_id ?? 0;
+            var events = UserDataManager.Instance.EventInfoList;
             if (MasterDataManager.Instance.GetMasterEventStationData(eventId, travel.last_pass_station_id) is { } station)
             {
                 running.MapId = station.map_id;
                 running.StartLayoutId = station.layout_id;
             }
-            else if (orAtEventOrigin && UserDataManager.Instance.EventInfoList.Find(info => info.event_id == eventId) is { } listed)
+            else if (orAtEventOrigin && events.Find(info => info.event_id == eventId) is { } listed)
             {
                 running.StartLayoutId = listed.layout_id;
                 travel.last_pass_station_rail_id = listed.rail_id;
@@ -34,7 +35,9 @@ internal static class EventStartPlacement
                 running.MapId = running.PauseData._mapId;
         }
 
-        /// <summary>Turns the event round for a return run, always from the server's direction, so that starts do not add up.</summary>
+        /// <summary>
+        /// Turns the event round for a return run, always from the server's direction, so that starts do not add up.
+        /// </summary>
         public void OrientEvent(bool returning)
         {
             if (running.EventInfo is not { } info)

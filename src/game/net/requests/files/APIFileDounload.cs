@@ -1,6 +1,8 @@
 namespace Marbello.Game.Net;
 
-/// <summary>Fetches a file from a full address. Its bytes are in <see cref="HTTPClient.ResponceData"/>; no callback runs.</summary>
+/// <summary>
+/// Fetches a file from a full address. Its bytes are in <see cref="HTTPClient.ResponceData"/>; no callback runs.
+/// </summary>
 public sealed class APIFileDounload : HTTPClient
 {
     public APIFileDounload(string fileURL) : base("", RequestMethodType.Post)

@@ -26,7 +26,8 @@ public sealed class APIGachaRoll(int gacha_id, int count)
         switch (drawn.type)
         {
             case GameDefs.OBJECT_TYPE_TRAIN:
-                Owned.addUserTrain(new() { id = drawn.id, object_id = drawn.object_id, type = drawn.type, category = drawn.category });
+                Owned.addUserTrain(
+                    new() { id = drawn.id, object_id = drawn.object_id, type = drawn.type, category = drawn.category });
                 break;
             case GameDefs.OBJECT_TYPE_RAIL:
                 Owned.addUserRail(StockOf(drawn), shop: false);

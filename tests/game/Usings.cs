@@ -1,0 +1,7 @@
+global using Marbello.Driver;
+global using Marbello.Engine.UI;
+global using Marbello.Engine;
+global using Marbello.Game.Framework;
+global using Marbello.Game.GameData;
+global using Marbello.Game.Net;
+global using Marbello.Protocol;

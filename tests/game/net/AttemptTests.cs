@@ -1,0 +1,147 @@
+using System.Net;
+
+namespace Marbello.Game.Tests;
+
+public sealed class AttemptTests : ClientFixture
+{
+    [Theory]
+    [InlineData("HTTP/1.1 503 Service Unavailable", 503)]
+    [InlineData("HTTP/1.1 200", 1001)]
+    [InlineData("HTTP/1.1 fine OK", 1001)]
+    public void The_status_is_the_second_of_three_words(string line, int code) =>
+        Assert.Equal(code, HTTPClient.ParseResponseCode(line));
+
+    [Theory]
+    [InlineData("no connection", 1000)]
+    [InlineData("bad status", 503)]
+    [InlineData("breaks off after 200", 1000)]
+    [InlineData("not Base64", 1000)]
+    [InlineData("another key", 1000)]
+    [InlineData("wrong types", 1000)]
+    [InlineData("empty", 1000)]
+    public void Without_a_usable_reply_the_same_body_goes_out_six_times_and_nothing_succeeds(string fault, int code)
+    {
+        Wire.AnswerWith(() => fault switch
+        {
+            "no connection" => throw new HttpRequestException("refused"),
+            "bad status" => new(HttpStatusCode.ServiceUnavailable),
+            "breaks off after 200" => new() { Content = new BrokenContent() },
+            "not Base64" => new() { Content = new StringContent("<html>") },
+            "another key" => new() { Content = new StringContent(new ConnectCode(new('k', 32), new('v', 32)).Encode("{}")) },
+            "wrong types" => Wire.Reply("""{"receive_list":7}"""),
+            _ => new(),
+        });
+
+        var request = new APIMissionReceive(1).OnSuccess(() => Assert.Fail("It must not succeed.")).Send();
+        Settle();
+
+        Assert.Equal(6, Wire.Calls.Count);
+        Assert.Single(Wire.Calls.DistinctBy(call => call.Body));
+        Assert.Equal((code, code), (request.ErrorData.errorCode, request.ResponseCode));
+        Assert.Equal((true, false), (Queue.IsBusy, Queue.ConnectFlag));
+    }
+
+    [Fact]
+    public void A_refusal_is_not_sent_again()
+    {
+        Wire.AnswerWith(() => Wire.Reply("""{"error":{"code":1234,"message":"だめ"}}"""));
+
+        var request = new APIUserInfo().OnSuccess(() => Assert.Fail("It must not succeed.")).Send();
+        Settle();
+
+        Assert.Single(Wire.Calls);
+        Assert.Equal((1234, "だめ"), (request.ErrorData.errorCode, request.ErrorData.Error?.Message));
+    }
+
+    [Fact]
+    public void An_empty_body_will_do_where_no_reply_is_read()
+    {
+        Wire.AnswerWith(() => new());
+
+        HTTPClient[] requests = [new APIUserFavoriteTrain([]).Enqueue(), new APITravelPass(new()).Enqueue()];
+        Queue.MultipleRequest();
+        Settle();
+
+        Assert.All(requests, request => Assert.True(request.IsSuccess));
+    }
+
+    [Fact]
+    public void A_silent_server_times_a_request_out_after_twenty_seconds_but_a_file_may_take_longer()
+    {
+        var answer = new TaskCompletionSource<HttpResponseMessage>();
+        Wire.Answers = (_, cancel) => answer.Task.WaitAsync(cancel);
+        Host.Jobs.HoldsClock = false;
+
+        var request = new APIUserInfo().Send();
+        Tick(19 * 60);
+        Assert.Equal((0, true), (request.ErrorData.errorCode, Queue.ConnectFlag));
+        Tick(2 * 60);
+        Assert.Equal((-1, false), (request.ErrorData.errorCode, Queue.ConnectFlag));
+
+        Queue.DeleteConnect();
+        var file = new APIFileDounload("http://cdn.test/a.dat").Send();
+        Tick(25 * 60);
+        Assert.False(file.IsConnectEnd);
+        answer.SetResult(new() { Content = new ByteArrayContent([0, 255, 1]) });
+        Host.Jobs.HoldsClock = true;
+        Settle();
+        Assert.True(file.IsDownloaded);
+        Assert.Equal([0, 255, 1], file.ResponceData);
+    }
+
+    [Fact]
+    public void A_waiting_request_starts_only_in_batch_mode_which_stays_on()
+    {
+        new APIUserInfo().Send();
+        new APIBannerList().Send();
+        Settle();
+        Assert.Equal((1, true, false), (Wire.Calls.Count, Queue.IsConnectAPI<APIBannerList>(), Queue.ConnectFlag));
+
+        Queue.MultipleRequest();
+        Settle();
+        new APIGachaList().OnSuccess(() => new APIShopList().Send()).Send();
+        Settle();
+
+        Assert.Equal(["user/info", "banner", "gacha/list", "shop"], Wire.Calls.Select(call => call.Path));
+        Assert.Equal(0, Queue.TaskCount);
+    }
+
+    [Theory]
+    [InlineData("2027-05-01 02:30:00", "2027-05-01 03:59:59", false)]
+    [InlineData("2027-05-01 02:30:00", "2027-05-01 04:00:00", true)]
+    [InlineData("2027-05-01 03:00:00", "2027-05-01 07:00:00", false)]
+    [InlineData("2027-05-01 03:00:00", "2027-05-01 07:00:01", true)]
+    [InlineData("2027-05-01 03:00:00", "soon", false)]
+    public void The_day_changes_at_the_servers_hour_or_after_as_many_hours_of_silence(string login, string later, bool changed)
+    {
+        LogInAt(login);
+
+        Queue.UpdateConnectServerTime(later);
+
+        Assert.Equal(changed, Queue.ReLoginFlg);
+    }
+
+    [Fact]
+    public void The_servers_clock_runs_on_with_the_devices()
+    {
+        LogInAt("2030-01-02 03:04:05");
+        Calendar.Advance(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(new DateTime(2030, 1, 2, 3, 4, 15), Queue.CurrentTime);
+    }
+
+    private void LogInAt(string serverDate)
+    {
+        var reply = Wire.Reply("{}");
+        reply.Headers.Add("X-SERVER-DATE", serverDate);
+        reply.Headers.Add("X-DATE-CHANGE-TIMING", "4");
+        Wire.AnswerWith(() => reply);
+        new APIUserLogin().Send();
+        Settle();
+    }
+
+    private sealed class BrokenContent() : ByteArrayContent([])
+    {
+        protected override Task<Stream> CreateContentReadStreamAsync(CancellationToken cancel) => throw new IOException("reset");
+    }
+}
