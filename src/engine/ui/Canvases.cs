@@ -1,6 +1,6 @@
 namespace Marbello.Engine.UI;
 
-/// <summary>All canvases of a host: lays them out, lists their widgets in drawing order and finds what is under a point.</summary>
+/// <summary>All canvases of a host: their widgets in drawing order, and what is under a point.</summary>
 public sealed class Canvases : ITicked
 {
     private static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
@@ -30,7 +30,7 @@ public sealed class Canvases : ITicked
         return _placed;
     }
 
-    /// <summary>The foremost widget that blocks the pointer at a point, or null where the point reaches the world behind.</summary>
+    /// <summary>The foremost widget that blocks the pointer at a point, or null where it reaches the world.</summary>
     public Widget? HitTest(Vector2 point)
     {
         var placed = Survey();

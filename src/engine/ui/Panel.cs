@@ -59,7 +59,8 @@ public class Panel : Widget
         if (_gradient.Shader is { } cached && _gradient == (cached, top, bottom, height))
             return cached;
         _gradient.Shader?.Dispose();
-        var shader = SKShader.CreateLinearGradient(default, new(0, height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        SKColor[] colors = [top.ToSkia(), bottom.ToSkia()];
+        var shader = SKShader.CreateLinearGradient(default, new(0, height), colors, SKShaderTileMode.Clamp);
         _gradient = (shader, top, bottom, height);
         return shader;
     }

@@ -39,7 +39,8 @@ public class PainterTests : CanvasFixture
     {
         var label = new Label("出発").Outlined(Red);
         var panel = new Panel(Red, 8) { BottomColor = Color.White, Shadow = 4, Lip = 3 }.Sized(60);
-        Canvas.Add(new ScrollView(Axes.Vertical, new Column { label, new Row { panel, new Icon(new("M0 0L9 9"), 24, Red) } }).Fill());
+        var icon = new Icon(new("M0 0L9 9"), 24, Red);
+        Canvas.Add(new ScrollView(Axes.Vertical, new Column { label, new Row { panel, icon } }).Fill());
         using var painter = new UiPainter();
         using var surface = SKSurface.Create(new SKImageInfo(284, 160));
         var target = surface.Canvas;

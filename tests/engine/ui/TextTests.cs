@@ -32,7 +32,12 @@ public class TextTests : CanvasFixture
         Assert.Empty(PictureChecks.Faults());
 
         Canvas.With(new Label("あいうえおかきくけこ").Sized(100, 30), new Label("\U0010FFF0"));
+        Canvas.Add(new Panel(Color.White) { new Label("あいうえおか"), new Label("あいうえおか").At(0, -60) }.Sized(100, 40));
 
-        Assert.Collection(PictureChecks.Faults(), fault => Assert.Contains("needs", fault), fault => Assert.Contains("10FFF0", fault));
+        Assert.Collection(
+            PictureChecks.Faults(),
+            fault => Assert.Contains("needs", fault),
+            fault => Assert.Contains("10FFF0", fault),
+            fault => Assert.Contains("runs over", fault));
     }
 }

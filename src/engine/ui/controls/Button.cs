@@ -5,7 +5,7 @@ public class Button : Control
 {
     private const float HoverLight = 0.14f;
     private const float PressShade = 0.9f;
-    private const float DisabledAlpha = 0.55f;
+    private const float DisabledAlpha = 0.7f;
 
     /// <summary>A face brighter than this cannot be seen to lighten, and darkens under the pointer instead.</summary>
     private const float PaleFace = 0.85f;

@@ -13,7 +13,8 @@ public static class Fonts
     private static readonly string[] SymbolFamilies = ["DejaVu Sans", "Droid Sans Fallback", "Segoe UI Symbol", "Apple Symbols"];
     private static readonly SKTypeface[] Japanese = Installed(JapaneseFamilies, SKFontStyleWeight.Medium);
     private static readonly SKFont[] Regular = Measurers([.. Japanese, .. Installed(SymbolFamilies, SKFontStyleWeight.Normal)]);
-    private static readonly SKFont[] Bold = Measurers(Installed([.. JapaneseFamilies, .. SymbolFamilies], SKFontStyleWeight.Bold));
+    private static readonly SKFont[] Bold =
+        Measurers(Installed([.. JapaneseFamilies, .. SymbolFamilies], SKFontStyleWeight.Bold));
     private static readonly ConcurrentDictionary<(int CodePoint, bool Bold), GlyphShape> Shapes = new();
 
     /// <summary>The family that text is drawn in, or null when no Japanese font is installed.</summary>

@@ -8,7 +8,8 @@ public class Label : Widget
     private readonly TextLayout _layout = new();
     private readonly TextRuns _runs = new();
 
-    public Label(string text = "", float size = 22, Color? color = null) => (Text, FontSize, Color) = (text, size, color ?? Color.Black);
+    public Label(string text = "", float size = 22, Color? color = null) =>
+        (Text, FontSize, Color) = (text, size, color ?? Color.Black);
 
     public string Text { get; set => Change(ref field, value); }
 

@@ -11,7 +11,7 @@ internal sealed class TextRuns
     private readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
     private (int Revision, float Align) _built;
 
-    /// <summary>Rebuilds the runs when needed. Each line's point at the fraction <paramref name="align"/> lies on x = 0.</summary>
+    /// <summary>Rebuilt when needed. Each line's point at the fraction <paramref name="align"/> lies on x = 0.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Of(TextLayout layout, float align)
     {
         if (_built == (layout.Revision, align))
@@ -59,5 +59,6 @@ internal sealed class TextRuns
         return end;
     }
 
-    private static bool SameStyle(in Glyph a, in Glyph b) => a.Shape.Face == b.Shape.Face && a.Size == b.Size && a.Color == b.Color;
+    private static bool SameStyle(in Glyph a, in Glyph b) =>
+        a.Shape.Face == b.Shape.Face && a.Size == b.Size && a.Color == b.Color;
 }

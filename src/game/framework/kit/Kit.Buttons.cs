@@ -15,7 +15,8 @@ public static partial class Kit
         Button(text, onClick, Theme.Steel, icon).Cancels();
 
     /// <summary>What cannot be undone.</summary>
-    public static Button Danger(string text, Action? onClick = null, IconShape? icon = null) => Button(text, onClick, Theme.Red, icon);
+    public static Button Danger(string text, Action? onClick = null, IconShape? icon = null) =>
+        Button(text, onClick, Theme.Red, icon);
 
     /// <summary>A small paper button for a lesser action.</summary>
     public static Button Plain(string text, Action? onClick = null, IconShape? icon = null) =>

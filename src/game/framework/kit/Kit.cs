@@ -14,7 +14,8 @@ public static partial class Kit
     public static Label Small(string text = "") => new(text, Theme.SmallSize, Theme.Slate) { Bold = true };
 
     /// <summary>A number: bold and right-aligned.</summary>
-    public static Label Figure(string text = "", float size = Theme.ButtonSize) => Strong(text).Font(size).Aligned(Anchor.Right).OneLine();
+    public static Label Figure(string text = "", float size = Theme.ButtonSize) =>
+        Strong(text).Font(size).Aligned(Anchor.Right).OneLine();
 
     /// <summary>White text with a dark rim, which reads over any picture.</summary>
     public static Label Overlay(string text = "", float size = Theme.ButtonSize) =>

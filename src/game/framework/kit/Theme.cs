@@ -65,7 +65,7 @@ public static class Theme
     /// <summary>Cancel.</summary>
     public static readonly Color Steel = Color.Hex(0x8A97A6);
 
-    public static readonly Color Disabled = Color.Hex(0xB9C1CA);
+    public static readonly Color Disabled = Color.Hex(0xAEB7C1);
 
     /// <summary>Tickets.</summary>
     public static readonly Color Mint = Color.Hex(0x7FD1A8);

@@ -1,3 +1,5 @@
+using SEType = Marbello.Game.Framework.SimpleAudioManager.SEType;
+
 namespace Marbello.Game.Framework;
 
 /// <summary>Makes the button that carries it swell and sound when pressed, and settle when released.</summary>
@@ -27,7 +29,7 @@ public sealed class ButtonEffect : Component
         if (!Button.Interactable)
             return;
         if (!_zoom && SoundFlag)
-            SimpleAudioManager.Instance.PlaySE(SoundIsDecision ? SimpleAudioManager.SEType.Decision : SimpleAudioManager.SEType.Cancel);
+            SimpleAudioManager.Instance.PlaySE(SoundIsDecision ? SEType.Decision : SEType.Cancel);
         _changeFlg = _zoom = true;
     }
 

@@ -13,7 +13,7 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
     private readonly int _columns;
     private (int Cells, float Width) _built;
 
-    /// <summary>The list sizes the cells that it makes. It asks to fill one only with an index below <see cref="Count"/>.</summary>
+    /// <summary>The list sizes the cells that it makes, and has them filled only with items that exist.</summary>
     public ListView(Func<TCell> make, Action<TCell, int> fill, float cellHeight, int columns = 1, float gap = Theme.Gap)
     {
         (_make, _fill, _cellHeight, _columns, _gap) = (make, fill, cellHeight, columns, gap);
@@ -69,7 +69,8 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
         var stride = (_built.Width + _gap) / _columns;
         for (var i = 0; i < _cells.Count; i++)
         {
-            var cell = _cells[i].Sized(stride - _gap, _cellHeight).At(Anchor.TopLeft, i % _columns * stride, -(i / _columns) * Pitch);
+            var cell = _cells[i].Sized(stride - _gap, _cellHeight);
+            cell.At(Anchor.TopLeft, i % _columns * stride, -(i / _columns) * Pitch);
             _moved[cell] = i < _built.Cells ? i : -1;
             if (i < _built.Cells)
                 _controller.SetObjectRectList = cell;

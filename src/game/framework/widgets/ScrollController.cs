@@ -62,7 +62,8 @@ public sealed class ScrollController<TCell> where TCell : Widget
 
     private void MoveOneCell(bool onward, int cellCount)
     {
-        var link = (onward ? _objectRect.First : _objectRect.Last) ?? throw new InvalidOperationException("The ring has no cells.");
+        var link = (onward ? _objectRect.First : _objectRect.Last)
+            ?? throw new InvalidOperationException("The ring has no cells.");
         _objectRect.Remove(link);
         if (onward)
             _objectRect.AddLast(link);

@@ -16,7 +16,7 @@ public sealed class MarchingArrows : Widget
         for (var i = 0; i < ARROW_POS_LIST.Length; i++)
         {
             var strength = (i + 1f) / ARROW_POS_LIST.Length;
-            Add(Kit.Icon(Icons.Play, (color ?? Theme.Green).WithAlpha(strength), ArrowSize));
+            Add(Kit.Icon(Icons.Play, Color.Lerp(Theme.Paper, color ?? Theme.Green, strength), ArrowSize));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Marbello.Game.Framework;
 
-/// <summary>The paper bar along the top of a screen: back button, title, and at the right whatever is added to its tools.</summary>
+/// <summary>The paper bar along the top of a screen: back button, title, and its tools at the right.</summary>
 public class Header : Panel
 {
     /// <summary>Without an action the back button starts hidden.</summary>

@@ -8,7 +8,8 @@ public sealed class Stars : Widget
     private readonly float _side;
     private readonly int _places;
 
-    public Stars(int count = 0, float size = 22, int places = 0) => (Count, _side, _places, Color) = (count, size, places, Theme.Amber);
+    public Stars(int count = 0, float size = 22, int places = 0) =>
+        (Count, _side, _places, Color) = (count, size, places, Theme.Amber);
 
     public int Count { get; set => Change(ref field, value); }
 

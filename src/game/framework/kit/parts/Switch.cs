@@ -25,5 +25,6 @@ public sealed class Switch : Toggle
 
     protected override void Begin() => _knob.X = KnobTarget;
 
-    protected override void Tick() => _knob.X += Math.Clamp(KnobTarget - _knob.X, -Speed * Time.RealDelta, Speed * Time.RealDelta);
+    protected override void Tick() =>
+        _knob.X += Math.Clamp(KnobTarget - _knob.X, -Speed * Time.RealDelta, Speed * Time.RealDelta);
 }
