@@ -1,0 +1,91 @@
+namespace Marbello.Content.Maps;
+
+/// <summary>A map while its regions dress it: the land, the ground that is still free, and the scenery so far.</summary>
+public sealed class Site
+{
+    /// <summary>Cameras come no nearer to what stands further than this from the track, so it may be coarse.</summary>
+    public const float DetailRange = 110;
+
+    private const float TrackClearance = 12;
+    private const float CameraClearance = 16;
+    private const float StructureClearance = 30;
+
+    private readonly Occupancy _ground;
+    private readonly SortedDictionary<int, Shape> _scenery = new() { [0] = new() };
+    private int _releaseId;
+
+    public Site(MapPlan map)
+    {
+        (Map, Land, _ground, Dice) = (map, new(map), new(map.Board), new(map.Id));
+        map.Pieces.ForEach(TakeGroundOf);
+        foreach (var structure in map.Structures)
+            Take(Area.Around(structure.Position, new(StructureClearance)));
+
+        foreach (var region in map.Regions)
+        {
+            // Seeded by the place in the file's own order of that kind, a region looks the same when others are added.
+            int ordinal = map.Regions.TakeWhile(earlier => earlier != region).Count(earlier => earlier.GetType() == region.GetType());
+            (Dice, _releaseId) = (new(map.Id * 1000 + ordinal), region.ReleaseId);
+            _scenery.TryAdd(_releaseId, new());
+            region.Dress(this);
+        }
+    }
+
+    public MapPlan Map { get; }
+
+    public Land Land { get; }
+
+    public Theme Theme => Map.Theme;
+
+    public Dice Dice { get; private set; }
+
+    /// <summary>Where the region whose turn it is draws, in world coordinates.</summary>
+    public Shape Scenery => _scenery[_releaseId];
+
+    /// <summary>All scenery by the release that shows it; 0 for what is always there.</summary>
+    public IReadOnlyDictionary<int, Shape> SceneryByRelease => _scenery;
+
+    /// <summary>The point of the ground or the water.</summary>
+    public Vector3 Surface(Vector2 point) => Land.Surface(Land.At(point));
+
+    public bool IsDry(Vector2 point) => Land.At(point).W > Land.BankWidth + 2;
+
+    /// <summary>Dry and level all over, as fields, roads and buildings need.</summary>
+    public bool IsLevel(Area area) =>
+        area.Cells(new(8)).SelectMany(cell => new[] { cell.Min, cell.Max, new(cell.Min.X, cell.Max.Y), new(cell.Max.X, cell.Min.Y) })
+            .All(point => IsDry(point) && Land.At(point).Y < 0.05f);
+
+    public bool IsFree(Area area) => _ground.IsFree(area);
+
+    public void Take(Area area) => _ground.Take(area);
+
+    /// <summary>Takes the ground if it is free and level.</summary>
+    public bool TryTake(Area area)
+    {
+        bool fits = IsFree(area) && IsLevel(area);
+        if (fits)
+            Take(area);
+        return fits;
+    }
+
+    /// <summary>Plants one of the kinds if the spot is dry and free, finely near the track and coarsely far from it.</summary>
+    public void Plant(IReadOnlyList<TreeKind> kinds, Vector2 point, bool coarse = false)
+    {
+        var kind = Dice.Pick(kinds);
+        var spot = Area.Around(point, new(2 * Trees.Radius(kind)));
+        if (!IsFree(spot) || !IsDry(point))
+            return;
+
+        Take(spot);
+        bool far = coarse || Land.TrackDistance(point) > DetailRange;
+        Scenery.Add(far ? Trees.Far(kind, Dice) : Trees.Near(kind, Dice), Surface(point), Dice.Next(360), Dice.Between(0.85f, 1.3f));
+    }
+
+    private void TakeGroundOf(PlacedPiece piece)
+    {
+        var track = piece.Lines.SelectMany(line => line).Select(point => Area.Around(point.OnPlan, new(TrackClearance)));
+        var cameras = RailCameras.Of(piece.Kind).Select(point => Area.Around(piece.ToWorld(point).OnPlan, new(CameraClearance)));
+        foreach (var area in track.Concat(cameras).Concat(piece.Grounds))
+            Take(area);
+    }
+}
