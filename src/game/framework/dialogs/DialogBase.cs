@@ -17,6 +17,9 @@ public abstract class DialogBase : View
     /// <summary>A close of this dialog is under way.</summary>
     public bool IsClose { get; internal set; }
 
+    /// <summary>The show effect is over and no close has begun.</summary>
+    public bool IsShowing => Opening is { IsDone: true } && !IsClose;
+
     /// <summary>The task that runs the show effect, until a close ends it.</summary>
     internal Routine? Opening { get; set; }
 

@@ -2,17 +2,18 @@ namespace Marbello.Game.Framework;
 
 public sealed partial class DialogYesNo
 {
-    private readonly Label _titleText = new();
-    private readonly Label _infoText = new();
-    private readonly Button _yesButton = new() { Caption = new() };
-    private readonly Button _noButton = new() { Caption = new() };
-    private readonly Widget _bgPanel = new Row();
+    private readonly Label _titleText = Kit.Heading();
+    private readonly Label _infoText = Kit.Body();
+    private readonly Button _yesButton = Kit.Primary("はい");
+    private readonly Button _noButton = Kit.Secondary("いいえ");
+    private Widget _bgPanel = new();
 
     protected override Node Layout()
     {
         _yesButton.Clicked += OnClickYesButton;
         _noButton.Clicked += OnClickNoButton;
-        _titleText.Active = titled;
-        return new Column { _titleText, _infoText, _bgPanel.With(_noButton, _yesButton) };
+        var frame = new DialogFrame(titled ? _titleText : null, width: 640) { Body = _infoText, Buttons = [_noButton, _yesButton] };
+        _bgPanel = frame.ButtonRow;
+        return frame;
     }
 }

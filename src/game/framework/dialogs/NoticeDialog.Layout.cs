@@ -2,15 +2,16 @@ namespace Marbello.Game.Framework;
 
 public abstract partial class NoticeDialog
 {
-    private readonly Label _titleText = new();
-    private readonly Label _infoText = new();
-    private readonly Button _button = new() { Caption = new() };
-    private readonly Widget _bgPanel = new();
+    private readonly Label _titleText = Kit.Heading();
+    private readonly Label _infoText = Kit.Body();
+    private readonly Button _button = Kit.Primary("OK");
+    private Widget _bgPanel = new();
 
     protected override Node Layout()
     {
         _button.Clicked += OnClickOKButton;
-        _titleText.Active = titled;
-        return new Column { _titleText, _infoText, _bgPanel.With(_button) };
+        var frame = new DialogFrame(titled ? _titleText : null, width: 640) { Body = _infoText, Buttons = [_button] };
+        _bgPanel = frame.ButtonRow;
+        return frame;
     }
 }

@@ -3,11 +3,9 @@ namespace Marbello.Game.Framework;
 /// <summary>One scene's dialog templates, its stack of open dialogs and the background that dims what lies under them.</summary>
 public class SceneDialogManager : Node
 {
-    private static readonly Color Dimming = Color.Hex(0x0B1220, 0.55f);
-
     private readonly List<DialogBase> _currentDialogBaseList = [];
     private readonly List<DialogBase> _updating = [];
-    private readonly Panel _dialogBg = new Panel(Dimming).Named("Background").Fill().Hidden();
+    private readonly Panel _dialogBg = Kit.Dimmer().Named("Background").Hidden();
     private readonly Widget _dialogRoot = new Widget().Named("DialogRoot").Fill();
     private IReadOnlyDictionary<DialogId, Func<DialogBase>> _dialogList = new Dictionary<DialogId, Func<DialogBase>>();
 

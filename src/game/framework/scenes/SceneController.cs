@@ -16,7 +16,7 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     public SceneSManager SceneSManager
     {
         get => _sceneSManager ?? throw new InvalidOperationException("The scene controller has no scene yet.");
-        set => _sceneSManager = value;
+        private set => _sceneSManager = value;
     }
 
     /// <summary>The manager of the scene loaded last. It becomes the current one when its loading is done.</summary>
@@ -115,6 +115,12 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     }
 
     public void ClearBackHistory() => _sceneHistry.Clear();
+
+    protected override void Created()
+    {
+        _sceneSManager = Node.Scene is { } scene ? GetSceneSManager(scene) : null;
+        base.Created();
+    }
 
     protected override void Begin()
     {

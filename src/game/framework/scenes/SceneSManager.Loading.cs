@@ -37,6 +37,11 @@ public abstract partial class SceneSManager
         Run(OnLoading());
     }
 
+    /// <summary>Queues a request for the scene's start; <see cref="OnConnectingAPI"/> sends it.</summary>
+    public virtual void AddConnection(HTTPClient api) => api.OnReply(ConnectSucsess).Enqueue();
+
+    public virtual void ConnectSucsess(ResponseBase response) { }
+
     protected void ResetLoading()
     {
         _connectCount = _resoucesCount = _masterCount = _maxLoadProgress = _currentProgress = 0;
@@ -45,6 +50,15 @@ public abstract partial class SceneSManager
 
     protected Steps OnConnectingAPI()
     {
+        var queue = ConnectionManager.Instance;
+        var initialCount = queue.TaskCount;
+        _connectAPI = true;
+        queue.MultipleRequest();
+        while (queue.TaskCount > 0)
+        {
+            _connectCount = CONNECT_WAIT - MathProgress(CONNECT_WAIT, queue.TaskCount, initialCount);
+            yield return Wait.Frame;
+        }
         _connectCount = CONNECT_WAIT;
         yield return Wait.Frame;
         _connectAPI = false;

@@ -3,9 +3,6 @@ namespace Marbello.Game.Framework;
 /// <summary>The manager of one scene group: it owns the camera and canvas, loads the scene and swaps its screens.</summary>
 public abstract partial class SceneSManager : Node
 {
-    private const int QuitQuestionText = 200018;
-    private const int BackToTitleQuestionText = 200017;
-
     protected readonly Camera _mainCamera;
     protected readonly Canvas _canvasRect;
     protected SceneSBase? _currentSceneSBase;
@@ -51,14 +48,14 @@ public abstract partial class SceneSManager : Node
     /// <summary>Runs twice in a change of group: when the screen is black, and again just before <see cref="OnEnd"/>.</summary>
     public virtual void OnHide() { }
 
-    public virtual void OnEnd() { }
+    public virtual void OnEnd() => Host.Current.Get<BuiltinResources>().ReleaseUnused();
 
     public virtual void OnUpdate() { }
 
     public virtual void OnClickBackKey()
     {
         if (DialogController.Instance.OpenDialogNum() == 0)
-            DialogYesNo.Ask($"{QuitQuestionText}", CloseDialogAppleEnd);
+            DialogYesNo.Ask(GlobalText.Get(GlobalTextId.COMMON_DIALOG.END_APPLI), CloseDialogAppleEnd);
     }
 
     public void CloseDialogAppleEnd(object? result)
@@ -76,7 +73,7 @@ public abstract partial class SceneSManager : Node
     }
 
     protected void AskBackToTitle() =>
-        DialogYesNo.Ask($"{BackToTitleQuestionText}", CloseDialogBackToTitle);
+        DialogYesNo.Ask(GlobalText.Get(GlobalTextId.COMMON_DIALOG.BACK_TO_TITLE), CloseDialogBackToTitle);
 
     protected sealed override void Tick()
     {

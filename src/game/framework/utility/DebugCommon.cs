@@ -1,11 +1,15 @@
 namespace Marbello.Game.Framework;
 
-/// <summary>The logging gate: these lines reach the log only in debug mode.</summary>
-public static class DebugCommon
+/// <summary>The logging gate: these lines reach the log only in debug mode, which the game itself never turns on.</summary>
+public sealed class DebugCommon
 {
-    private static readonly bool _debugMode = false;
+    private bool _debugMode;
 
-    public static bool IsDebugMode => _debugMode;
+    public static bool IsDebugMode
+    {
+        get => Host.Current.Get<DebugCommon>()._debugMode;
+        set => Host.Current.Get<DebugCommon>()._debugMode = value;
+    }
 
     public static void Log(string message) => Write(Severity.Info, message);
     public static void LogWarning(string message) => Write(Severity.Warning, message);
@@ -13,7 +17,7 @@ public static class DebugCommon
 
     private static void Write(Severity severity, string message)
     {
-        if (_debugMode)
+        if (IsDebugMode)
             Host.Current.Log.Write(severity, message);
     }
 }

@@ -1,0 +1,14 @@
+namespace Marbello.Game;
+
+/// <summary>Where the game's features are put together.</summary>
+public static class MarbelloGame
+{
+    /// <summary>Registers every feature's templates and loads the title, which is there after the host's next tick.</summary>
+    public static void Start(Host host)
+    {
+        var templates = host.Enter().Get<Templates>();
+        FrameworkTemplates.Register(templates);
+        TitleTemplates.Register(templates);
+        host.Scenes.Load(SceneId.Title.GroupSceneName);
+    }
+}
