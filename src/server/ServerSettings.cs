@@ -25,7 +25,7 @@ public sealed record ServerSettings(string WireKey, string WireIV, string Conten
     /// <summary>Where a player with an older client is sent; null for the help page.</summary>
     public Uri? UpdateUrl { get; init; }
 
-    /// <summary>The address that players reach the server under, when a proxy hides it; null takes it from each request.</summary>
+    /// <summary>The address that players use, when a proxy hides it; null takes it from each request.</summary>
     public Uri? PublicUrl { get; init; }
 
     /// <summary>In the server's local time. Without an end, the maintenance is announced as an emergency.</summary>

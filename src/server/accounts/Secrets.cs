@@ -16,7 +16,8 @@ public static class Secrets
     public static string Hash(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     public static bool Matches(string secret, string? hash) =>
-        hash is not null && CryptographicOperations.FixedTimeEquals(Convert.FromHexString(Hash(secret)), Convert.FromHexString(hash));
+        hash is not null
+        && CryptographicOperations.FixedTimeEquals(Convert.FromHexString(Hash(secret)), Convert.FromHexString(hash));
 
     /// <summary>A slow, salted hash in the form "rounds.salt.key", for a secret that a person chose.</summary>
     public static string HashPassword(string password)

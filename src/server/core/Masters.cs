@@ -32,5 +32,8 @@ public sealed partial class Masters
 
     private Table<T> Keyed<T>(string table, Func<T, int> key) where T : class => new(table, Rows<T>(table), key);
 
+    /// <summary>One of the tables that the client downloads too.</summary>
+    private Table<T> Master<T>(Func<T, int> key) where T : class, IMasterRow => Keyed(T.TableName, key);
+
     private sealed record TableFile<T>(T[]? Json);
 }

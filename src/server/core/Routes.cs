@@ -34,7 +34,7 @@ public sealed class Routes
             return new TReply();
         });
 
-    /// <summary>A generated page, as HTML (see <see cref="Html"/>). Anyone may read it, so it shows nothing of a player's.</summary>
+    /// <summary>A page written with <see cref="Html"/>. Anyone may read it, so it shows nothing of a player's.</summary>
     public void Page(string path, Func<Visit, PageQuery, string> write) => _pages.Add(path, write);
 
     public bool Answers(Endpoint endpoint) => _calls.ContainsKey(endpoint.Path);
@@ -44,7 +44,8 @@ public sealed class Routes
         Endpoint<TBody, TReply> endpoint, Func<Visit, Caller, TBody, TReply> rule, Func<TBody, string>? sender = null)
         where TBody : class, new()
         where TReply : ResponseBase, new() =>
-        Add(new OpenRoute(endpoint, (visit, caller, body) => rule(visit, caller, (TBody)body), body => sender?.Invoke((TBody)body)));
+        Add(new OpenRoute(
+            endpoint, (visit, caller, body) => rule(visit, caller, (TBody)body), body => sender?.Invoke((TBody)body)));
 
     internal Route? FindCall(string path) => _calls.GetValueOrDefault(path);
 

@@ -5,5 +5,6 @@ public static class EventSchedule
 {
     public static EventRow OpenEvent(this Visit visit) => visit.Masters.EventOn(visit.Today);
 
-    public static EventRow EventOn(this Masters masters, DateOnly day) => masters.Events.ElementAt(day.DayNumber % masters.Events.Count);
+    public static EventRow EventOn(this Masters masters, DateOnly day) =>
+        masters.Events.ElementAt(day.DayNumber % masters.Events.Count);
 }

@@ -37,7 +37,8 @@ public sealed class CarGarage
     private int LastSetId { get; set; }
 
     /// <summary>Refuses a car that the player does not own.</summary>
-    public Car GetCar(int id) => TrainIds.TryGetValue(id, out var trainId) ? new(id, trainId) : throw Refusal.NotFound($"car {id}");
+    public Car GetCar(int id) =>
+        TrainIds.TryGetValue(id, out var trainId) ? new(id, trainId) : throw Refusal.NotFound($"car {id}");
 
     /// <summary>Refuses a formation that the player does not have.</summary>
     public Formation GetFormation(int setId) =>

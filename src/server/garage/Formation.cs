@@ -23,7 +23,8 @@ public sealed class Formation
     public bool IsUnderRepair(DateTimeOffset now) => now < RepairEnd;
 
     /// <summary>Rounded up, so that the client's countdown never ends before the repair does.</summary>
-    public int RepairSecondsLeft(DateTimeOffset now) => RepairEnd - now is { Ticks: > 0 } left ? (int)Math.Ceiling(left.TotalSeconds) : 0;
+    public int RepairSecondsLeft(DateTimeOffset now) =>
+        RepairEnd - now is { Ticks: > 0 } left ? (int)Math.Ceiling(left.TotalSeconds) : 0;
 
     /// <summary>Refuses the request while the formation is under repair.</summary>
     public Formation Ready(DateTimeOffset now) => IsUnderRepair(now) ? throw Refusal.NotNow("この編成は整備中です。") : this;

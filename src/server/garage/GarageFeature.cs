@@ -53,7 +53,7 @@ public sealed class GarageFeature : Feature
         return new() { user_set_data = [FormationData(call, formation)] };
     }
 
-    /// <summary>The owned cars of a posted list, without the master ids of the tractors that the editor puts before them.</summary>
+    /// <summary>The owned cars of a posted list, without the tractors' master ids that the editor puts first.</summary>
     private static int[] CheckedCars(Call call, int[] posted)
     {
         var masters = call.Masters;

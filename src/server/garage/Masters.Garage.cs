@@ -5,20 +5,19 @@ public sealed partial class Masters
     private const int FirstLinkParameter = 100;
 
     /// <summary>Every kind of car, by the id that owned cars and rewards carry.</summary>
-    public Table<MasterObjectTrainRarity> Cars =>
-        field ??= Keyed<MasterObjectTrainRarity>(MasterObjectTrainRarity.MASTER_NAME, row => row.train_id);
+    public Table<MasterObjectTrainRarity> Cars => field ??= Master<MasterObjectTrainRarity>(row => row.train_id);
 
     /// <summary>The cars of each train group, in table order.</summary>
     public ILookup<int, MasterObjectTrainRarity> CarsByGroup => field ??= Cars.ToLookup(row => row.group_id);
 
     /// <summary>The cars' figures, by their <c>base_id</c>.</summary>
-    public Table<MasterObjectTrain> Trains => field ??= Keyed<MasterObjectTrain>(MasterObjectTrain.MASTER_NAME, row => row.base_id);
+    public Table<MasterObjectTrain> Trains => field ??= Master<MasterObjectTrain>(row => row.base_id);
 
-    public Table<MasterParameter> Parameters =>
-        field ??= Keyed<MasterParameter>(MasterParameter.MASTER_NAME, row => row.parameter_id);
+    public Table<MasterParameter> Parameters => field ??= Master<MasterParameter>(row => row.parameter_id);
 
     /// <summary>The kinds of car in a new account's formation, front first.</summary>
-    public IReadOnlyList<int> StarterFormation => field ??= [.. Rows<StarterCarRow>("starter_formation").Select(row => row.TrainId)];
+    public IReadOnlyList<int> StarterFormation =>
+        field ??= [.. Rows<StarterCarRow>("starter_formation").Select(row => row.TrainId)];
 
     public IEnumerable<MasterObjectTrainRarity> TractorsOf(int groupId) =>
         CarsByGroup[groupId].Where(car => car.id == CarPlaces.Tractor);

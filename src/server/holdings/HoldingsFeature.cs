@@ -55,8 +55,13 @@ public sealed class HoldingsFeature : Feature
             user_object_train = [.. player.Garage.Cars.Where(car => masters.Cars.Has(car.TrainId)).Select(CarData)],
         };
 
-        UserTrainData CarData(Car car) =>
-            new() { id = car.Id, object_id = car.TrainId, type = ObjectTypes.Train, category = masters.Cars[car.TrainId].category };
+        UserTrainData CarData(Car car) => new()
+        {
+            id = car.Id,
+            object_id = car.TrainId,
+            type = ObjectTypes.Train,
+            category = masters.Cars[car.TrainId].category,
+        };
 
         UserObjectData[] Pieces<T>(int type, Table<T> table, Func<T, int> category) where T : class =>
         [

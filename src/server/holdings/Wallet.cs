@@ -1,6 +1,6 @@
 namespace Marbello.Server;
 
-/// <summary>A player's currencies and park points. A gain beyond the limit is cut off; a price beyond the balance refuses.</summary>
+/// <summary>A player's currencies and park points. Gains stop at a limit; a price beyond the balance refuses.</summary>
 public sealed class Wallet
 {
     public const int BonusPointItem = 410001;

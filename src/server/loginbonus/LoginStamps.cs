@@ -13,7 +13,7 @@ public sealed class LoginStamps
     private DateOnly LastAnnounced { get; set; }
 
     /// <summary>Whether a login should make the client show the cards.</summary>
-    /// <remarks>A stamp may come before the day's first login: the entry that meets the daily change is sent to the title.</remarks>
+    /// <remarks>The stamp can come first: a home entry that meets the daily change is sent to the title.</remarks>
     internal bool Announce(DateOnly today)
     {
         var due = LastStamped < today || LastAnnounced < today;

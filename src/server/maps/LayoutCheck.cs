@@ -24,7 +24,7 @@ internal static class LayoutCheck
         }
     }
 
-    /// <summary>The pieces that stand where no such piece stood before. Layout ids tell nothing, as each save renumbers.</summary>
+    /// <summary>The pieces that stand where none like them stood. Layout ids tell nothing: each save renumbers.</summary>
     public static List<LayoutInfoData> NewPieces(LayoutInfoData[] before, LayoutInfoData[] after) =>
     [
         .. after.Where(entry => !before.Any(old =>

@@ -4,7 +4,8 @@ namespace Marbello.Server;
 /// <param name="ReleaseId">The map release that makes the piece appear; 0 when it is there from the start.</param>
 /// <param name="StationName">A station's first name; empty for any other piece.</param>
 public sealed record LayoutRow(
-    int MapId, int LayoutId, int ObjectId, int Type, float X, float Y, float Z, float Rotation, int ReleaseId, string StationName = "")
+    int MapId, int LayoutId, int ObjectId, int Type, float X, float Y, float Z, float Rotation,
+    int ReleaseId, string StationName = "")
 {
     /// <summary>Pieces numbered from here are the player's own; those below belong to the map.</summary>
     public const int FirstOwnLayoutId = 101;

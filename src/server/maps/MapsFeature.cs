@@ -35,7 +35,7 @@ public sealed class MapsFeature : Feature
         if (call.Player.Maps.Find(mapId) is not null)
             return;
 
-        LayoutInfoData[] layout = [.. call.Masters.Layouts[mapId].Where(piece => !piece.IsFixed).Select(piece => piece.ToEntry())];
+        var layout = call.Masters.Layouts[mapId].Where(piece => !piece.IsFixed).Select(piece => piece.ToEntry()).ToArray();
         foreach (var entry in layout)
             call.Player.Pieces.Add(entry.object_id, 1);
         Store(call, call.Player.Maps.Add(mapId), layout);
@@ -101,7 +101,8 @@ public sealed class MapsFeature : Feature
             .Where(piece => piece.IsFixed)
             .Select(piece => piece.ToEntry(call.Player.Maps.Shows(piece)));
         var ownPieces = call.Store<LayoutStore>().Load(call.UserId, map.MapId);
-        return Describe(call.Masters, map.MapId, [.. fixedPieces, .. ownPieces], OpenStations(call, map.MapId).Select(map.NameOf));
+        var names = OpenStations(call, map.MapId).Select(map.NameOf);
+        return Describe(call.Masters, map.MapId, [.. fixedPieces, .. ownPieces], names);
     }
 
     private static ResponseMapLayoutInfo DescribeEventMap(Masters masters, PostMapLayoutInfo request)

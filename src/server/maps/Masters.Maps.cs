@@ -2,9 +2,9 @@ namespace Marbello.Server;
 
 public sealed partial class Masters
 {
-    public Table<MasterMap> Maps => field ??= Keyed<MasterMap>(MasterMap.MASTER_NAME, row => row.map_id);
+    public Table<MasterMap> Maps => field ??= Master<MasterMap>(row => row.map_id);
 
-    public Table<MasterMapRelease> MapReleases => field ??= Keyed<MasterMapRelease>(MasterMapRelease.MASTER_NAME, row => row.release_id);
+    public Table<MasterMapRelease> MapReleases => field ??= Master<MasterMapRelease>(row => row.release_id);
 
     /// <summary>The layout that each map comes with, by map id and in the order in which it is sent.</summary>
     public ILookup<int, LayoutRow> Layouts => field ??= Rows<LayoutRow>("map_layout").ToLookup(row => row.MapId);

@@ -6,6 +6,5 @@ public sealed partial class Masters
     public Table<MissionRow> Missions =>
         field ??= new("mission", [.. Rows<MissionRow>("mission").OrderBy(row => row.MissionId)], row => row.MissionId);
 
-    public Table<MasterCollaboMissionData> Collabos =>
-        field ??= Keyed<MasterCollaboMissionData>(MasterCollaboMissionData.MASTER_NAME, row => row.collabo_id);
+    public Table<MasterCollaboMissionData> Collabos => field ??= Master<MasterCollaboMissionData>(row => row.collabo_id);
 }

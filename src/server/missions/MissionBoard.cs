@@ -26,7 +26,8 @@ public sealed class MissionBoard(Call call)
         call.Record(Deed.MissionReceived(mission.MissionId));
     }
 
-    private IEnumerable<MissionData> Describe(Func<MissionRow, bool> wanted) => call.Masters.Missions.Where(wanted).Select(Describe);
+    private IEnumerable<MissionData> Describe(Func<MissionRow, bool> wanted) =>
+        call.Masters.Missions.Where(wanted).Select(Describe);
 
     private MissionData Describe(MissionRow mission)
     {
@@ -76,7 +77,8 @@ public sealed class MissionBoard(Call call)
         {
             Condition.ParkPoints => player.Wallet.ParkPoints,
             Condition.BookEntries => player.Book.Count,
-            Condition.CarsOfCategory => player.Garage.Cars.Count(car => call.Masters.Cars.Find(car.TrainId)?.category == mission.Subject),
+            Condition.CarsOfCategory =>
+                player.Garage.Cars.Count(car => call.Masters.Cars.Find(car.TrainId)?.category == mission.Subject),
             Condition.Landscape => player.Maps.Find(mission.Subject)?.Points.View,
             Condition.Population => player.Maps.Find(mission.Subject)?.Points.Population,
             Condition.AllDailies => call.Masters.Missions.Count(other =>

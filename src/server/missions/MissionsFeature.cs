@@ -25,10 +25,8 @@ public sealed class MissionsFeature : Feature
     {
         var mission = call.Masters.Missions[request.mission_id];
         new MissionBoard(call).Receive(mission);
-        return new()
-        {
-            receive_list = new() { reward_id = mission.RewardId, reward_type = (int)mission.RewardType, reward_num = mission.RewardNum },
-        };
+        var (type, id, count) = mission.Reward;
+        return new() { receive_list = new() { reward_id = id, reward_type = (int)type, reward_num = count } };
     }
 
     private static void Visited(Call call, PostMissionCollaboClear request) =>

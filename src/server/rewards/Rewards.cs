@@ -4,7 +4,7 @@ namespace Marbello.Server;
 public static class Rewards
 {
     /// <summary>Gives the reward at once, and returns the new cars if it is a train.</summary>
-    /// <remarks>Cars that do not fit refuse the request; other things are cut off at their limit. See <see cref="Fits"/>.</remarks>
+    /// <remarks>Cars that do not fit refuse the request; all else stops at its limit. See <see cref="Fits"/>.</remarks>
     public static IReadOnlyList<Car> Grant(this Call call, Reward reward)
     {
         var (player, masters) = (call.Player, call.Masters);

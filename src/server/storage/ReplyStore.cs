@@ -13,7 +13,8 @@ public sealed class ReplyStore : Store
         """;
 
     internal Stored? Find(string sender, string retryId) =>
-        ReadOne<Stored>("SELECT path, reply FROM replies WHERE sender = @sender AND retry_id = @retryId", new { sender, retryId });
+        ReadOne<Stored>(
+            "SELECT path, reply FROM replies WHERE sender = @sender AND retry_id = @retryId", new { sender, retryId });
 
     internal void Add(string sender, string retryId, Stored stored, DateTimeOffset now)
     {

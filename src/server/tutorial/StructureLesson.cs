@@ -1,9 +1,9 @@
 namespace Marbello.Server;
 
-/// <summary>Guards the ground of the structure lesson, which cannot be left and would never end if a site were built on.</summary>
+/// <summary>Guards the ground of the structure lesson, which could never end if a site were built on.</summary>
 internal static class StructureLesson
 {
-    /// <summary>Looks at the pieces that a save adds or moves while the lesson is due: it is the lesson's own, or keeps clear.</summary>
+    /// <summary>While the lesson is due, a save is either the lesson's own or keeps its new pieces clear of the sites.</summary>
     public static void Inspect(Call call, int mapId, IReadOnlyList<LayoutInfoData> newPieces)
     {
         if (call.Player.Tutorial.Step != UserTutorial.TUTORIAL_STATE_MAP_RAIL_END)

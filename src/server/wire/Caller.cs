@@ -12,5 +12,6 @@ internal sealed class Caller(IHeaderDictionary headers)
     public string DbVersion { get; } = headers[WireHeaders.ClientDbVersion].ToString();
 
     /// <summary>Null when the header is missing or is no version.</summary>
-    public Version? ClientVersion { get; } = Version.TryParse(headers[WireHeaders.ClientVersion], out var version) ? version : null;
+    public Version? ClientVersion { get; } =
+        Version.TryParse(headers[WireHeaders.ClientVersion], out var version) ? version : null;
 }

@@ -73,8 +73,9 @@ internal sealed class Pipeline : IDisposable
         {
             if (settings.MaintenanceEnd is not { } end)
                 throw new Refusal(ErrorCodes.EmergencyMaintenance, Closed);
+            var (from, until) = (WireDate.Format(start), WireDate.Format(end));
             if (now < end)
-                throw new Refusal(new Error(ErrorCodes.PlannedMaintenance, Closed, "", WireDate.Format(start), WireDate.Format(end)));
+                throw new Refusal(new Error(ErrorCodes.PlannedMaintenance, Closed, start: from, end: until));
         }
 
         if (caller.ClientVersion is null || caller.ClientVersion < settings.LeastClientVersion)

@@ -5,7 +5,7 @@ internal abstract class Route(Endpoint endpoint)
 {
     public Endpoint Endpoint { get; } = endpoint;
 
-    /// <summary>Checks who is calling and names the sender that replies are kept under; null when they must not be kept.</summary>
+    /// <summary>Checks who is calling and names the sender to keep replies under; null when none may be kept.</summary>
     public abstract string? Admit(Visit visit, Caller caller, object body);
 
     public abstract ResponseBase Answer(Visit visit, Caller caller, object body);

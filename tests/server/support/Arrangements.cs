@@ -51,7 +51,8 @@ public static class Arrangements
     {
         int Kind(Func<int, bool> place) => call.Masters.CarsByGroup[groupId].First(car => place(car.id)).train_id;
         var middles = Enumerable.Repeat(Kind(CarPlaces.IsMiddle), middleCars);
-        return GarageFeature.GiveFormation(call, [Kind(place => place == CarPlaces.Front), .. middles, Kind(place => place == CarPlaces.Rear)]);
+        var (front, rear) = (Kind(place => place == CarPlaces.Front), Kind(place => place == CarPlaces.Rear));
+        return GarageFeature.GiveFormation(call, [front, .. middles, rear]);
     }
 
     /// <summary>Runs a formation's whole budget, which sends it for repair.</summary>
