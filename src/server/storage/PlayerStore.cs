@@ -1,12 +1,13 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Marbello.Server;
 
 /// <summary>The players' documents.</summary>
 public sealed class PlayerStore : Store
 {
-    // A property without a setter is derived from others and stays out of the document.
     private static readonly JsonSerializerOptions Format = new()
     {
-        IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropDerivedProperties } },
         Converters = { new JsonStringEnumConverter() },
     };
 
@@ -31,4 +32,11 @@ public sealed class PlayerStore : Store
         ON CONFLICT DO UPDATE SET nickname = @Nickname, document = @document WHERE document <> @document
         """,
         new { userId, player.Nickname, document = JsonSerializer.Serialize(player, Format) });
+
+    /// <summary>A property without a setter is worked out from others, so it stays out of the document.</summary>
+    private static void DropDerivedProperties(JsonTypeInfo type)
+    {
+        foreach (var derived in type.Properties.Where(property => property.Set is null).ToList())
+            type.Properties.Remove(derived);
+    }
 }
