@@ -28,6 +28,8 @@ public sealed class BuiltContent(BuildPaths paths, Catalogue catalogue)
         return new(paths, JsonSerializer.Deserialize<Catalogue>(json, ContentJson.Options) ?? throw new InvalidDataException());
     }
 
+    public IReadOnlyList<TableRow> AllRows => catalogue.Rows;
+
     public IReadOnlyList<TableRow> Rows(string table) => [.. _tables[table]];
 
     /// <summary>A table's rows as records whose members are named as the columns. A master record knows its table.</summary>

@@ -1,6 +1,6 @@
 namespace Marbello.Content;
 
-/// <summary>Every id that a master row names has its row.</summary>
+/// <summary>Every id that a row names has its row.</summary>
 public sealed class ReferenceCheck : ContentCheck
 {
     private static readonly Reference[] References =
@@ -18,6 +18,12 @@ public sealed class ReferenceCheck : ContentCheck
         new("mst_map_connect", "connect_map_id", "mst_map", "map_id"),
         new("mst_event_station_name", "map_id", "mst_map", "map_id"),
         new("MapReleaseDrawData", "map_id", "mst_map", "map_id"),
+        new("mission", "after", "mission", "mission_id", Optional: true),
+        new("starter_formation", "train_id", "mst_object_train_rarity", "train_id"),
+        new("login_bonus", "login_bonus_id", "LoginBonusTextData", "login_bonus_id"),
+        new("event", "map_id", "mst_map", "map_id"),
+        new("event_section", "event_id", "event", "event_id"),
+        new("event_specific", "object_id", "mst_object_train_rarity", "train_id"),
     ];
 
     public override void Check(BuiltContent content, Lint lint)

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Marbello.Server;
@@ -37,6 +39,10 @@ public sealed class PlayerStore : Store
     private static void DropDerivedProperties(JsonTypeInfo type)
     {
         foreach (var derived in type.Properties.Where(property => property.Set is null).ToList())
+        {
+            if ((derived.AttributeProvider as PropertyInfo)?.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true)
+                throw new InvalidOperationException($"{type.Type.Name}.{derived.Name} needs a setter, or its value is lost.");
             type.Properties.Remove(derived);
+        }
     }
 }
