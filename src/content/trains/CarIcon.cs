@@ -8,8 +8,11 @@ public static class CarIcon
     private const float Yaw = 37;
     private const float Pitch = 11;
 
-    /// <summary>A car is shortened to about this, in metres, so that it fills the picture instead of crossing it as a thin strip.</summary>
+    /// <summary>A car is shortened to this, in metres, so that it fills the picture and is no thin strip.</summary>
     private const float PortraitLength = 14.5f;
+
+    /// <summary>On the side that is seen, so that the livery shows in its own colours.</summary>
+    private static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.62f, 0.75f, 0.2f));
 
     public static Picture Of(Car car, CarModel model)
     {
@@ -22,7 +25,6 @@ public static class CarIcon
             Place.Middle => -Yaw - 10,
             _ => -Yaw,
         };
-        var shot = Shot.Framing(shape, Width, Height, yaw, Pitch);
-        return Studio.Render(shape, shot with { Sun = Vector3.Normalize(Vector3.Normalize(shot.Eye - shot.Target) + Vector3.UnitY * 2) });
+        return Studio.Render(shape, Shot.Framing(shape, Width, Height, yaw, Pitch) with { Sun = KeyLight, ShadowBeneath = true });
     }
 }

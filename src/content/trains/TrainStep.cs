@@ -3,15 +3,11 @@ namespace Marbello.Content.Trains;
 /// <summary>Builds each series: its rows, a package of models with their night look, and a package of icons.</summary>
 public sealed class TrainStep : ContentStep
 {
-    public override IEnumerable<string> Jobs(SourceFiles files) => TrainCatalogue.Read(files).Select(series => series.Name).Distinct();
+    public override IEnumerable<string> Jobs(SourceFiles files) => TrainCatalogue.Read(files).Select(series => series.Name);
 
     public override void Build(StepContext step)
     {
-        var series = TrainCatalogue.Read(step.Files).Where(each => each.Name == step.Job).ToList() switch
-        {
-            [var only] => only,
-            var twins => throw new ContentException(twins[^1].Origin, "another series has this group_id"),
-        };
+        var series = TrainCatalogue.Read(step.Files).Single(each => each.Name == step.Job);
         TrainRows.Add(step, series);
 
         var palette = new Palette(series.Name);

@@ -1,6 +1,6 @@
 namespace Marbello.Engine;
 
-/// <summary>A looping movement of the child named <paramref name="Target"/>: poses spread evenly from 0 to its duration in seconds.</summary>
+/// <summary>A looping movement of a named child: poses spread evenly from 0 to its duration in seconds.</summary>
 public sealed record AnimationTrack(string Target, float Duration, Vector3[] Positions, Quaternion[] Rotations, Vector3[] Scales)
 {
     /// <summary>Puts a node in the pose that the track has after so many seconds.</summary>

@@ -1,4 +1,5 @@
 using Marbello.Content.Modelling;
+using Marbello.Content.Stages;
 using Marbello.Content.Trains;
 using Xunit;
 
@@ -20,7 +21,8 @@ public sealed class TrainSheetTests
         foreach (var series in AllSeries)
         {
             var train = Couple(series, lit: look == Look.Night);
-            var front = Studio.Render(train, new(480, 270) { Eye = new(-8, 4.2f, 10), Target = new(0, 2, -6.5f), Look = look, Sky = true });
+            var front = Studio.Render(
+                train, new(480, 270) { Eye = new(-8, 4.2f, 10), Target = new(0, 2, -6.5f), Look = look, Sky = true });
             var side = new Shot(1920, 100) { Eye = new(-100, 2.7f, -62), Target = new(0, 2.7f, -62), OrthographicHeight = 6.6f };
             fronts.Add(series.Row.Name, front);
             sides.Add(series.Row.Name, Studio.Render(train, side with { Look = look, Sky = true, GroundShadow = false }));
@@ -45,6 +47,29 @@ public sealed class TrainSheetTests
         sheet.Save(SheetPath("trains-icons"));
     }
 
+    [Fact]
+    public void The_stages_have_ground_wherever_their_cameras_look_down()
+    {
+        var (first, second) = (Couple(AllSeries[0], lit: true), Couple(AllSeries[^1], lit: true));
+        var station = DeparturePlatform.Build().Add(first, new(0, 0, 45)).Add(second, new(14, 0, 55));
+        var depot = new Shape().Add(first.Turned(180), new(0, 0.5f, -3)).Add(second.Turned(180), new(10, 0.5f, -3));
+        foreach (int tile in (int[])[-1, 0, 1])
+            depot.Add(DepotFloor.Build(), new((tile + 0.5f) * DepotFloor.Width, 0, 0));
+
+        var departure =
+            new Shot(852, 480) { Eye = new(-7, 2, 77), Target = new(12.96f, 8.1f, 30), FieldOfView = 45, GroundLevel = -0.6f };
+        var selection = departure with { Eye = new(-15, 11, -25), Target = new(0, 3, 0), GroundLevel = 0.1f };
+        var sheet = new ContactSheet(2);
+        foreach (var (
+            set, shot) in new[] { (station, departure), (station, departure with { Look = Look.Night }), (depot, selection) })
+        {
+            var bare = Studio.Render(set, shot with { Samples = 1, GroundShadow = false });
+            Assert.All(Enumerable.Range(0, bare.Width), x => Assert.Equal(255, bare[x, bare.Height * 3 / 4][3]));
+            sheet.Add($"{shot.Look}: {set.Count} triangles", Studio.Render(set, shot with { Sky = true, Samples = 2 }));
+        }
+        sheet.Save(SheetPath("trains-stages"));
+    }
+
     /// <summary>One of each car, with the nose of the first at the origin.</summary>
     private static Shape Couple(Series series, bool lit)
     {
@@ -57,5 +82,6 @@ public sealed class TrainSheetTests
         return train;
     }
 
-    private string SheetPath(string name) => Path.Combine(_content.Paths.Root, "artifacts", "content", name.ToLowerInvariant() + ".png");
+    private string SheetPath(string name) =>
+        Path.Combine(_content.Paths.Root, "artifacts", "content", name.ToLowerInvariant() + ".png");
 }

@@ -12,6 +12,9 @@ public readonly record struct Paint(int Rgb, int? Glow = null, int? Concrete = n
     private static readonly Vector3 CloudTint = new(0.82f, 0.84f, 0.88f);
     private static readonly Vector3 Luminance = new(0.30f, 0.59f, 0.11f);
 
+    /// <summary>From 0 for black to 1 for white, as the eye sees it.</summary>
+    public float Brightness => Vector3.Dot(Unpack(Rgb), Luminance);
+
     public static implicit operator Paint(int rgb) => new(rgb);
 
     /// <summary>Reads RRGGBB, as tables give a colour.</summary>
@@ -45,7 +48,7 @@ public readonly record struct Paint(int Rgb, int? Glow = null, int? Concrete = n
 
         var colour = Unpack(Rgb);
         if (look is Look.Cloud or Look.CloudNight)
-            colour = Vector3.Lerp(colour, new Vector3(Vector3.Dot(colour, Luminance)), Overcast) * CloudTint;
+            colour = Vector3.Lerp(colour, new Vector3(Brightness), Overcast) * CloudTint;
         return night ? colour * NightTint : colour;
     }
 

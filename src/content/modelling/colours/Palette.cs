@@ -27,7 +27,7 @@ public sealed class Palette
 
     public Material Material { get; }
 
-    /// <summary>A node that draws the shape. With <paramref name="zUp"/> its mesh lies z-up and the node stands it upright.</summary>
+    /// <summary>A node that draws the shape. A z-up mesh lies on its back, and the node stands it upright.</summary>
     public Node Part(string name, Shape shape, bool zUp = false)
     {
         var node = new Node(name) { Rotation = zUp ? Turn.By(-90, 0, 0) : Quaternion.Identity };
@@ -50,12 +50,13 @@ public sealed class Palette
         }
 
         var all = vertices.Keys;
-        return new(name, [.. all.Select(v => v.Position)], [.. indices], [.. all.Select(v => v.Uv)], [.. all.Select(v => v.Normal)]);
+        return new(
+            name, [.. all.Select(v => v.Position)], [.. indices], [.. all.Select(v => v.Uv)], [.. all.Select(v => v.Normal)]);
 
         Vector3 Orient(Vector3 point) => zUp ? new(point.X, -point.Z, point.Y) : point;
     }
 
-    /// <summary>The atlas itself, then its night and cloud looks, and all four again for concrete track if a paint has that.</summary>
+    /// <summary>The atlas, its night and cloud looks, and all four again for concrete track if a paint has that.</summary>
     public IEnumerable<Texture> Textures()
     {
         foreach (var (look, suffix) in Variants)

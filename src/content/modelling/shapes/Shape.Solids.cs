@@ -33,8 +33,9 @@ public sealed partial class Shape
         Vector3[] Section(Vector3 centre) => [centre - x - y, centre - x + y, centre + x + y, centre + x - y];
     }
 
-    /// <summary>A lumpy ball for foliage, rocks and clouds. <paramref name="rings"/> counts the bands from pole to pole.</summary>
-    public Shape Blob(Paint paint, Vector3 centre, Vector3 radii, int seed = 0, float roughness = 0.12f, int sides = 7, int rings = 4)
+    /// <summary>A lumpy ball for foliage, rocks and clouds, with so many rings from pole to pole.</summary>
+    public Shape Blob(
+        Paint paint, Vector3 centre, Vector3 radii, int seed = 0, float roughness = 0.12f, int sides = 7, int rings = 4)
     {
         var dice = new Dice(seed);
         var layers = new Vector3[rings + 1][];
@@ -68,12 +69,14 @@ public sealed partial class Shape
     public Shape Prism(Paint paint, Vector2[] outline, float y0, float y1, Paint? top = null)
     {
         var (floor, ceiling) = (At(Math.Min(y0, y1)), At(Math.Max(y0, y1)));
-        return Loft(paint, [floor, ceiling], capped: false).Face(paint, -Vector3.UnitY, floor).Face(top ?? paint, Vector3.UnitY, ceiling);
+        return Loft(paint, [floor, ceiling], capped: false).Face(paint, -Vector3.UnitY, floor)
+            .Face(top ?? paint, Vector3.UnitY, ceiling);
 
         Vector3[] At(float y) => Array.ConvertAll(outline, point => new Vector3(point.X, y, point.Y));
     }
 
     /// <summary>A profile in x and y, which may be concave, drawn out along z.</summary>
     public Shape Extrude(Paint paint, Vector2[] profile, float z0, float z1) =>
-        Loft(paint, [Array.ConvertAll(profile, point => new Vector3(point, z0)), Array.ConvertAll(profile, point => new Vector3(point, z1))]);
+        Loft(paint, [Array.ConvertAll(profile, point => new Vector3(point, z0)),
+            Array.ConvertAll(profile, point => new Vector3(point, z1))]);
 }

@@ -55,7 +55,8 @@ public sealed partial class Shape
         for (int i = 0; i + 1 < sections.Length; i++)
         {
             for (int edge = 0; edge + 1 < profile.Length; edge++)
-                Quad(paintOfEdge(edge), sections[i][edge], sections[i + 1][edge], sections[i + 1][edge + 1], sections[i][edge + 1]);
+                Quad(paintOfEdge(edge), sections[i][edge], sections[i + 1][edge], sections[i + 1][edge + 1],
+                    sections[i][edge + 1]);
         }
         return this;
     }
@@ -63,7 +64,7 @@ public sealed partial class Shape
     private void Quad(Paint paint, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
         Add(new Triangle(a, b, c, paint)).Add(new Triangle(a, c, d, paint));
 
-    /// <summary>The line's direction at a point. At an end it carries the bend on, so that two swept arcs meet without a gap.</summary>
+    /// <summary>The line's direction at a point. At an end it carries the bend on, so that two swept arcs meet.</summary>
     private static Vector3 Heading(IReadOnlyList<Vector3> line, int index)
     {
         int last = line.Count - 1;

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Marbello.Content.Modelling;
 
-/// <summary>A flat-shaded model under construction: y up, in metres and degrees. Building methods return the same shape.</summary>
+/// <summary>A flat-shaded model in the making: y up, in metres and degrees. Building methods return the same shape.</summary>
 public sealed partial class Shape
 {
     private const float SmallestArea = 1e-12f;
@@ -49,7 +49,8 @@ public sealed partial class Shape
             var (a, b, c, paint) = part._triangles[i];
             if (mirrors)
                 (b, c) = (c, b);
-            Add(new Triangle(Vector3.Transform(a, transform), Vector3.Transform(b, transform), Vector3.Transform(c, transform), paint));
+            Add(new Triangle(
+                Vector3.Transform(a, transform), Vector3.Transform(b, transform), Vector3.Transform(c, transform), paint));
         }
         return this;
     }

@@ -5,12 +5,10 @@ internal static class Daylight
 {
     public const float ShadowOpacity = 0.3f;
 
-    public static readonly Vector3 Sun = Vector3.Normalize(new(-0.45f, 0.78f, -0.43f));
     public static readonly Vector3 ShadowColour = Paint.Unpack(0x14233C);
 
-    private static readonly Vector3 Sunlight = new(0.44f, 0.39f, 0.29f);
-    private static readonly Vector3 Skylight = new(0.68f, 0.72f, 0.80f);
-    private static readonly Vector3 GroundLight = new(0.56f, 0.56f, 0.60f);
+    /// <summary>Keeps two walls apart that both face away from the sun.</summary>
+    private static readonly Vector3 ShadeSlant = new(0.05f, 0.04f, -0.04f);
 
     public static Vector3 Light(Triangle face, Shot shot)
     {
@@ -18,9 +16,10 @@ internal static class Daylight
         if (face.Paint.GlowsIn(shot.Look))
             return colour;
 
-        var normal = face.Normal;
-        var ambient = Vector3.Lerp(GroundLight, Skylight, normal.Y / 2 + 0.5f);
-        return Vector3.Min(Vector3.One, colour * (ambient + Sunlight * Math.Max(0, Vector3.Dot(normal, shot.Sun))));
+        var (normal, lighting) = (face.Normal, Lighting.For(shot.Look is Look.Night or Look.CloudNight, shot.Look >= Look.Cloud));
+        var shade = Channels(lighting.Shade) * (0.96f + Vector3.Dot(normal, ShadeSlant));
+        var sun = Channels(lighting.Sun) * Math.Max(0, Vector3.Dot(normal, shot.Sun));
+        return Vector3.Min(Vector3.One, colour * (shade + sun));
     }
 
     /// <summary>The sky at a share of the way from the top of the picture to the bottom.</summary>
@@ -35,4 +34,6 @@ internal static class Daylight
         };
         return Vector3.Lerp(Paint.Unpack(top), Paint.Unpack(bottom), down);
     }
+
+    private static Vector3 Channels(Color colour) => new(colour.R, colour.G, colour.B);
 }

@@ -31,5 +31,6 @@ public sealed class Picture(int width, int height)
         return png.ToArray();
     }
 
-    internal SKImage ToImage() => SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), Pixels);
+    internal SKImage ToImage() =>
+        SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), Pixels);
 }

@@ -29,7 +29,10 @@ public sealed record Shot(int Width, int Height)
     public float GroundLevel { get; init; }
 
     /// <summary>The direction in which the sun stands.</summary>
-    public Vector3 Sun { get; init; } = Daylight.Sun;
+    public Vector3 Sun { get; init; } = Lighting.ToSun;
+
+    /// <summary>Casts the shadow straight down instead of away from the sun, which keeps it inside a tight frame.</summary>
+    public bool ShadowBeneath { get; init; }
 
     /// <summary>Samples along each side of a pixel.</summary>
     public int Samples { get; init; } = 3;

@@ -40,12 +40,13 @@ public sealed class Studio
     private void DrawShadow(Triangle face)
     {
         const float lowestCaster = 0.5f;
+        var sun = _shot.ShadowBeneath ? Vector3.UnitY : _shot.Sun;
         float top = Math.Max(face.A.Y, Math.Max(face.B.Y, face.C.Y));
         if (top > _shot.GroundLevel + lowestCaster)
             Draw(OnGround(face.A), OnGround(face.B), OnGround(face.C), colour: null);
 
         Vector3 OnGround(Vector3 point) =>
-            (point - _shot.Sun * (Math.Max(0, point.Y - _shot.GroundLevel) / _shot.Sun.Y)) with { Y = _shot.GroundLevel + ShadowLift };
+            (point - sun * (Math.Max(0, point.Y - _shot.GroundLevel) / sun.Y)) with { Y = _shot.GroundLevel + ShadowLift };
     }
 
     /// <summary>Draws the part of a face that lies ahead of the eye; without a colour, as a shadow.</summary>

@@ -7,7 +7,7 @@ public static class TrackBed
 
     private const float SleeperSpacing = 1.25f;
     private const float SleeperTop = -0.2f;
-    private const float HalfGauge = 0.8f;
+    public const float HalfGauge = 0.8f;
     private const float MastOffset = 3.1f;
     private const float Toe = Gauge.Ground - Gauge.RailTop - 0.02f;
 

@@ -30,7 +30,8 @@ internal sealed class CabEnd(Hull hull, Skin skin, Livery livery, Lamps lamps)
     public CabEnd Canopy(float bottom, float top, float width)
     {
         const float rim = 0.09f;
-        skin.Coat(Paints.Mask, Region.Front((0, bottom - rim), (width * 0.6f + rim, bottom), (width + rim, top + rim), (0, top + rim)));
+        skin.Coat(
+            Paints.Mask, Region.Front((0, bottom - rim), (width * 0.6f + rim, bottom), (width + rim, top + rim), (0, top + rim)));
         skin.Coat(Paints.Windscreen, Region.Front((0, bottom), (width * 0.6f, bottom + rim), (width, top), (0, top)));
         return this;
     }
@@ -78,7 +79,8 @@ internal sealed class CabEnd(Hull hull, Skin skin, Livery livery, Lamps lamps)
     public CabEnd Sign(float y, float width = 0.45f) => Decal(Paints.Sign, Region.Rectangle(0, width, y - 0.07f, y + 0.07f));
 
     public CabEnd Badge(float y, float radius) =>
-        Decal(livery.Accent, Region.Circle(0, y, radius, 10)).Decal(Paint.Lamp(Paints.White.Rgb), Region.Circle(0, y, radius * 0.7f, 10), 2);
+        Decal(livery.Accent, Region.Circle(0, y, radius, 10))
+            .Decal(Paint.Lamp(Paints.White.Rgb), Region.Circle(0, y, radius * 0.7f, 10), 2);
 
     public CabEnd Gangway() =>
         Decal(livery.Door.Shade(0.6f), Region.Rectangle(0, 0.42f, 1.1f, 3.15f))
@@ -91,7 +93,8 @@ internal sealed class CabEnd(Hull hull, Skin skin, Livery livery, Lamps lamps)
         var (sill, front) = (hull.Section.Sill, FrontAt(hull.Section.Sill));
         Contour rake = new(2.6f, (0.25f, 0.25f, 0.9f), (sill, 0.1f, 0.9f));
         Centre.Add(new Hull(new(0, (1.15f, 0.25f), (1.3f, sill)), front - 1.4f, front, rake).Build(paint).ToShape())
-            .Block(Paints.Iron, new(-0.2f, sill - 0.35f, front - 0.4f), new(0.2f, sill - 0.05f, Math.Min(hull.Tip, front + 0.15f)));
+            .Block(
+                Paints.Iron, new(-0.2f, sill - 0.35f, front - 0.4f), new(0.2f, sill - 0.05f, Math.Min(hull.Tip, front + 0.15f)));
         return this;
     }
 
@@ -99,7 +102,8 @@ internal sealed class CabEnd(Hull hull, Skin skin, Livery livery, Lamps lamps)
     public CabEnd Fins(Paint paint)
     {
         var (z, y) = (hull.Root + 1.2f, hull.Section.Top - 0.45f);
-        Vector3[] blade = [new(1.1f, y, z), new(1.5f, y + 0.95f, z - 2.6f), new(1.5f, y + 0.95f, z - 3.2f), new(1.2f, y, z - 2.7f)];
+        Vector3[] blade =
+            [new(1.1f, y, z), new(1.5f, y + 0.95f, z - 2.6f), new(1.5f, y + 0.95f, z - 3.2f), new(1.2f, y, z - 2.7f)];
         skin.Fittings.Loft(paint, [blade, Array.ConvertAll(blade, point => point - Vector3.UnitX * 0.1f)]);
         return this;
     }

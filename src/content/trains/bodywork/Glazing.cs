@@ -59,7 +59,7 @@ internal sealed record Glazing(int Doors, float Width, float Pitch, float Corner
             float z = first + i * Pitch;
             if (Framed)
                 skin.Stick(livery.Accent, Region.Rectangle(z - frame, z + Width + frame, Sill - frame, Head + frame));
-            skin.Stick(Paints.Glass, Region.Rectangle(z, z + Width, Sill, Head, Corner), layer: 2);
+            skin.Stick(Ribbon ? Paints.TintedGlass : livery.Glass, Region.Rectangle(z, z + Width, Sill, Head, Corner), layer: 2);
         }
     }
 
@@ -72,7 +72,7 @@ internal sealed record Glazing(int Doors, float Width, float Pitch, float Corner
         foreach (var (left, right) in leaves)
         {
             skin.Stick(livery.Door, Region.Rectangle(left, right, Floor + seam, Lintel - seam), layer: 2);
-            skin.Stick(Paints.Glass, Region.Rectangle(left + 0.15f, right - 0.15f, Sill, Math.Min(Head, 2.95f)), layer: 3);
+            skin.Stick(livery.Glass, Region.Rectangle(left + 0.15f, right - 0.15f, Sill, Math.Min(Head, 2.95f)), layer: 3);
         }
     }
 }

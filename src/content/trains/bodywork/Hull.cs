@@ -1,6 +1,6 @@
 namespace Marbello.Content.Trains;
 
-/// <summary>A body from a flat rear end at <paramref name="Rear"/> to a nose, or to another flat end, at <paramref name="Tip"/>.</summary>
+/// <summary>A body from a flat rear end to its tip, which is a nose or another flat end.</summary>
 internal sealed record Hull(Section Section, float Rear, float Tip, Contour? Nose = null)
 {
     /// <summary>Where the nose leaves the full section.</summary>
@@ -29,7 +29,8 @@ internal sealed record Hull(Section Section, float Rear, float Tip, Contour? Nos
 
     private static Vector3[] Flank(float width, float y, float from, float to) => [new(width, y, from), new(width, y, to)];
 
-    private Vector3[] NoseRow(Contour nose, float y) => [new(Section.WidthAt(y), y, Root), .. nose.Waterline(y, Section.WidthAt(y), Tip)];
+    private Vector3[] NoseRow(Contour nose, float y) =>
+        [new(Section.WidthAt(y), y, Root), .. nose.Waterline(y, Section.WidthAt(y), Tip)];
 
     /// <summary>Joins rows of points that lie one above the other, and roofs the top row over to the centre line.</summary>
     private static void Stretch(Skin skin, Paint paint, Vector3[][] rows)

@@ -16,7 +16,8 @@ public sealed class Lamps(bool tail)
     {
         const int sides = 8;
         var ahead = Vector3.UnitZ;
-        body.Tube(casing, at - ahead * depth, at, radius, sides, radius * 1.25f).Disc(Lens, at + ahead * 0.025f, ahead, radius, sides);
+        body.Tube(casing, at - ahead * depth, at, radius, sides, radius * 1.25f)
+            .Disc(Lens, at + ahead * 0.025f, ahead, radius, sides);
         Lights.Disc(Light, at + ahead * 0.05f, ahead, radius * 1.1f, sides);
     }
 }

@@ -7,9 +7,11 @@ public sealed record Livery(Paint Body, Paint Band, Paint Accent, Paint Roof, IR
     private const float AboveWindows = 3.17f;
     private const float Sky = 6;
 
-    public Paint Door => Patterns.Contains(Pattern.Doors) ? Band : Steelwork;
+    internal Paint Door => Patterns.Contains(Pattern.Doors) ? Band : Body.Mix(Paints.Steel, 0.2f).Shade(0.93f);
 
-    private Paint Steelwork => Body.Mix(Paints.Gear, 0.22f);
+    /// <summary>Dark windows in a pale wall, and pale ones in a dark wall.</summary>
+    internal Paint Glass =>
+        (Patterns.Contains(Pattern.WindowBand) ? Band : Body).Brightness < 0.36f ? Paints.PaleGlass : Paints.Glass;
 
     internal Skin Apply(Hull hull)
     {
@@ -32,7 +34,8 @@ public sealed record Livery(Paint Body, Paint Band, Paint Accent, Paint Roof, IR
             Pattern.Lower => skin.Coat(Band, Region.Band(0, Waist)),
             Pattern.WindowBand => skin.Coat(Band, Region.Band(Waist, 3.2f)),
             Pattern.Cape => Cape(skin, hull),
-            Pattern.Bib when hull.Nose is not null => skin.Coat(Body, Region.Front((0, 1.05f), (1.45f, Waist + 0.01f), (0, Waist + 0.01f))),
+            Pattern.Bib when hull.Nose is not null =>
+                skin.Coat(Body, Region.Front((0, 1.05f), (1.45f, Waist + 0.01f), (0, Waist + 0.01f))),
             Pattern.Mask when hull.Nose is not null => Mask(skin, hull),
             Pattern.Lining => skin.Coat(Accent, Region.Band(1.2f, 1.28f)).Coat(Accent, Region.Band(3.2f, 3.28f)),
             Pattern.Peaks => Peaks(skin, hull),
@@ -70,7 +73,8 @@ public sealed record Livery(Paint Body, Paint Band, Paint Accent, Paint Roof, IR
         for (int i = 0; hull.Rear + pitch * (i + 1.4f) < hull.Root; i++)
         {
             float z = hull.Rear + pitch * i;
-            skin.Coat(i % 2 == 0 ? Band : Accent, Region.Side((z, foot), (z + pitch * 0.7f, i % 2 == 0 ? Waist : 1.8f), (z + pitch * 1.4f, foot)));
+            skin.Coat(i % 2 == 0 ? Band : Accent,
+                Region.Side((z, foot), (z + pitch * 0.7f, i % 2 == 0 ? Waist : 1.8f), (z + pitch * 1.4f, foot)));
         }
         return skin.Coat(Band, Region.Band(0, foot));
     }

@@ -3,12 +3,14 @@ namespace Marbello.Content.Trains;
 /// <summary>The colours that all rolling stock shares.</summary>
 internal static class Paints
 {
-    public static readonly Paint Glass = Paint.Window(0x2C4A6B);
-    public static readonly Paint Windscreen = new(0x4A7BA6, 0x3A4C6E);
+    public static readonly Paint Glass = Paint.Window(0x2F527A);
+    public static readonly Paint TintedGlass = Paint.Window(0x5A92C2);
+    public static readonly Paint PaleGlass = Paint.Window(0xA6CBE6);
+    public static readonly Paint Windscreen = new(0x5A92C2, 0x3A4C6E);
     public static readonly Paint Mask = 0x1E2733;
-    public static readonly Paint Chassis = 0x343B46;
-    public static readonly Paint Iron = 0x272C35;
-    public static readonly Paint Gear = 0x59626F;
+    public static readonly Paint Chassis = 0x3E4653;
+    public static readonly Paint Iron = 0x2E343F;
+    public static readonly Paint Gear = 0x66707E;
     public static readonly Paint Steel = 0xC4CBD3;
     public static readonly Paint Equipment = 0xD9DDE1;
     public static readonly Paint White = 0xF6F4EC;

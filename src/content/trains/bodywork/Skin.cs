@@ -13,7 +13,7 @@ internal sealed class Skin
     /// <summary>What is fixed to the right half. It is mirrored along with the shell.</summary>
     public Shape Fittings { get; } = new();
 
-    /// <summary>Adds a convex face whose corners run clockwise from outside. A warped quadrilateral becomes two triangles.</summary>
+    /// <summary>Adds a convex face, clockwise from outside. A warped quadrilateral becomes two triangles.</summary>
     public void Add(Paint paint, params Vector3[] corners)
     {
         var area = Polygon.AreaNormal(corners);
@@ -56,6 +56,10 @@ internal sealed class Skin
         var decal = new Shape();
         foreach (var piece in pieces)
             decal.Face(paint, piece.Normal, piece.Corners);
+
+        // A decal that reaches the centre line must still meet its mirror image.
+        if (decal.Min.X < Tolerance)
+            outward.X = 0;
         return decal.Moved(Vector3.Normalize(outward) * LayerGap * layer);
     }
 

@@ -23,7 +23,7 @@ public sealed record CarModel(Shape Body)
         return still;
     }
 
-    /// <summary>The template that the game loads, whose origin is the rear bogie, <paramref name="middle"/> behind the middle.</summary>
+    /// <summary>The template that the game loads. Its origin is the rear bogie, so far behind the car's middle.</summary>
     public Node ToTemplate(string name, Palette palette, float middle)
     {
         var root = new Node(name);
@@ -31,7 +31,8 @@ public sealed record CarModel(Shape Body)
         if (Lamps is not null)
             root.Add(palette.Part(Lamps.Name, Lights.Moved(offset)));
 
-        var tracks = MovingParts.Select(part => part.Track with { Positions = [.. part.Track.Positions.Select(at => at + offset)] }).ToList();
+        var tracks = MovingParts.Select(part =>
+            part.Track with { Positions = [.. part.Track.Positions.Select(at => at + offset)] }).ToList();
         foreach (var (part, track) in MovingParts.Zip(tracks))
             track.Pose(root.Add(palette.Part(track.Target, part.Shape)), 0);
         if (tracks.Count > 0)

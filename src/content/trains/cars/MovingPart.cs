@@ -6,11 +6,13 @@ public sealed record MovingPart(Shape Shape, AnimationTrack Track)
     private const int Steps = 24;
 
     /// <summary>Samples <paramref name="poseAt"/> from 0 to 1 over one round.</summary>
-    public static MovingPart Looping(string name, Shape shape, float seconds, Func<float, (Vector3 At, Quaternion Turn, float Scale)> poseAt)
+    public static MovingPart Looping(
+        string name, Shape shape, float seconds, Func<float, (Vector3 At, Quaternion Turn, float Scale)> poseAt)
     {
         var poses = Enumerable.Range(0, Steps + 1).Select(step => poseAt((float)step / Steps)).ToList();
         return new(shape, new(
-            name, seconds, [.. poses.Select(p => p.At)], [.. poses.Select(p => p.Turn)], [.. poses.Select(p => new Vector3(p.Scale))]));
+            name, seconds, [.. poses.Select(p => p.At)], [.. poses.Select(p => p.Turn)],
+                [.. poses.Select(p => new Vector3(p.Scale))]));
     }
 
     public Shape AtRest() => Shape.Transformed(

@@ -24,7 +24,8 @@ internal sealed class PassengerCars(Styling styling)
     {
         var bay = new Contour(2.4f, (1, 0.3f, 1.5f), (1.9f, 0, 1.5f), (3.3f, 0.6f, 1.5f), (3.95f, 1.8f, 1.2f));
         return Cab(new(4.6f, bay, end => end
-            .Visor(_livery.Accent, 2.05f, 3.3f, 4.4f).Visor(Paints.Glass, 2.13f, 3.22f, 4.3f).Panel(_livery.Accent, 0.6f, 0.68f, 2.1f, 3.25f)
+            .Visor(_livery.Accent, 2.05f, 3.3f, 4.4f).Visor(_livery.Glass, 2.13f, 3.22f, 4.3f)
+            .Panel(_livery.Accent, 0.6f, 0.68f, 2.1f, 3.25f)
             .RoundLamp(0.95f, 1.55f, 0.13f).Badge(1.55f, 0.3f)), tail: true);
     }
 
@@ -58,11 +59,12 @@ internal sealed class PassengerCars(Styling styling)
         for (int table = -2; table <= 2; table++)
         {
             float z = (kitchen + End) / 2 + table * 2.5f;
-            skin.Stick(Paint.Lamp(0xFF8A4C), [(z - 0.22f, 2.3f), (z - 0.1f, 2.58f), (z + 0.1f, 2.58f), (z + 0.22f, 2.3f)], layer: 3);
+            skin.Stick(
+                Paint.Lamp(0xFF8A4C), [(z - 0.22f, 2.3f), (z - 0.1f, 2.58f), (z + 0.1f, 2.58f), (z + 0.22f, 2.3f)], layer: 3);
         }
         for (float z = -End + 1.4f; z < kitchen - 0.5f; z += 1.7f)
-            skin.Stick(Paints.Steel, Region.Circle(z, 2.6f, 0.42f)).Stick(Paints.Glass, Region.Circle(z, 2.6f, 0.32f), layer: 2);
-        return Finish(skin, Ventilation(kitchen, End).Add(RoofGear.Exhaust(), new(0, _section.Top, -End + 1)));
+            skin.Stick(Paints.Steel, Region.Circle(z, 2.6f, 0.42f)).Stick(_livery.Glass, Region.Circle(z, 2.6f, 0.32f), layer: 2);
+        return Finish(skin, Ventilation(-End, End));
     }
 
     /// <summary>Two decks between the bogies: one sunk low, one up under a raised roof.</summary>
@@ -81,7 +83,8 @@ internal sealed class PassengerCars(Styling styling)
         foreach (int side in (int[])[-1, 1])
         {
             _glazing.Door(skin, _livery, side * (well + 1));
-            _glazing.Windows(skin, _livery, Math.Min(side * (well + 1.8f), side * End), Math.Max(side * (well + 1.8f), side * End));
+            _glazing.Windows(
+                skin, _livery, Math.Min(side * (well + 1.8f), side * End), Math.Max(side * (well + 1.8f), side * End));
         }
         return Finish(skin, middle.ToShape());
     }
@@ -93,7 +96,7 @@ internal sealed class PassengerCars(Styling styling)
         float foot = _section.Top - 0.45f;
         var arch = new Section(0, (1.25f, foot), (1.12f, foot + 0.85f), (0.55f, foot + 1.25f));
         var half = new Hull(arch, 0, reach, new(3, (foot, 0, 0.8f), (foot + 0.85f, 0.9f, 0.7f), (foot + 1.25f, 1.7f, 0.6f)))
-            .Build(_livery.Band).Coat(Paint.Window(0x5C9BC9), Region.Band(foot + 0.42f, foot + 1.24f));
+            .Build(_livery.Band).Coat(Paints.TintedGlass, Region.Band(foot + 0.42f, foot + 1.24f));
         for (float z = 0.6f; z < reach - 1.5f; z += 1.3f)
             half.Coat(_livery.Band, Region.Everywhere.Above(foot + 0.42f).Ahead(z).Behind(z + 0.14f));
         return Finish(Glazed(_glazing), half.ToShape().Add(half.ToShape().Turned(180)));
@@ -173,7 +176,8 @@ internal sealed class PassengerCars(Styling styling)
     private Shape Canopy(float from, float to)
     {
         var side = _section.Points.Where(point => point.Y >= 3.2f).Select(point => new Vector2(point.Width, point.Y)).ToList();
-        return new Shape().Extrude(_livery.Roof, [.. side, .. side.Select(point => point with { X = -point.X }).Reverse()], from, to);
+        return new Shape()
+            .Extrude(_livery.Roof, [.. side, .. side.Select(point => point with { X = -point.X }).Reverse()], from, to);
     }
 
     /// <summary>The roof gear of the series' period, spread between two places along the car.</summary>
@@ -183,7 +187,8 @@ internal sealed class PassengerCars(Styling styling)
         {
             SectionStyle.Clerestory => (RoofGear.Clerestory(_livery.Body, _livery.Roof, to - from - 2), to - from),
             SectionStyle.Arched => (RoofGear.Ventilator(_livery.Roof.Shade(1.2f)), 2.3f),
-            SectionStyle.Tube => (new Shape().Taper(Paints.Equipment, new(0, -0.02f, 0), new(0.8f, 2.2f), new(0.6f, 1.6f), 0.1f), 6),
+            SectionStyle.Tube =>
+                (new Shape().Taper(Paints.Equipment, new(0, -0.02f, 0), new(0.8f, 2.2f), new(0.6f, 1.6f), 0.1f), 6),
             SectionStyle.Box => (RoofGear.Cooler(3.6f), 12),
             _ => (RoofGear.Cooler(), 6.6f),
         };

@@ -24,6 +24,7 @@ internal static class Railings
         const float y = RunningGear.Floor + 0.2f;
         float z = edge - 0.08f;
         return new Shape().Block(floor, new(-1.4f, y - 0.3f, wall), new(1.4f, y, edge))
-            .Add(Along(rail, new(-width, y, wall), new(-width, y, z), new(-0.45f, y, z), new(0.45f, y, z), new(width, y, z), new(width, y, wall)));
+            .Add(Along(rail, new(-width, y, wall), new(-width, y, z), new(-0.45f, y, z), new(0.45f, y, z), new(width, y, z),
+                new(width, y, wall)));
     }
 }

@@ -11,7 +11,8 @@ internal static class RoofGear
         .Disc(Paints.Gear, new(0, 0.35f, -length / 5), Vector3.UnitY, 0.38f)
         .Disc(Paints.Gear, new(0, 0.35f, length / 5), Vector3.UnitY, 0.38f);
 
-    public static Shape Ventilator(Paint paint) => new Shape().Cone(paint, new(0, -0.05f, 0), 0.26f, 0.27f, sides: 6, topRadius: 0.36f);
+    public static Shape Ventilator(Paint paint) =>
+        new Shape().Cone(paint, new(0, -0.05f, 0), 0.26f, 0.27f, sides: 6, topRadius: 0.36f);
 
     public static Shape Exhaust() => new Shape()
         .Box(Paints.Gear, new(0, -0.1f, 0), new(1, 0.3f, 1.2f))
@@ -39,7 +40,8 @@ internal static class RoofGear
     public static Shape Diamond(Paint paint)
     {
         var (foot, elbow, head) = (new Vector3(0.5f, 0.25f, 0.3f), new Vector3(0.5f, 0.75f, 1), new Vector3(0.3f, Reach, 0));
-        var arms = new Shape().AddBothSides(new Shape().Tube(paint, foot, elbow, Wire * 0.8f, 3).Tube(paint, elbow, head, Wire * 0.8f, 3));
+        var arms = new Shape()
+            .AddBothSides(new Shape().Tube(paint, foot, elbow, Wire * 0.8f, 3).Tube(paint, elbow, head, Wire * 0.8f, 3));
         return Mounting(head with { X = 0 }).Add(arms).Add(arms.Turned(180));
     }
 

@@ -1,10 +1,12 @@
+using Marbello.Content.Rails;
+
 namespace Marbello.Content.Trains;
 
 /// <summary>What is under a car's floor: bogies, wheels, equipment and couplers.</summary>
 internal static class RunningGear
 {
     /// <summary>From the centre line to the middle of a rail.</summary>
-    public const float HalfGauge = 0.85f;
+    public const float HalfGauge = TrackBed.HalfGauge;
 
     public const float Floor = 1;
 
@@ -25,24 +27,26 @@ internal static class RunningGear
         const float gap = 0.3f;
         var (dice, cases) = (new Dice(seed), new Shape());
         for (float z = from, length; z + (length = dice.Between(1.1f, 2.4f)) < to; z += length + gap)
-            cases.Block(dice.Chance(0.5f) ? Paints.Gear : Paints.Chassis, new(-1.2f, dice.Between(0.28f, 0.45f), z), new(1.2f, Floor, z + length));
+            cases.Block(dice.Chance(0.5f) ? Paints.Gear : Paints.Chassis, new(-1.2f, dice.Between(0.28f, 0.45f), z),
+                new(1.2f, Floor, z + length));
         return cases;
     }
 
     public static Shape Axle(float z, float radius = WheelRadius)
     {
         var (inner, outer) = (new Vector3(HalfGauge - 0.08f, radius, z), new Vector3(HalfGauge + 0.1f, radius, z));
-        Vector3[][] tyre = [Shape.Circle(inner, Vector3.UnitX, radius * 1.04f, 10), Shape.Circle(outer, Vector3.UnitX, radius * 1.04f, 10)];
-        return new Shape().AddBothSides(new Shape().Loft(Paints.Iron, tyre, capped: false).Face(Paints.Gear, Vector3.UnitX, tyre[1]));
+        var wheel = new Shape().Tube(Paints.Iron, inner, outer, radius * 1.04f, sides: 10);
+        return new Shape().AddBothSides(wheel.Repainted(face => face.Normal.X > 0.9f ? Paints.Gear : face.Paint));
     }
 
     /// <summary>The bellows through which passengers walk on, from a car's end at <paramref name="z"/> to its coupling.</summary>
-    public static Shape Bellows(float z, float coupling) => new Shape().Block(Paints.Chassis, new(-0.75f, Floor, z), new(0.75f, 3.3f, coupling));
+    public static Shape Bellows(float z, float coupling) =>
+        new Shape().Block(Paints.Chassis, new(-0.75f, Floor, z), new(0.75f, 3.3f, coupling));
 
     private static Shape Bogie()
     {
         const float axle = 1.05f;
-        const float frame = HalfGauge + 0.2f;
+        const float frame = HalfGauge + 0.25f;
         var side = new Shape()
             .Block(Paints.Chassis, new(frame - 0.1f, 0.38f, -axle - 0.22f), new(frame + 0.05f, 0.62f, axle + 0.22f))
             .Taper(Paints.Gear, new(frame, 0.3f, 0), new(0.24f, 0.5f), new(0.24f, 0.9f), 0.6f)

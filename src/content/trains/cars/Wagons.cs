@@ -37,7 +37,8 @@ internal sealed class Wagons(Livery livery)
     {
         const float axis = 2.5f;
         const float radius = 1.3f;
-        (float Z, float Radius)[] stations = [(-6.3f, 0.5f), (-6.05f, 1), (-5.6f, radius), (-1, radius), (1, radius), (5.6f, radius), (6.05f, 1), (6.3f, 0.5f)];
+        (float Z, float Radius)[] half = [(1, radius), (5.6f, radius), (6.05f, 1), (6.3f, 0.5f)];
+        (float Z, float Radius)[] stations = [.. half.Select(at => (-at.Z, at.Radius)).Reverse(), .. half];
         var barrel = Array.ConvertAll(stations, at => Shape.Circle(new(0, axis, at.Z), Vector3.UnitZ, at.Radius, 12));
         var car = Flatcar().Loft((ring, _) => ring == 3 ? livery.Band : Paints.Equipment, barrel)
             .Cylinder(Paints.Gear, new(0, axis + radius - 0.15f, 0), 0.5f, 0.5f)

@@ -3,7 +3,7 @@ namespace Marbello.Content.Trains;
 /// <summary>One kind of car in a series. <paramref name="Type"/> is its car type in the master table.</summary>
 public sealed record Car(int Id, int Type, DesignRow Design)
 {
-    /// <summary>From a bogie to its coupling. It is the same on every car, as standing trains are spaced by the neighbour's.</summary>
+    /// <summary>From a bogie to its coupling. Cars share it, as a standing car is spaced by its neighbour's.</summary>
     public const float Overhang = 3;
 
     public float Length => CarWorks.LengthOf(Design.Design);

@@ -1,6 +1,6 @@
 namespace Marbello.Content.Trains;
 
-/// <summary>Where a car runs in its train. The values are the car types of the master table; middle cars count up from theirs.</summary>
+/// <summary>Where a car runs in its train, as a car type of the master table. Middle cars count up from theirs.</summary>
 public enum Place
 {
     Front = 1,

@@ -3,8 +3,9 @@ namespace Marbello.Content.Trains;
 /// <summary>Reads the series from content/trains and numbers their cars.</summary>
 public static class TrainCatalogue
 {
+    public const int MostMiddleCars = 4;
+
     private const int MostStars = 5;
-    private const int MostMiddleCars = 4;
 
     // A car's id is its group's id plus an offset. Middle cars count up from 1.
     private const int RearOffset = 9;
@@ -15,7 +16,12 @@ public static class TrainCatalogue
     {
         var categories = files.ReadCsv<CategoryRow>("trains/categories.csv").Select(row => row.Value).ToList();
         var designs = files.ReadCsv<DesignRow>("trains/designs.csv").Select(row => row.Value).ToList();
-        return [.. files.ReadCsv<SeriesRow>("trains/series.csv").Select(row => Compose(row, categories, designs))];
+        var all = files.ReadCsv<SeriesRow>("trains/series.csv").Select(row => Compose(row, categories, designs)).ToList();
+
+        HashSet<int> ids = [];
+        return all.Find(series => !series.Cars.All(car => ids.Add(car.Id))) is { } clash
+            ? throw new ContentException(clash.Origin, "its cars' ids are taken by an earlier series; keep group ids 100 apart")
+            : all;
     }
 
     private static Series Compose(Sourced<SeriesRow> source, List<CategoryRow> categories, List<DesignRow> designs)
@@ -55,7 +61,7 @@ public static class TrainCatalogue
             _ when Count(Place.Rear) != 1 => "a series has exactly one rear car",
             _ when Count(Place.Middle) is < 1 or > MostMiddleCars => $"a series has from 1 to {MostMiddleCars} middle cars",
             _ when Count(Place.Tender) != (isSteam ? 1 : 0) => "a steam engine has one tender, and nothing else has any",
-            _ when Count(Place.Tractor) > (isSteam ? 0 : 1) => "a series has at most one tractor, and a steam engine, whose rods move only at the head of a train, has none",
+            _ when Count(Place.Tractor) > (isSteam ? 0 : 1) => "a series has at most one tractor, and a steam engine has none",
             _ => null,
         };
 

@@ -3,10 +3,10 @@ namespace Marbello.Content.Trains;
 /// <summary>What the game relies on in the model of a car.</summary>
 public static class CarInspection
 {
-    /// <summary>Six cars and a tender stay within a quarter of a view of 60,000 triangles.</summary>
-    public const int CarBudget = 2000;
+    /// <summary>In triangles, so that six cars and a tender never take more than about a quarter of a view's 60,000.</summary>
+    private const int CarBudget = 2000;
 
-    public const int FrontCarBudget = 3000;
+    private const int EndCarBudget = 3000;
 
     private const float HalfWidth = 1.7f;
     private const float Height = 5.6f;
@@ -18,12 +18,13 @@ public static class CarInspection
     public static string? FaultOf(Car car, CarModel model)
     {
         bool isEnd = car.Design.Place is Place.Front or Place.Rear or Place.Tractor;
-        var (body, triangles, budget) = (model.Body, model.Still(lit: true).Count, isEnd ? FrontCarBudget : CarBudget);
+        var (body, triangles, budget) = (model.Body, model.Still(lit: true).Count, isEnd ? EndCarBudget : CarBudget);
         return model switch
         {
             _ when triangles > budget => $"{triangles} triangles are over the budget of {budget}",
             _ when Math.Max(body.Max.Z, -body.Min.Z) > car.Length / 2 + Proud => "the body reaches past its couplings",
-            _ when Math.Max(body.Max.X, -body.Min.X) > HalfWidth || body.Max.Y > Height => "the body would strike platforms or tunnels",
+            _ when Math.Max(body.Max.X, -body.Min.X) > HalfWidth || body.Max.Y > Height =>
+                "the body would strike platforms or tunnels",
             { Lamps: null or { Lights.Count: 0 } } when isEnd => "a car at the end of a train needs lamps",
             { MovingParts: [] } when CarWorks.IsSteamEngine(car.Design.Design) => "a steam engine needs moving rods",
             _ => null,

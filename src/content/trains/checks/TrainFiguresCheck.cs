@@ -3,8 +3,6 @@ namespace Marbello.Content.Trains;
 /// <summary>Every series stays on the game's meters and its lever, even in the longest formation.</summary>
 public sealed class TrainFiguresCheck : ContentCheck
 {
-    private const int FirstLinkParameter = 100;
-    private const int MostMiddleCars = 4;
     private const int SpeedMeter = 500;
     private const int DistanceMeter = 10_000;
     private const int AccelerationMeter = 3;
@@ -14,9 +12,7 @@ public sealed class TrainFiguresCheck : ContentCheck
 
     public override void Check(BuiltContent content, Lint lint)
     {
-        float link = content.Rows<MasterParameter>()
-            .Where(row => row.Value.parameter_id - FirstLinkParameter is >= 0 and <= MostMiddleCars)
-            .Aggregate(1f, (most, row) => Math.Max(most, row.Value.parameter_value));
+        float link = LinkFactor.For(content, TrainCatalogue.MostMiddleCars);
         foreach (var series in TrainCatalogue.Read(content.Files))
         {
             if (FaultOf(series, link) is { } fault)
@@ -24,7 +20,7 @@ public sealed class TrainFiguresCheck : ContentCheck
         }
     }
 
-    /// <summary>What is wrong with a series whose speed and distance are multiplied by <paramref name="link"/>, or null.</summary>
+    /// <summary>What is wrong with a series under a link factor, or null when nothing is.</summary>
     public static string? FaultOf(Series series, float link) => series.Category switch
     {
         _ when series.MaxSpeed * link is <= 0 or > SpeedMeter => OffTheMeter("top speed", SpeedMeter),
@@ -36,5 +32,6 @@ public sealed class TrainFiguresCheck : ContentCheck
         _ => null,
     };
 
-    private static string OffTheMeter(string figure, int limit) => $"its {figure} must be above 0 and at most {limit}, where the meter ends";
+    private static string OffTheMeter(string figure, int limit) =>
+        $"its {figure} must be above 0 and at most {limit}, where the meter ends";
 }

@@ -42,7 +42,8 @@ internal sealed class Locomotives(Styling styling)
         var (skin, lamps) = (_livery.Apply(hull), new Lamps(tail: false));
         Portholes(skin, 0.8f - tip, wall - 1.5f);
         new CabEnd(hull, skin, _livery, lamps).Panel(Paints.Mask, 0, 1.3f, 2.5f, 3.28f).Screen(0.06f, 1.2f, 2.6f, 3.2f)
-            .Decal(Paints.Steel, Region.Circle(0.63f, 2.9f, 0.24f)).Decal(Paints.Windscreen, Region.Circle(0.63f, 2.9f, 0.18f), layer: 2)
+            .Decal(Paints.Steel, Region.Circle(0.63f, 2.9f, 0.24f))
+            .Decal(Paints.Windscreen, Region.Circle(0.63f, 2.9f, 0.18f), layer: 2)
             .BarLamp(0.2f, 0.8f, 3.52f);
         skin.Fittings.Block(Paints.Warning, new(1.45f, 0.6f, wall - 4.2f), new(1.6f, 2, wall - 1));
 
@@ -85,11 +86,13 @@ internal sealed class Locomotives(Styling styling)
         var screens = new Shape().Panel(Paints.Windscreen, new(0.68f, 3.25f, cabHalf + 0.03f), Vector3.UnitZ, 1.1f, 0.62f);
         cab.Fittings.Add(screens).Add(screens.Scaled(new(1, 1, -1)));
 
-        var walkway = Railings.Along(Paints.White, [.. Enumerable.Range(0, 8).Select(i => new Vector3(1.4f, Deck, float.Lerp(-end, end, i / 7f)))]);
+        var walkway = Railings.Along(
+            Paints.White, [.. Enumerable.Range(0, 8).Select(i => new Vector3(1.4f, Deck, float.Lerp(-end, end, i / 7f)))]);
         var pilot = new Hull(new(0, (1.2f, 0.3f), (1.45f, Deck - 0.01f)), end - 0.5f, end + 0.05f).Build(Paints.Warning);
         for (float x = -0.9f; x < 1.5f; x += 0.6f)
             pilot.Coat(Paints.Iron, Region.Front((x, 0.3f), (x + 0.3f, 0.3f), (x + 1.3f, Deck), (x + 1, Deck)));
-        var body = Underframe().Add(cab.ToShape(), new(0, 0, cabAt)).AddBothSides(walkway).Add(pilot.ToShape()).Add(pilot.ToShape().Turned(180))
+        var body = Underframe().Add(cab.ToShape(), new(0, 0, cabAt)).AddBothSides(walkway).Add(pilot.ToShape())
+            .Add(pilot.ToShape().Turned(180))
             .Block(Paints.Gear, new(-1.47f, RunningGear.Floor, -end), new(1.47f, Deck, end))
             .Add(Hood(cabAt + cabHalf, end - 0.7f, noseTop ?? hoodTop, lamps))
             .Add(Hood(cabHalf - cabAt, end - 0.7f, hoodTop, new(tail: true)).Turned(180))

@@ -27,17 +27,20 @@ internal sealed class SteamMotion(float radius, float[] axles, Paint spokes)
         foreach (var (index, z) in axles.Index())
         {
             yield return MovingPart.Looping(
-                $"wheels_{index}", wheels, Revolution, turn => (new(0, radius, z), Turn.About(Vector3.UnitX, (turn + RestingTurn) * 360), 1));
+                $"wheels_{index}", wheels, Revolution, turn =>
+                    (new(0, radius, z), Turn.About(Vector3.UnitX, (turn + RestingTurn) * 360), 1));
         }
 
         var coupling = Rods(WheelFace + 0.12f, axles[0] - Driver, axles[^1] - Driver);
         yield return MovingPart.Looping("coupling_rods", coupling, Revolution, turn => (Pin(turn), still, 1));
         yield return MovingPart.Looping(
-            "main_rods", Rods(Cylinder.X, 0, MainRod), Revolution, turn => (Pin(turn), Turn.Toward(Crosshead(turn) - Pin(turn)), 1));
+            "main_rods", Rods(Cylinder.X, 0, MainRod), Revolution, turn =>
+                (Pin(turn), Turn.Toward(Crosshead(turn) - Pin(turn)), 1));
 
         var piston = new Shape().Box(Paints.Brass, new(Cylinder.X, -0.17f, 0), new(0.18f, 0.34f, 0.4f))
             .Tube(Paints.Steel, new(Cylinder.X, 0, 0), new(Cylinder.X, 0, 2 * Crank + 0.6f), 0.06f, sides: 4);
-        yield return MovingPart.Looping("pistons", new Shape().AddBothSides(piston), Revolution, turn => (Crosshead(turn), still, 1));
+        yield return MovingPart.Looping("pistons", new Shape().AddBothSides(piston), Revolution, turn =>
+            (Crosshead(turn), still, 1));
     }
 
     /// <summary>Puffs that swell out of the chimney, drift back and vanish.</summary>
@@ -48,7 +51,7 @@ internal sealed class SteamMotion(float radius, float[] axles, Paint spokes)
         for (int i = 0; i < puffs; i++)
         {
             float start = (float)i / puffs;
-            var puff = new Shape().Blob(Paints.White, Vector3.Zero, new(0.62f, 0.5f, 0.75f), seed: i, sides: 6);
+            var puff = new Shape().Blob(0xFFFFFF, Vector3.Zero, new(0.62f, 0.5f, 0.75f), seed: i, sides: 6);
             yield return MovingPart.Looping($"smoke_{i}", puff, seconds, time =>
             {
                 float age = (time + start) % 1;
