@@ -8,6 +8,7 @@ public static class MarbelloGame
     {
         var templates = host.Enter().Get<Templates>();
         FrameworkTemplates.Register(templates);
+        FieldTemplates.Register(templates);
         TitleTemplates.Register(templates);
         host.Scenes.Load(SceneId.Title.GroupSceneName);
     }

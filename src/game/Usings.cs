@@ -9,3 +9,5 @@ global using Marbello.Game.Home;
 global using Marbello.Game.Net;
 global using Marbello.Protocol;
 global using Steps = System.Collections.Generic.IEnumerable<Marbello.Engine.Wait>;
+global using Marbello.Game.Field;
+global using Marbello.Engine.Physics;
