@@ -1,10 +1,14 @@
 using System.Net;
+using Marbello.Server;
 
 namespace Marbello.Game.Tests;
 
 /// <summary>The queue against the real server, on blank screens so that only its own dialogs and requests appear.</summary>
 public sealed class ConnectionTests : IDisposable
 {
+    private const int FrontCar = 110201;
+    private const int RearCar = 110210;
+
     private readonly Journey _game = new();
     private Wiretap _wire;
 
@@ -51,14 +55,13 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public void A_change_whose_replies_are_lost_goes_out_six_times_and_after_a_retry_has_happened_once()
     {
-        Succeed(new APIGetUserObjectPossession());
+        var pair = _game.Server.Act<int[]>(PlayerPrefsData.UserID, call => [.. call.Give(FrontCar), .. call.Give(RearCar)]);
         Succeed(new APIGetUserFormationList());
         var formations = UserDataManager.Instance.TrainFormationList._formationList;
         var (before, successes) = (formations.Count, 0);
-        var freeCars = UserDataManager.Instance.FindTrainDataManager.GetNonFormationTrain();
         _wire.LosesReply = _ => true;
 
-        new APIUserSetFormation(0, freeCars.Select(car => car.id)).OnSuccess(() => successes++).Send();
+        new APIUserSetFormation(0, pair).OnSuccess(() => successes++).Send();
         _game.Expect(DialogId.DialogYesNo).Expect("ResponseCode：1000").Picture("retry");
         Assert.Equal(6, Sent("train/set").Count);
 
@@ -139,7 +142,7 @@ public sealed class ConnectionTests : IDisposable
         new APIUserInfo().Send();
         _game.Expect("バージョンアップのお知らせ").Click("OK").Expect(DialogId.None);
         new APIBannerList().Send();
-        _game.Wait(1);
+        _game.Wait(1).Expect(DialogId.None);
 
         Assert.Equal([page], _game.Platform.Opened);
         Assert.Empty(Sent("banner"));

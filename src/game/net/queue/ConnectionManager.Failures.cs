@@ -2,6 +2,14 @@ namespace Marbello.Game.Net;
 
 public sealed partial class ConnectionManager
 {
+    /// <summary>
+    /// After a version-up or a maintenance notice the request stays in its place, so that nothing more is sent.
+    /// </summary>
+    private bool _stopped;
+
+    /// <summary>The failure dialog has gone unanswered, closed from elsewhere or with its scene, and must open again.</summary>
+    private bool QuestionIsLost => _endProcessing && !_stopped && DialogController.Instance.OpenDialogNum() == 0;
+
     public static bool IsExclusiveDialogErrorCode(int code) => GameDefs.EXCLUSIVE_DIALOG_ERROR_CODES.Contains(code);
 
     /// <summary>Restarts at the title with an empty queue. The login values and the time of the daily change stay.</summary>
@@ -29,7 +37,6 @@ public sealed partial class ConnectionManager
 
     private void ReLoginDialog() => DialogOK.Tell(GlobalText.Get(_reLoginTextId), OKToTitle, closeAll: false);
 
-    // After a version-up or a maintenance notice the request stays in its place, so that nothing more is ever sent.
     private void FailureDialog(HTTPClient api)
     {
         var error = api.ErrorData.Error;
@@ -53,7 +60,7 @@ public sealed partial class ConnectionManager
                 DialogOK.Tell(message, OKToTitle);
                 break;
             case GameSettings.CONNECT_ERROR_MAINTENANCE:
-                DialogOK.Tell(message, title: FailureDialogs.ErrorTitle);
+                DialogOK.Tell(message, _ => _stopped = true, FailureDialogs.ErrorTitle);
                 break;
             case var code when IsExclusiveDialogErrorCode(code):
                 DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE), _ => GiveUp(api));
@@ -64,15 +71,16 @@ public sealed partial class ConnectionManager
         }
     }
 
-    private static void VersionUp(string? url)
+    private void VersionUp(string? url)
     {
+        _stopped = true;
         if (!Host.Current.Platform.OpenWebPage(url))
             Log.Warning("The server's address for the new version is no web address, and was not opened.");
     }
 
     private void SelectToRetry(HTTPClient api, object? result)
     {
-        if (api != _connectingAPI)
+        if (api != _connectingAPI || !_endProcessing)
             return;
 
         if (DialogYesNo.IsYes(result))
@@ -83,11 +91,6 @@ public sealed partial class ConnectionManager
         else if (DialogYesNo.IsNo(result))
         {
             GiveUp(api);
-        }
-        else
-        {
-            // Something else has closed the question, and the queue cannot go on without an answer.
-            _endProcessing = false;
         }
     }
 

@@ -99,6 +99,9 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
         if (_connectingAPI is not { ConnectingTask: { } task } api)
             return;
 
+        if (QuestionIsLost)
+            _endProcessing = false;
+
         // The request's own callbacks run inside this step, and may have dropped it.
         if (!task.Step() && !_endProcessing && api == _connectingAPI)
             HandleEnd(api);
@@ -108,7 +111,7 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
     private void Start(HTTPClient api, bool connectDraw)
     {
         IsInheritanceDraw |= connectDraw;
-        _endProcessing = false;
+        _endProcessing = _stopped = false;
         _connectingAPI = api;
         api.Connection();
         UpdateIndicator();

@@ -9,13 +9,15 @@ internal static class FailureDialogs
     public const string VersionUpTitle = "バージョンアップのお知らせ";
     public const string WordingInfo = "使用不可能な文字が入力されているか、\n文字数が100文字を超えています。\n再度入力をお願いします。";
 
+    private const string MaintenanceTitle = "ただいまメンテナンス中です";
     private const string RetryInfo = "{1}\nResponseCode：{0}\n\nリトライしますか？";
     private const string DayNames = "日月火水木金土";
 
     private static DialogController Dialogs => DialogController.Instance;
 
     public static void Maintenance(string info, Action<object?> closed) =>
-        Dialogs.CreateDialog(DialogId.DialogMaintenance, new DialogMaintenance.OpenParam { _info = info }, closed);
+        Dialogs.CreateDialog(
+            DialogId.DialogMaintenance, new DialogMaintenance.OpenParam { _title = MaintenanceTitle, _info = info }, closed);
 
     public static void AskRetry(ResponseErrorData outcome, Action<object?> closed)
     {
