@@ -31,7 +31,8 @@ public sealed class ArtStep : ContentStep
         }
         else
         {
-            throw new ContentException(SourceFiles.OriginOf(job), $"art belongs in a folder below {Builtin}, {Packages} or {Singles}");
+            throw new ContentException(
+                SourceFiles.OriginOf(job), $"art belongs in a folder below {Builtin}, {Packages} or {Singles}");
         }
     }
 
@@ -56,7 +57,8 @@ public sealed class ArtStep : ContentStep
         }
         catch (InvalidDataException fault)
         {
-            throw new ContentException(SourceFiles.OriginOf(path, (fault.InnerException as XmlException)?.LineNumber ?? 0), fault.Message);
+            throw new ContentException(
+                SourceFiles.OriginOf(path, (fault.InnerException as XmlException)?.LineNumber ?? 0), fault.Message);
         }
     }
 }

@@ -16,7 +16,8 @@ public static class SvgArt
     public static Sprite RenderSprite(string svg, string name)
     {
         const float largeSide = 600, largeDensity = 1.5f, smallDensity = 2;
-        var texture = Render(svg, name, size => Math.Max(size.Width, size.Height) > largeSide ? largeDensity : smallDensity, out var density);
+        var texture = Render(
+            svg, name, size => Math.Max(size.Width, size.Height) > largeSide ? largeDensity : smallDensity, out var density);
         return new Sprite(texture, density);
     }
 
@@ -26,7 +27,8 @@ public static class SvgArt
         svg.Settings.TypefaceProviders = [new ArtFont()];
         var picture = Parse(svg, text);
         scale = scaleFor(picture.CullRect.Size);
-        var (width, height) = ((int)MathF.Round(picture.CullRect.Width * scale), (int)MathF.Round(picture.CullRect.Height * scale));
+        var (width, height) =
+            ((int)MathF.Round(picture.CullRect.Width * scale), (int)MathF.Round(picture.CullRect.Height * scale));
         if (Math.Min(width, height) < 1 || Math.Max(width, height) > Pictures.MaxSide)
             throw new InvalidDataException($"a picture cannot be {width} by {height} pixels");
 

@@ -9,7 +9,11 @@ namespace Marbello.Content;
 public sealed partial class CodeMap
 {
     /// <summary>Code that shapes every job's output without being named by it.</summary>
-    private static readonly string[] CommonCode = ["src/engine/assets/writing", "src/content/building/Packer.cs"];
+    private static readonly string[] CommonCode =
+    [
+        "src/content/building/Packer.cs", "src/engine/assets/writing", "src/engine/maths/Color.cs", "src/engine/maths/Turn.cs",
+        "src/engine/rendering/Material.cs", "src/engine/rendering/Mesh.cs", "Directory.Packages.props",
+    ];
 
     private readonly string _root;
     private readonly Dictionary<string, CodeFile> _files;

@@ -34,7 +34,9 @@ public sealed class BuiltContent(BuildPaths paths, Catalogue catalogue)
 
     /// <summary>A table's rows as records whose members are named as the columns. A master record knows its table.</summary>
     public IReadOnlyList<Sourced<T>> Rows<T>(string? table = null) =>
-        [.. _tables[table ?? TableSchema.MasterNameOf(typeof(T)) ?? throw new ArgumentNullException(nameof(table))].Select(Read<T>)];
+        (table ?? TableSchema.MasterNameOf(typeof(T))) is { } name
+            ? [.. _tables[name].Select(Read<T>)]
+            : throw new ArgumentNullException(nameof(table));
 
     public bool HasPackage(string path) => _packages.ContainsKey(path);
 

@@ -10,8 +10,10 @@ public sealed class DownloadSizeCheck : ContentCheck
     {
         if (content.Packages.Sum(file => (long)file.Size) is var total and >= Limit)
         {
-            var largest = string.Join(", ", content.Packages.OrderByDescending(file => file.Size).Take(3).Select(file => file.Path));
-            lint.Error(new Origin("content"), $"the download is {total / Megabyte} MB, over {Limit / Megabyte}; largest are {largest}");
+            var largest =
+                string.Join(", ", content.Packages.OrderByDescending(file => file.Size).Take(3).Select(file => file.Path));
+            lint.Error(
+                new Origin("content"), $"the download is {total / Megabyte} MB, over {Limit / Megabyte}; largest are {largest}");
         }
     }
 }

@@ -23,7 +23,8 @@ public sealed class TextCheck : ContentCheck
         }
     }
 
-    private static int? ArgumentsOf(string text)
+    /// <summary>How many values a text needs; null when it is no format.</summary>
+    public static int? ArgumentsOf(string text)
     {
         try
         {

@@ -2,7 +2,7 @@ using CsvHelper;
 
 namespace Marbello.Content;
 
-/// <summary>A CSV file as text: a header that may give types ("code:text"), then rows. Lines with # in front are comments.</summary>
+/// <summary>A CSV file as text: a header that may give types ("code:text"), then rows. # starts a comment line.</summary>
 public sealed record CsvFile(Origin Header, IReadOnlyList<CsvFile.Column> Columns, IReadOnlyList<Sourced<string[]>> Rows)
 {
     private static readonly CsvReaderOptions Dialect = new()
@@ -20,7 +20,8 @@ public sealed record CsvFile(Origin Header, IReadOnlyList<CsvFile.Column> Column
         {
             throw new ContentException(file, "the header line is missing");
         }
-        Column[] columns = [.. header.Value.Select(cell => cell.Split(':', 2)).Select(p => new Column(p[0], p.ElementAtOrDefault(1)))];
+        Column[] columns =
+            [.. header.Value.Select(cell => cell.Split(':', 2)).Select(p => new Column(p[0], p.ElementAtOrDefault(1)))];
         if (columns.GroupBy(column => column.Name).FirstOrDefault(same => same.Count() > 1) is { } twice)
         {
             throw new ContentException(header.Origin, $"the column \"{twice.Key}\" occurs twice");

@@ -46,7 +46,8 @@ public sealed class TableSet
 
     /// <summary>A table as a JSON object whose one member holds the rows.</summary>
     public byte[] ToJson(string table, string member) => JsonSerializer.SerializeToUtf8Bytes(
-        new Dictionary<string, IEnumerable<JsonElement>> { [member] = RowsOf(table).Select(row => row.Values) }, ContentJson.Options);
+        new Dictionary<string, IEnumerable<JsonElement>> { [member] = RowsOf(table).Select(row => row.Values) },
+        ContentJson.Options);
 
     private static string TableNameOf(string path) => Path.GetFileNameWithoutExtension(path.Split('/')[1]);
 
@@ -90,7 +91,8 @@ public sealed class TableSet
             var columns = file.Columns.Select(column => (column.Name, Type: TypeOf(table, column, file.Header, files))).ToArray();
             foreach (var (cells, origin) in file.Rows)
             {
-                var values = columns.Zip(cells, (column, cell) => (column.Name, column.Type, Cell: cell)).Where(it => it.Cell != "");
+                var values =
+                    columns.Zip(cells, (column, cell) => (column.Name, column.Type, Cell: cell)).Where(it => it.Cell != "");
                 lint.Guard(() => rows.Add(TableRow.From(
                     table, values.ToDictionary(it => it.Name, it => Cells.Parse(it.Cell, it.Type, it.Name, origin)), origin)));
             }

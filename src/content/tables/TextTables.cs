@@ -26,7 +26,8 @@ public static class TextTables
         var packed = new StepContext("", sources, default);
         foreach (var table in All)
         {
-            var (writer, name) = table.Package is { } path ? (packed.Package(path), table.Name) : (packed.Builtin, "Text/" + table.Name);
+            var (writer, name) =
+                table.Package is { } path ? (packed.Package(path), table.Name) : (packed.Builtin, "Text/" + table.Name);
             writer.AddTable(name, tables.ToJson(table.Name, "list"));
         }
         return packed;

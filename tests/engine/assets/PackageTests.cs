@@ -11,7 +11,13 @@ public class PackageTests
     [Fact]
     public void Assets_come_back_by_name_and_type()
     {
-        var glass = new Material("glass") { Shading = Shading.Transparent, Color = new(1, 0.5f, 0, 0.25f), TwoSided = true, CastsShadow = false };
+        var glass = new Material("glass")
+        {
+            Shading = Shading.Transparent,
+            Color = new(1, 0.5f, 0, 0.25f),
+            TwoSided = true,
+            CastsShadow = false,
+        };
         var package = Reopen(new PackageWriter()
             .AddSprite("a", Atlas, density: 2).AddText("a", "線路").AddClip("a", [1, 2, 0]).AddTable("t", [.. "{}"u8])
             .AddMaterial(glass).AddText("empty", "").AddText("long", new string('x', 5000)));
@@ -119,7 +125,8 @@ public class PackageTests
         var wide = Pictures.EncodePng(new Texture("wide", Pictures.MaxSide + 1, 1, new byte[(Pictures.MaxSide + 1) * 4]));
 
         Assert.NotNull(Pictures.TryDecode(png, ""));
-        Assert.All([[], png[..20], png[..(png.Length / 2)], [.. "not a picture"u8], wide], (byte[] bad) => Assert.Null(Pictures.TryDecode(bad, "")));
+        Assert.All([[], png[..20], png[..(png.Length / 2)], [.. "not a picture"u8], wide],
+            (byte[] bad) => Assert.Null(Pictures.TryDecode(bad, "")));
     }
 
     private static AssetPackage Reopen(PackageWriter writer) => AssetPackage.Open(writer.ToBytes(), "test");

@@ -15,6 +15,8 @@ public abstract class ClientFixture : IDisposable
             {
                 ["Wire:Key"] = "abcdefghijklmnopqrstuvwxyzABCDEF",
                 ["Wire:IV"] = "0123456789012345678901234567890A",
+                ["Assets:Key"] = "ABCDEFabcdefghijklmnopqrstuvwxyz",
+                ["Assets:IV"] = "A0123456789012345678901234567890",
                 ["Connect:Release:Api"] = "http://built-in.test/",
                 ["Connect:Release:Asset"] = "http://built-in.test/files/",
             },

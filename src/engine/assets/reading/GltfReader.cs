@@ -40,7 +40,8 @@ internal sealed class GltfReader(TexturePool textures)
         var positions = primitive.GetVertexAccessor("POSITION").AsVector3Array().Select(GltfSpace.Mirror).ToArray();
         var normals = primitive.GetVertexAccessor("NORMAL")?.AsVector3Array().Select(GltfSpace.Mirror).ToArray();
         var uvs = primitive.GetVertexAccessor("TEXCOORD_0")?.AsVector2Array().ToArray();
-        var indices = primitive.IndexAccessor?.AsIndexArray().Select(index => (int)index) ?? Enumerable.Range(0, positions.Length);
+        var indices =
+            primitive.IndexAccessor?.AsIndexArray().Select(index => (int)index) ?? Enumerable.Range(0, positions.Length);
         var triangles = GltfSpace.Rewind([.. indices]);
         if (primitive.DrawPrimitiveType != Gltf.PrimitiveType.TRIANGLES || triangles.Any(index => (uint)index >= positions.Length)
             || (normals ?? positions).Length != positions.Length || (uvs?.Length ?? positions.Length) != positions.Length)
@@ -96,7 +97,8 @@ internal sealed class GltfReader(TexturePool textures)
             ?? channel.GetRotationSampler()?.GetLinearKeys().Count() ?? channel.GetScaleSampler()?.GetLinearKeys().Count() ?? 1);
         var curves = channels.Key.GetCurveSamplers(animation);
         var poses = Enumerable.Range(0, count)
-            .Select(index => curves.GetLocalTransform(animation.Duration * index / Math.Max(1, count - 1)).GetDecomposed()).ToArray();
+            .Select(index => curves.GetLocalTransform(animation.Duration * index / Math.Max(1, count - 1)).GetDecomposed())
+                .ToArray();
         return new AnimationTrack(
             PathFrom(root, _nodes[channels.Key]),
             animation.Duration > 0 ? animation.Duration : 1,

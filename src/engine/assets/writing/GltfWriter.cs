@@ -74,10 +74,12 @@ internal sealed class GltfWriter
         stored = _meshes[(mesh, material)] = _file.CreateMesh(mesh.Name);
         var primitive = stored.CreatePrimitive();
         primitive.Material = MaterialOf(material);
-        primitive.SetVertexAccessor("POSITION", Accessor(Array.ConvertAll(mesh.Positions, GltfSpace.Mirror), AttributeFormat.Float3));
+        primitive.SetVertexAccessor(
+            "POSITION", Accessor(Array.ConvertAll(mesh.Positions, GltfSpace.Mirror), AttributeFormat.Float3));
         primitive.SetVertexAccessor("TEXCOORD_0", Accessor(mesh.Uvs, AttributeFormat.Float2));
         if (HasOwnNormals(mesh))
-            primitive.SetVertexAccessor("NORMAL", Accessor(Array.ConvertAll(mesh.Normals, GltfSpace.Mirror), AttributeFormat.Float3));
+            primitive.SetVertexAccessor(
+                "NORMAL", Accessor(Array.ConvertAll(mesh.Normals, GltfSpace.Mirror), AttributeFormat.Float3));
 
         var indices = GltfSpace.Rewind(mesh.Indices);
         primitive.SetIndexAccessor(mesh.Positions.Length < ushort.MaxValue
@@ -88,9 +90,11 @@ internal sealed class GltfWriter
 
     private Gltf.Accessor Accessor<T>(T[] values, AttributeFormat format) where T : struct
     {
-        var use = format.Dimensions == Gltf.DimensionType.SCALAR ? Gltf.BufferMode.ELEMENT_ARRAY_BUFFER : Gltf.BufferMode.ARRAY_BUFFER;
+        var use =
+            format.Dimensions == Gltf.DimensionType.SCALAR ? Gltf.BufferMode.ELEMENT_ARRAY_BUFFER : Gltf.BufferMode.ARRAY_BUFFER;
         var accessor = _file.CreateAccessor();
-        accessor.SetData(_file.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray(), target: use), 0, values.Length, format);
+        accessor.SetData(
+            _file.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray(), target: use), 0, values.Length, format);
         return accessor;
     }
 

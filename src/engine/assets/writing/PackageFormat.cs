@@ -85,7 +85,8 @@ public static class PackageFormat
 
         var stored = reader.ReadBytes(storedLength);
         var bytes = length == storedLength ? stored : new byte[length];
-        Require(bytes == stored || (BrotliDecoder.TryDecompress(stored, bytes, out var written) && written == length), "is damaged");
+        Require(
+            bytes == stored || (BrotliDecoder.TryDecompress(stored, bytes, out var written) && written == length), "is damaged");
         return new PackageEntry(new AssetId(name, kind), bytes);
     }
 

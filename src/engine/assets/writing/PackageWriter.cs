@@ -17,7 +17,8 @@ public sealed class PackageWriter
         Add(name ?? texture.Name, AssetKind.Texture, Pictures.EncodePng(texture));
 
     /// <summary>A tree of nodes with its meshes, their materials and textures, and the root's animator.</summary>
-    public PackageWriter AddModel(Node root, string? name = null) => Add(name ?? root.Name, AssetKind.Model, GltfWriter.Write(root));
+    public PackageWriter AddModel(Node root, string? name = null) =>
+        Add(name ?? root.Name, AssetKind.Model, GltfWriter.Write(root));
 
     public PackageWriter AddMaterial(Material material, string? name = null) =>
         Add(name ?? material.Name, AssetKind.Material, GltfWriter.Write(material));

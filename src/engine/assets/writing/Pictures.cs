@@ -7,7 +7,7 @@ public static class Pictures
 {
     public const int MaxSide = 8192;
 
-    /// <exception cref="InvalidDataException">The bytes are no whole picture, or a side is over <see cref="MaxSide"/>.</exception>
+    /// <exception cref="InvalidDataException">The bytes are no whole picture, or it is too large.</exception>
     public static Texture Decode(ReadOnlySpan<byte> bytes, string name) =>
         TryDecode(bytes, name) ?? throw new InvalidDataException($"\"{name}\" is no picture, or is damaged or too large.");
 
@@ -24,7 +24,8 @@ public static class Pictures
 
         var layout = LayoutOf(size.Width, size.Height);
         var pixels = new byte[layout.BytesSize];
-        return codec.GetPixels(layout, pixels) == SKCodecResult.Success ? new Texture(name, size.Width, size.Height, pixels) : null;
+        var whole = codec.GetPixels(layout, pixels) == SKCodecResult.Success;
+        return whole ? new Texture(name, size.Width, size.Height, pixels) : null;
     }
 
     public static unsafe byte[] EncodePng(Texture texture)

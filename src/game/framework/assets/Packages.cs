@@ -13,5 +13,6 @@ public static class Packages
     }
 
     /// <summary>An asset of a loaded package, whichever use type holds that; null when it is missing.</summary>
-    public static T? Take<T>(string path, string assetName) where T : class => ResourcesManager.Instance.GetResources<T>(path, assetName);
+    public static T? Take<T>(string path, string assetName) where T : class =>
+        ResourcesManager.Instance.GetResources<T>(path, assetName);
 }

@@ -13,7 +13,8 @@ public sealed partial class ResourcesManager
 
         internal Routine? Loder { get; private set; }
 
-        internal void LoadStart(Steps steps) => (Step, State, Loder) = (LoadingStep.FileLoad, LoadState.Loading, new Routine(steps));
+        internal void LoadStart(Steps steps) =>
+            (Step, State, Loder) = (LoadingStep.FileLoad, LoadState.Loading, new Routine(steps));
 
         internal void LoadEnd() => (State, Loder) = (LoadState.End, null);
 

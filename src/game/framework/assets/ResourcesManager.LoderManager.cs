@@ -29,7 +29,8 @@ public sealed partial class ResourcesManager
 
         public bool IsLoadingAsset(string assetBundleName) => GetLoaderData(assetBundleName) is not null;
 
-        public LoaderData? GetLoaderData(string assetBundleName) => _loderDataList.Find(data => data.AssetBundleName == assetBundleName);
+        public LoaderData? GetLoaderData(string assetBundleName) =>
+            _loderDataList.Find(data => data.AssetBundleName == assetBundleName);
 
         public LoaderData? GetLoaderDataStateSet() => _loderDataList.Find(static data => data.State == LoadState.Set);
 

@@ -11,9 +11,6 @@ public sealed partial class ResourcesManager
 
     public ResourcesManager() => _loderManager = new LoderManager(this);
 
-    /// <summary>A file gave no package. Its request ends all the same.</summary>
-    public event Action<string>? LoadFailed;
-
     /// <summary>Asks for a file by its path below the assets folder. A file that is queued or cached is not read again.</summary>
     public LoaderData LoadAsset(AssetUseType assetUseType, string assetBundleName) =>
         _loderManager.GetLoaderData(assetBundleName) ?? LoderMake(assetUseType, assetBundleName);
@@ -57,19 +54,18 @@ public sealed partial class ResourcesManager
     {
         var name = data.AssetBundleName;
         var path = GameSettings.GetAssetsDataPath() + name;
-        var read = Host.Current.Jobs.Start(() => FileUtil.ReadFile(path));
+        var read = Host.Current.Jobs.Start(() => FileUtil.ReadFileQuietly(path));
         yield return data.GoOnTo(LoadingStep.FileLoadingWait);
         while (!read.IsDone)
             yield return Wait.Frame;
         yield return data.GoOnTo(LoadingStep.AESThawing);
 
-        AssetPackage? bundle = null;
         if (read.Result is { Length: > 0 } bytes && AssetAesCryptography.IsWholeBlocks(bytes))
         {
             var opening = StartOpening(bytes, name);
             yield return data.GoOnTo(LoadingStep.Cache);
             yield return Wait.For(opening);
-            if ((bundle = opening.Result) is not null)
+            if (opening.Result is { } bundle)
                 AddCacheAsset(bundle, data);
         }
         else
@@ -80,8 +76,6 @@ public sealed partial class ResourcesManager
 
         data.LoadEnd();
         _loderManager.LoadEnd(data);
-        if (bundle is null)
-            LoadFailed?.Invoke(name);
     }
 
     private static Job<AssetPackage?> StartOpening(byte[] enciphered, string name)

@@ -36,7 +36,8 @@ public sealed class ObjectIconImage : FadingImage
     {
         var package = nameData.asset_bundle_2d;
         yield return Packages.Load(AssetUseType.Home, package);
-        yield return Wait.For(Show(ResourcesManager.Instance.GetResources<Sprite>(AssetUseType.Home, package, nameData.icon_image_name)));
+        yield return Wait.For(
+            Show(ResourcesManager.Instance.GetResources<Sprite>(AssetUseType.Home, package, nameData.icon_image_name)));
     }
 
     private Steps Show(Sprite? sprite)

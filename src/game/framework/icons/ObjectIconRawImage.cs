@@ -18,7 +18,7 @@ public sealed class ObjectIconRawImage : FadingImage
 
     private Steps LoadingTask(string path)
     {
-        var decoding = Host.Current.Jobs.Start(() => Pictures.TryDecode(FileUtil.ReadFile(path), Path.GetFileName(path)));
+        var decoding = Host.Current.Jobs.Start(() => Pictures.TryDecode(FileUtil.ReadFileQuietly(path), Path.GetFileName(path)));
         yield return Wait.For(decoding);
         if (decoding.Result is not { } texture)
             yield break;

@@ -65,7 +65,8 @@ public sealed class ResourceManager
 
     public static Job<object?>? AssetBundleLoadAssetAsync<T>(string bundle, string file) where T : class =>
         AssetBundleLoadAssetAsync<T>(
-            bundle == "" ? Bundles.Values.FirstOrDefault(package => package.Contains(file)) : Bundles.GetValueOrDefault(bundle), file);
+            bundle == "" ? Bundles.Values.FirstOrDefault(package => package.Contains(file)) : Bundles.GetValueOrDefault(bundle),
+            file);
 
     public static Job<object?>? AssetBundleLoadAssetAsync<T>(AssetPackage? bundle, string file) where T : class =>
         bundle is null || file == "" ? null : Host.Current.Jobs.Start<object?>(() => bundle.Load<T>(file));

@@ -11,12 +11,10 @@ public static class FileUtil
     public static bool IsDirectoryExists(string path) => Directory.Exists(path);
 
     /// <summary>Null when the file is missing or cannot be read.</summary>
-    public static byte[]? ReadFile(string path)
-    {
-        byte[]? data = null;
-        Try(() => data = File.ReadAllBytes(path));
-        return data;
-    }
+    public static byte[]? ReadFile(string path) => Read(path, quietly: false);
+
+    /// <summary>Logs nothing: for a file that may well be missing, and for background jobs, which have no log.</summary>
+    public static byte[]? ReadFileQuietly(string path) => Read(path, quietly: true);
 
     /// <summary>Whether the file was written. If not, what it held before is still there.</summary>
     public static bool SaveFile(string path, byte[] data) => Try(() => SafeFile.Write(path, data));
@@ -42,7 +40,14 @@ public static class FileUtil
 
     public static bool CheckHashMD5(string checkHash, byte[] data) => checkHash == GetHashMD5(data);
 
-    private static bool Try(Action access)
+    private static byte[]? Read(string path, bool quietly)
+    {
+        byte[]? data = null;
+        Try(() => data = File.ReadAllBytes(path), quietly);
+        return data;
+    }
+
+    private static bool Try(Action access, bool quietly = false)
     {
         try
         {
@@ -51,7 +56,8 @@ public static class FileUtil
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            DebugCommon.LogError(fault.Message);
+            if (!quietly)
+                DebugCommon.LogError(fault.Message);
             return false;
         }
     }

@@ -71,7 +71,7 @@ public static class GameSettings
     public static string GetHostUrl() => State.Hosts?.Api ?? ChosenServer ?? BuiltIn("Api");
 
     public static string GetResoucesHostUrl() =>
-        State.Hosts?.Asset ?? (ChosenServer is { } url ? url + "assets/" : BuiltIn("Asset"));
+        State.Hosts?.Asset ?? (ChosenServer is { } url ? url + "asset/" : BuiltIn("Asset"));
 
     public static string GetDownloadAssetsPath() => $"{GetResoucesHostUrl()}{GetPlatformName()}/";
 

@@ -15,7 +15,10 @@ public static class LayerName
 
     /// <summary>By layer number, 0 to 31; empty for the numbers that are not in use.</summary>
     public static readonly IReadOnlyList<string> names =
-        [Default, TransparentFX, IgnoreRaycast, "", Water, UI, "", "", Field, EditField, Dialog, Movie, .. Enumerable.Repeat("", 20)];
+    [
+        Default, TransparentFX, IgnoreRaycast, "", Water, UI, "", "", Field, EditField, Dialog, Movie,
+        .. Enumerable.Repeat("", 20),
+    ];
 
     /// <summary>The number to give <see cref="Node.Layer"/>.</summary>
     public static int NumberOf(string name) => names.Index().First(layer => layer.Item == name).Index;

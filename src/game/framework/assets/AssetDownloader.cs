@@ -1,0 +1,123 @@
+using System.Text;
+
+namespace Marbello.Game.Framework;
+
+/// <summary>Brings the device's asset files up to the server's check list, as part of a scene manager's start.</summary>
+public sealed class AssetDownloader(SceneSManager manager)
+{
+    private const int FilesPerFrame = 10;
+    private const string SaveFailedText = "データを保存できませんでした。\n端末の空き容量を確認してください。";
+
+    private APIFileDounload? _resoucesCheckData;
+
+    /// <summary>The stale entries in the check list's order; null until <see cref="OnCheckResource"/> has found them.</summary>
+    public IReadOnlyList<AssetsCheckData>? DownloadResourceList { get; private set; }
+
+    /// <summary>The bytes that <see cref="OnLoadResouces"/> will fetch.</summary>
+    public long DownloadSize => DownloadResourceList?.Sum(entry => (long)entry.size) ?? 0;
+
+    /// <summary>Queues the check list among the manager's start-up requests. Without it nothing is fetched.</summary>
+    public void RequestCheckList()
+    {
+        _resoucesCheckData = new APIFileDounload(GameSettings.GetDownloadAssetsPath() + GameSettings.ASSETS_CHECK_FILE_NAME);
+        manager.AddConnection(_resoucesCheckData);
+    }
+
+    public Steps OnCheckResource()
+    {
+        if (_resoucesCheckData is not { } request)
+            yield break;
+        yield return Wait.Until(() => request.IsDownloaded);
+        if (request.ResponceData.Length == 0)
+            yield break;
+        yield return Wait.Frame;
+
+        var folder = GameSettings.GetAssetsDataPath();
+        if (Parse(request.ResponceData) is not { } listed)
+        {
+            Log.Error("The asset server's check list cannot be read; the files on the device are used as they are.");
+            yield break;
+        }
+        var earlierVersions = ReadVersions(folder + GameSettings.ASSETS_CHECK_FILE_NAME);
+        yield return Wait.For(Save(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData));
+        yield return Wait.Frame;
+
+        List<AssetsCheckData> stale = [];
+        foreach (var batch in listed.Where(IsSafe).Chunk(FilesPerFrame))
+        {
+            var check = Host.Current.Jobs.Start(() => Array.FindAll(batch, entry => IsStale(entry, earlierVersions, folder)));
+            yield return Wait.For(check);
+            stale.AddRange(check.Result);
+        }
+        yield return Wait.Until(() => !manager.IsConnectAPI);
+        DownloadResourceList = stale;
+    }
+
+    /// <summary>Fetches the stale files one by one, and reports how much of its <paramref name="share"/> is done.</summary>
+    public Steps OnLoadResouces(int share, Action<int> progressed)
+    {
+        if (DownloadResourceList is not { } stale)
+            yield break;
+
+        var (count, maximum) = (0, Math.Max(stale.Count + 1, share));
+        foreach (var entry in stale)
+        {
+            yield return Wait.For(Download(entry));
+            progressed(SceneSManager.MathProgress(share, ++count, maximum));
+        }
+        while (count < share)
+        {
+            yield return Wait.Frame;
+            progressed(SceneSManager.MathProgress(share, ++count, share));
+        }
+    }
+
+    private static AssetsCheckData[]? Parse(byte[]? json) =>
+        json is not null && Json.TryRead<WorkMasterReadJsonCrass<AssetsCheckData>>(Encoding.UTF8.GetString(json), out var list)
+            ? [.. list.json.OfType<AssetsCheckData>()]
+            : null;
+
+    /// <summary>A list that is missing or cannot be read knows no file, so all are fetched.</summary>
+    private static Dictionary<string, int> ReadVersions(string listPath)
+    {
+        Dictionary<string, int> versions = [];
+        foreach (var entry in Parse(FileUtil.ReadFileQuietly(listPath)) ?? [])
+            versions[entry.RelativePath] = entry.version;
+        return versions;
+    }
+
+    private static bool IsSafe(AssetsCheckData entry)
+    {
+        if (!entry.StaysInAssetsFolder)
+            Log.Warning($"The check list's entry \"{entry.RelativePath}\" leads outside the assets folder and is skipped.");
+        return entry.StaysInAssetsFolder;
+    }
+
+    private static bool IsStale(AssetsCheckData entry, Dictionary<string, int> earlierVersions, string folder) =>
+        !earlierVersions.TryGetValue(entry.RelativePath, out var version)
+        || version != entry.version
+        || FileUtil.ReadFileQuietly(folder + entry.RelativePath) is not { } bytes
+        || !FileUtil.CheckHashMD5(entry.hash, bytes);
+
+    /// <summary>An unsaved file must not pass as downloaded, so the player is told until it can be saved.</summary>
+    private static Steps Save(string path, byte[] data)
+    {
+        while (!FileUtil.SaveFile(path, data))
+        {
+            var answered = false;
+            DialogOK.Tell(SaveFailedText, _ => answered = true);
+            yield return Wait.Until(() => answered);
+        }
+    }
+
+    private Steps Download(AssetsCheckData entry)
+    {
+        var versionFolder = string.Format(GameSettings.ASSETS_RESOURCES_VER_PATH, entry.version);
+        var request = new APIFileDounload(GameSettings.GetDownloadAssetsPath() + versionFolder + entry.RelativePath);
+        manager.AddConnection(request);
+        ConnectionManager.Instance.MultipleRequest();
+        yield return Wait.Until(() => request.IsDownloaded);
+        if (request.ResponceData.Length > 0)
+            yield return Wait.For(Save(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData));
+    }
+}

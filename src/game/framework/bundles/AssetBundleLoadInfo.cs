@@ -1,0 +1,9 @@
+namespace Marbello.Game.Framework.Bundles;
+
+/// <summary>A request in the simple loader's queue.</summary>
+internal sealed record AssetBundleLoadInfo(
+    string assetBundleName, string assetName, Func<AssetBundleLoadInfo, Steps> loadAssetHandler,
+    Action? onFailedHandler, bool isRegister)
+{
+    public int retryCount { get; set; } = 1;
+}

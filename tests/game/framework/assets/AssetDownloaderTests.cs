@@ -1,0 +1,135 @@
+using System.Text;
+
+namespace Marbello.Game.Tests;
+
+public class AssetDownloaderTests : AssetFixture
+{
+    private readonly List<AssetsCheckData> _listed = [Entry("a"), Entry("b"), Entry("c")];
+    private readonly List<int> _progress = [];
+    private string? _rawList;
+
+    public AssetDownloaderTests() => Wire.Answers = (call, _) => Task.FromResult(new HttpResponseMessage
+    {
+        Content =
+            new StringContent(call.Path.EndsWith(".json") ? _rawList ?? Json.WriteRows(_listed) : Path.GetFileName(call.Path)),
+    });
+
+    [Fact]
+    public void Everything_is_fetched_at_first_and_later_only_what_is_damaged_missing_or_new()
+    {
+        Assert.Equal(["ver_1/Text/a.dat", "ver_1/Text/b.dat", "ver_1/Text/c.dat"], Update());
+        Assert.Equal("b.dat", File.ReadAllText(OnDevice("Text/b.dat")));
+        Assert.Equal(Enumerable.Range(1, 30), _progress);
+        Assert.Empty(Update());
+
+        File.WriteAllText(OnDevice("Text/a.dat"), "damaged");
+        File.Delete(OnDevice("Text/c.dat"));
+        Assert.Equal(["ver_1/Text/a.dat", "ver_1/Text/c.dat"], Update());
+
+        _listed[1].version = 2;
+        _listed[2] = Entry("d");
+        Assert.Equal(["ver_2/Text/b.dat", "ver_1/Text/d.dat"], Update());
+        Assert.True(File.Exists(OnDevice("Text/c.dat")));
+    }
+
+    [Fact]
+    public void A_long_download_stops_one_short_of_its_share()
+    {
+        _listed.AddRange(Enumerable.Range(0, 37).Select(number => Entry($"{number}")));
+
+        Update();
+
+        Assert.Equal((40, 29), (_progress.Count, _progress[^1]));
+    }
+
+    [Fact]
+    public void An_unreadable_list_on_the_device_fetches_everything_and_one_from_the_server_changes_nothing()
+    {
+        Update();
+        File.WriteAllText(OnDevice("checkData.json"), "{");
+        Assert.Equal(3, Update().Length);
+
+        _rawList = "<html>";
+        Assert.Empty(Update());
+        _rawList = null;
+        Assert.Empty(Update());
+    }
+
+    [Theory]
+    [InlineData("..", "x")]
+    [InlineData("Text", "../../x")]
+    [InlineData("..\\..", "x")]
+    [InlineData("C:", "x")]
+    [InlineData("Text", "x\0")]
+    public void An_entry_that_leads_out_of_the_assets_folder_is_skipped_and_logged(string folder, string name)
+    {
+        _listed.Insert(0, new() { asset_path = folder, name = name });
+
+        Assert.Equal(3, Update().Length);
+        Assert.Contains(Log.Lines, line => line.Message.Contains("leads outside"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_leaves_no_litter()
+    {
+        Directory.CreateDirectory(OnDevice("Text/taken"));
+
+        Assert.False(FileUtil.SaveFile(OnDevice("Text/taken"), "new"));
+        Assert.Empty(Directory.GetFiles(OnDevice("Text")));
+    }
+
+    [Fact]
+    public void A_real_download_that_cannot_be_saved_waits_for_the_player_and_then_every_package_opens()
+    {
+        using var game =
+            new Journey { ToleratesErrors = true }.Launch(templates => templates.Screen(SceneId.TitleMain, () => new Blank()));
+        Queue.UpdateConnectServerTime(WireDate.Format(Time.Now));
+        Queue.SetDailyChangeTime();
+        var obstacle = Directory.CreateDirectory(OnDevice("Text/Train.dat"));
+        var downloader = new AssetDownloader(new Manager());
+        var update = Queue.Run(Start(downloader));
+
+        game.Expect("保存できませんでした");
+        Assert.False(update.IsDone);
+        obstacle.Delete();
+        game.Click("OK").Until(() => update.IsDone);
+
+        var paths = downloader.DownloadResourceList!.Select(entry => entry.RelativePath).ToList();
+        var loading = Queue.Run([Packages.Load(AssetUseType.Home, paths)]);
+        game.Until(() => loading.IsDone);
+        Assert.Contains("Text/Train.dat", paths);
+        Assert.All(paths, path => Assert.True(Resources.IsCacheAsset(path), path));
+    }
+
+    private static AssetsCheckData Entry(string name) =>
+        new() { asset_path = "Text", name = name, version = 1, hash = Md5Of(name + ".dat") };
+
+    private static string Md5Of(string text) => FileUtil.GetHashMD5(Encoding.UTF8.GetBytes(text));
+
+    private IEnumerable<Wait> Start(AssetDownloader downloader)
+    {
+        downloader.RequestCheckList();
+        Queue.MultipleRequest();
+        yield return Wait.For(downloader.OnCheckResource());
+        yield return Wait.For(downloader.OnLoadResouces(30, _progress.Add));
+    }
+
+    /// <summary>Checks and downloads, and gives the files that were fetched.</summary>
+    private string[] Update()
+    {
+        var (update, before) = (new Routine(Start(new AssetDownloader(new Manager()))), Wire.Calls.Count);
+        for (var frames = 0; update.Step(); frames++)
+        {
+            Assert.InRange(frames, 0, 500);
+            Tick(1);
+        }
+        return [.. Wire.Calls.Skip(before + 1).Select(call => call.Path["files/Android/".Length..])];
+    }
+
+    private sealed class Manager() : SceneSManager(SceneId.None);
+
+    private sealed class Blank : SceneSBase
+    {
+        protected override Node Layout() => new Widget();
+    }
+}
