@@ -53,7 +53,8 @@ public sealed partial class Journey
     /// <param name="variant">Tells several pictures of one screen apart.</param>
     public Journey Picture(string? variant = null)
     {
-        var name = (Dialog == DialogId.None ? Screen.ToString() : Dialog.ToString()) + (variant is null ? "" : "_" + variant);
+        var subject = Dialog == DialogId.None ? Scenes?.SceneSManager.CurrentSceneSBase?.Name : Dialog.ToString();
+        var name = subject + (variant is null ? "" : "_" + variant);
         var png = Pictures.EncodePng(Capture());
         lock (PictureFiles)
             SafeFile.Write(Path.Combine(Host.ContentPath, "..", "screens", name + ".png"), png);
