@@ -32,6 +32,23 @@ public sealed class RunningPictureTests : PictureFixture
     }
 
     [Theory]
+    [InlineData(2, -100, 4)]
+    [InlineData(2, -600, 2)]
+    [InlineData(300, -500, 4)]
+    [InlineData(1000, -1, 2)]
+    public void Fine_detail_is_left_out_far_away_and_evenly_from_above(float y, float z, int triangles)
+    {
+        using var window = new OffscreenGraphics(Quality.Fast);
+        Sheet(Unlit(Red), Vector3.Zero, 20);
+        Sheet(Unlit(Red), Vector3.UnitY, 1);
+        Look(new(0, y, z), Vector3.Zero);
+
+        Draw(window);
+
+        Assert.Equal(triangles, window.Use(graphics => graphics.World.Counts.Triangles));
+    }
+
+    [Theory]
     [InlineData(Quality.Fast)]
     [InlineData(Quality.Fine)]
     public void A_shadow_follows_its_caster_across_the_world_and_leaves_no_trace(Quality quality)

@@ -4,8 +4,9 @@ using Silk.NET.OpenGL;
 namespace Marbello.Engine.Rendering;
 
 /// <summary>
-/// Standing meshes of one look, merged in world space. Each is cut into pieces that are culled one by one and then drawn in
-/// one call. Taking a mesh out only forgets its pieces, so nothing is rebuilt when the player picks something up.
+/// Standing meshes of one look, merged in world space. Each is cut by place and size of triangle into pieces that are
+/// culled one by one and then drawn in one call.
+/// Taking a mesh out only forgets its pieces, so nothing is rebuilt when the player picks something up.
 /// </summary>
 internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
 {
@@ -32,13 +33,7 @@ internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
         drawable.Batch = this;
         _bounds = _bounds?.Union(drawable.Bounds) ?? drawable.Bounds;
         var size = drawable.Bounds.Size;
-        if (MathF.Max(size.X, size.Z) > CellSize)
-        {
-            AddCellByCell(drawable);
-            return;
-        }
-        _pieces.Add(new(drawable, drawable.Bounds, Geometry.IndexCount, drawable.Mesh.Indices.Length));
-        Geometry.Append(drawable.Mesh, drawable.Mesh.Indices, drawable.World);
+        Cut(drawable, byCell: MathF.Max(size.X, size.Z) > CellSize);
     }
 
     /// <summary>Takes effect in <see cref="Tidy"/>.</summary>
@@ -58,47 +53,49 @@ internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
         return false;
     }
 
-    /// <summary>Finds the pieces in view that rise above a height.</summary>
-    public void Cull(in Frustum frustum, float above, IndexRanges visible)
+    /// <summary>Finds the pieces in view that rise above a height and are not too fine to make out.</summary>
+    public void Cull(in Frustum frustum, in Eyesight sight, float above, IndexRanges visible)
     {
         visible.Clear();
         if (_bounds is not { } bounds || !frustum.Sees(bounds))
             return;
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
         {
-            if (piece.Bounds.Max.Y > above && frustum.Sees(piece.Bounds))
+            if (piece.Bounds.Max.Y > above && frustum.Sees(piece.Bounds) && sight.MakesOut(piece.Size, piece.Bounds))
                 visible.Add(piece.First, piece.Count);
         }
     }
 
     public void Dispose() => Geometry.Dispose();
 
-    private void AddCellByCell(Drawable drawable)
+    private void Cut(Drawable drawable, bool byCell)
     {
         var (mesh, world) = (drawable.Mesh, drawable.World);
         var boxes = new Bounds[mesh.TriangleCount];
-        var order = new (long Cell, bool IsRaised, int Triangle)[mesh.TriangleCount];
+        var order = new ((float Size, long Cell, bool IsRaised) Group, int Triangle)[mesh.TriangleCount];
         for (var i = 0; i < boxes.Length; i++)
         {
-            boxes[i] = Bounds.Around([Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2)]);
-            order[i] = (CellOf(boxes[i].Center), boxes[i].Max.Y > ShadowMap.LowestCaster, i);
+            var (a, b, c) = (Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
+            boxes[i] = Bounds.Around([a, b, c]);
+            var (cell, isRaised) = byCell ? (CellOf(boxes[i].Center), boxes[i].Max.Y > ShadowMap.LowestCaster) : default;
+            order[i] = ((Eyesight.SizeOf(a, b, c), cell, isRaised), i);
         }
         Array.Sort(order);
 
         var indices = new int[3 * order.Length];
         for (var i = 0; i < order.Length; i++)
         {
-            var (cell, isRaised, triangle) = order[i];
+            var (group, triangle) = order[i];
             mesh.Indices.AsSpan(3 * triangle, 3).CopyTo(indices.AsSpan(3 * i));
-            if (i > 0 && order[i - 1].Cell == cell && order[i - 1].IsRaised == isRaised)
+            if (i > 0 && order[i - 1].Group == group)
                 _pieces[^1] = _pieces[^1] with { Bounds = _pieces[^1].Bounds.Union(boxes[triangle]), Count = _pieces[^1].Count + 3 };
             else
-                _pieces.Add(new(drawable, boxes[triangle], Geometry.IndexCount + 3 * i, 3));
+                _pieces.Add(new(drawable, boxes[triangle], group.Size, Geometry.IndexCount + 3 * i, 3));
         }
         Geometry.Append(mesh, indices, world);
 
         Vector3 Corner(int index) => Vector3.Transform(mesh.Positions[mesh.Indices[index]], world);
     }
 
-    private readonly record struct Piece(Drawable Owner, Bounds Bounds, int First, int Count);
+    private readonly record struct Piece(Drawable Owner, Bounds Bounds, float Size, int First, int Count);
 }

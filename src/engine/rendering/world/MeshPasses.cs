@@ -25,7 +25,7 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
         _depth.Place(Matrix4x4.Identity);
         foreach (var batch in world.Batches)
         {
-            if (batch.Material.HasShadow && batch.IsOn(layerMask) && Cull(batch, frustum, ShadowMap.LowestCaster))
+            if (batch.Material.HasShadow && batch.IsOn(layerMask) && Cull(batch, frustum, default, ShadowMap.LowestCaster))
                 DrawVisible(batch);
         }
         foreach (var drawable in world.Loose)
@@ -36,10 +36,10 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
     }
 
     /// <summary>Lit surfaces go first, so that the sky is only painted where it shows.</summary>
-    public void DrawOpaque(in Matrix4x4 viewProjection, int layerMask)
+    public void DrawOpaque(in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
     {
-        DrawOpaque(lit, Shading.Lit, viewProjection, layerMask);
-        DrawOpaque(_unlit, Shading.Unlit, viewProjection, layerMask);
+        DrawOpaque(lit, Shading.Lit, viewProjection, sight, layerMask);
+        DrawOpaque(_unlit, Shading.Unlit, viewProjection, sight, layerMask);
     }
 
     public void DrawTransparent(Camera camera, in Matrix4x4 viewProjection)
@@ -82,7 +82,7 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
         return buffer;
     }
 
-    private void DrawOpaque(MeshProgram program, Shading shading, in Matrix4x4 viewProjection, int layerMask)
+    private void DrawOpaque(MeshProgram program, Shading shading, in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
     {
         var frustum = new Frustum(viewProjection);
         program.Begin(viewProjection);
@@ -98,16 +98,16 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
         gl.FrontFace(FrontFaceDirection.CW);
         foreach (var batch in world.Batches)
         {
-            if (batch.Material.Shading != shading || !batch.IsOn(layerMask) || !Cull(batch, frustum, float.MinValue))
+            if (batch.Material.Shading != shading || !batch.IsOn(layerMask) || !Cull(batch, frustum, sight, float.MinValue))
                 continue;
             Dress(program, batch.Material);
             DrawVisible(batch);
         }
     }
 
-    private bool Cull(Batch batch, in Frustum frustum, float above)
+    private bool Cull(Batch batch, in Frustum frustum, in Eyesight sight, float above)
     {
-        batch.Cull(frustum, above, _visible);
+        batch.Cull(frustum, sight, above, _visible);
         return _visible.Count > 0;
     }
 

@@ -73,7 +73,7 @@ public sealed class WorldRenderer
 
         _shadows.Bind();
         _lit.Light(camera, isBase ? _shadows : null);
-        _passes.DrawOpaque(viewProjection, camera.LayerMask);
+        _passes.DrawOpaque(viewProjection, Eyesight.Of(camera, viewport.Height), camera.LayerMask);
 
         // The offset lets a marking lie in the very plane of what it marks.
         _gl.Enable(EnableCap.Blend);
