@@ -4,14 +4,15 @@ namespace Marbello.Content.Nature;
 public static class Trees
 {
     private static readonly Paint Bark = 0x7A5436;
-    private static readonly Paint Snow = 0xF4F8FC;
+    private static readonly Paint Fruit = 0xF79A24;
+    private static readonly Paint Snow = 0xE8F0FB;
     private static readonly Vector3 Root = new(0, -1.5f, 0);
 
     private static readonly Dictionary<TreeKind, Paint[]> Foliage = new()
     {
         [TreeKind.Round] = [0x5FA843, 0x6FB64A, 0x4E9A44, 0x86BF4C],
         [TreeKind.Fir] = [0x2F7D4F, 0x3A8A52, 0x2A7050],
-        [TreeKind.Cherry] = [0xF7B9CB, 0xF4A9C0, 0xFACCD8],
+        [TreeKind.Cherry] = [0xFFBFCB, 0xFCB0BE, 0xFFD0D6],
         [TreeKind.Maple] = [0xDD5A38, 0xE8853A, 0xC9452F],
         [TreeKind.Ginkgo] = [0xF0C53C, 0xE5B335],
         [TreeKind.Poplar] = [0x74B04A, 0x5C9F47],
@@ -35,10 +36,10 @@ public static class Trees
         {
             TreeKind.Fir or TreeKind.SnowFir => Fir(leaves, snowy: kind == TreeKind.SnowFir),
             TreeKind.Palm => Palm(leaves),
-            TreeKind.Poplar or TreeKind.Ginkgo => Trunk(8).Blob(leaves, new(0, 8.4f, 0), new(2.9f, 6.2f, 2.9f), dice.Next(99), 0.1f, 5, 4),
-            TreeKind.Orange => Fruiting(leaves, dice),
+            TreeKind.Poplar or TreeKind.Ginkgo => Trunk(8).Add(Crown(leaves, 8.2f, new(3, 6), 5, 3, dice)),
+            TreeKind.Orange => Trunk(4).Add(Studded(Crown(leaves, 3, new(3, 2.5f), 5, 2, dice), Fruit, 0.4f, dice)),
             _ when IsLow(kind) => Low(kind, leaves, dice),
-            _ => Trunk(9).Blob(leaves, new(0, 6.6f, 0), new(4.7f, 4, 4.7f), dice.Next(99), 0.13f, 6, 4),
+            _ => Trunk(9).Add(Crown(leaves, 6.6f, new(4.8f, 4.1f), 6, 3, dice)),
         };
     }
 
@@ -50,15 +51,29 @@ public static class Trees
         {
             TreeKind.Fir => Tier(leaves, -1, 4.8f, 15, 5),
             TreeKind.SnowFir => Tier(leaves, -1, 4.8f, 13, 5).Add(Tier(Snow, 5, 2.9f, 9, 5)),
-            TreeKind.Palm or TreeKind.Orange => Near(kind, dice),
+            TreeKind.Palm => Palm(leaves),
+            TreeKind.Orange => Crown(leaves, 2.4f, new(3, 2.6f), 4, 2, dice),
             _ when IsLow(kind) => Low(kind, leaves, dice),
-            _ => new Shape().Blob(leaves, new(0, 3.6f, 0), new(5.6f, 5.6f, 5.6f), dice.Next(99), 0.13f, 5, 3),
+            _ => Crown(leaves, 4.4f, new(5.4f, 5.2f), 5, 2, dice),
         };
     }
 
     private static bool IsLow(TreeKind kind) => kind >= TreeKind.Bush;
 
-    private static Shape Trunk(float height) => Tier(Bark, Root.Y, 0.85f, height - Root.Y, 4);
+    private static Shape Trunk(float height) => Tier(Bark, Root.Y, 0.75f, height - Root.Y, 4);
+
+    /// <summary>A ball whose rings are each turned half a step from the last, which looks rounder than rings in line.</summary>
+    private static Shape Crown(Paint leaves, float centre, Vector2 radii, int sides, int rings, Dice dice) =>
+        new Shape().Loft(leaves, [.. Enumerable.Range(0, rings + 2).Select(ring =>
+        {
+            var (width, depth) = float.SinCosPi((float)ring / (rings + 1));
+            return Enumerable.Range(0, sides).Select(side =>
+            {
+                var (sin, cos) = float.SinCosPi((2f * side - ring) / sides);
+                float reach = width * radii.X * dice.Between(0.9f, 1.1f);
+                return new Vector3(sin * reach, centre - depth * radii.Y, cos * reach);
+            }).ToArray();
+        })], capped: false);
 
     /// <summary>A cone without a base.</summary>
     private static Shape Tier(Paint paint, float y, float radius, float height, int sides) => new Shape().Loft(paint,
@@ -81,20 +96,20 @@ public static class Trees
         return palm;
     }
 
-    private static Shape Fruiting(Paint leaves, Dice dice)
+    /// <summary>Dots the upper faces with fruit or blossom.</summary>
+    private static Shape Studded(Shape plant, Paint paint, float radius, Dice dice)
     {
-        var tree = Trunk(4).Blob(leaves, new(0, 3, 0), new(2.9f, 2.4f, 2.9f), dice.Next(99), 0.06f, 6, 3);
-        foreach (var face in tree.Triangles.Where(face => face.Paint == leaves && face.Normal.Y > -0.2f && dice.Chance(0.4f)).ToList())
-            tree.Disc(0xF79A24, face.Centre + face.Normal * 0.08f, face.Normal, 0.38f, 4);
-        return tree;
+        foreach (var face in plant.Triangles.Where(face => face.Normal.Y > 0 && dice.Chance(0.8f)).ToList())
+            plant.Disc(paint, face.Centre + face.Normal * 0.08f, face.Normal, radius * 1.25f, 3);
+        return plant;
     }
 
     private static Shape Low(TreeKind kind, Paint paint, Dice dice)
     {
-        var dome = new Shape().Loft(paint, [Ring(-0.4f, 2), Ring(1.2f, 1.6f), Ring(2, 0)], capped: false);
+        var dome = new Shape().Loft(paint, [Ring(-0.4f, 1.7f), Ring(1, 1.5f), Ring(1.9f, 0)], capped: false);
         return kind switch
         {
-            TreeKind.Flowers => dome.Repainted(face => face.Centre.Y < 0.4f ? Foliage[TreeKind.Bush][0] : paint).Scaled(new(1, 0.75f, 1)),
+            TreeKind.Flowers => Studded(dome.Repainted(_ => Foliage[TreeKind.Bush][0]), paint, 0.5f, dice),
             TreeKind.SnowRock => dome.Repainted(face => face.Centre.Y > 0.4f ? Snow : paint),
             _ => dome,
         };

@@ -7,8 +7,8 @@ public sealed class Polyline(Vector3[] points)
 
     public float Length { get; } = points.Zip(points.Skip(1), Vector3.Distance).Sum();
 
-    /// <summary>The fewest points that draw the same line.</summary>
-    public Vector3[] Corners => Vector3.Distance(points[0], points[^1]) > Length - 0.001f ? [points[0], points[^1]] : points;
+    /// <summary>The fewest evenly spaced points that draw the same line.</summary>
+    public Vector3[] Corners => field ??= Thinned(Enumerable.Range(1, points.Length - 1).Last(KeepsToLine));
 
     public Vector3 At(float distance)
     {
@@ -37,6 +37,19 @@ public sealed class Polyline(Vector3[] points)
     {
         int all = points.Length - 1, count = (all + steps - 1) / steps;
         return Enumerable.Range(0, count).Select(i => new Polyline(points[(i * all / count)..((i + 1) * all / count + 1)]));
+    }
+
+    private Vector3[] Thinned(int stride) => [.. points.Where((_, index) => index % stride == 0)];
+
+    private bool KeepsToLine(int stride)
+    {
+        const float tolerance = 0.055f;
+        return (points.Length - 1) % stride == 0 && Enumerable.Range(0, points.Length - 1).All(index =>
+        {
+            int from = index - index % stride;
+            var drawn = Vector3.Lerp(points[from], points[from + stride], (float)(index - from) / stride);
+            return Vector3.Distance(drawn, points[index]) < tolerance;
+        });
     }
 
     private (int Index, float Share) Locate(float distance)

@@ -85,7 +85,7 @@ public sealed class Land
     /// <summary>Hills keep a whole cell clear of the track, and stay under the cameras that fly 40 m up beside the train.</summary>
     private float Headroom(float trackDistance)
     {
-        const float gentle = 0.24f, steep = 0.85f;
+        const float gentle = 0.24f, steep = 1;
         float clear = _cell.Length() + 6, cameraReach = _map.IsHome ? clear : 170;
         return (Math.Min(trackDistance, cameraReach) - clear) * gentle + Math.Max(0, trackDistance - cameraReach) * steep;
     }

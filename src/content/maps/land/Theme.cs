@@ -5,7 +5,7 @@ namespace Marbello.Content.Maps;
 /// <summary>The colours of a map's ground and water, and what grows there unless a region says otherwise.</summary>
 public sealed record Theme
 {
-    public Paint Grass { get; init; } = 0x93C65A;
+    public Paint Grass { get; init; } = 0x8CC05C;
     public Paint Slope { get; init; } = 0x72B04C;
     public Paint Crag { get; init; } = 0x5E9F4B;
     public Paint Peak { get; init; } = 0x6FA955;
@@ -23,9 +23,15 @@ public sealed record Theme
     public TreeKind[] Trees { get; init; } = [Round, Round, Round, Fir, Fir, Cherry, Poplar];
     public TreeKind[] Undergrowth { get; init; } = [Bush, Bush, Flowers];
 
+    /// <summary>The colours of wild flowers; none where nothing blooms.</summary>
+    public Paint[] Blossoms { get; init; } = [0xFBF6EE, 0xF8DC45, 0xF48FB5, 0xB49BEA];
+
+    /// <summary>Of the lanes beside the track.</summary>
+    public Paint Lane { get; init; } = 0xD8C79A;
+
     public static Theme Of(ThemeName name) => name switch
     {
-        ThemeName.Harbour => new() { Grass = 0x8FC267, Shore = 0xC3C0B4, Waters = [0x4FA5D6, 0x3F92CB, 0x337EBC], Trees = [Round, Round, Poplar, Fir] },
+        ThemeName.Harbour => new() { Grass = 0x88BC66, Shore = 0xC3C0B4, Waters = [0x4FA5D6, 0x3F92CB, 0x337EBC], Trees = [Round, Round, Poplar, Fir] },
         ThemeName.Mountain => new()
         {
             Grass = 0x84BA58,
@@ -33,7 +39,7 @@ public sealed record Theme
             Crag = 0x98968E,
             Peak = Works.Snow,
             Shore = 0xB5B1A5,
-            Levels = (80, 150),
+            Levels = (75, 135),
             Waters = [0x5CC0D2, 0x46A9CB, 0x3A95C2],
             Trees = [Fir, Fir, Fir, Round, Maple],
             Undergrowth = [Bush, Rock, Flowers],
@@ -41,34 +47,37 @@ public sealed record Theme
         ThemeName.City => new() { Grass = 0x9CC46E, Shore = 0xC9C8C0, Trees = [Round, Round, Ginkgo, Poplar] },
         ThemeName.Snow => new()
         {
-            Grass = 0xEEF3F9,
-            Slope = 0xE0E9F4,
-            Crag = 0xBCC8D8,
-            Peak = 0xFAFCFF,
-            Shore = 0xCBD8E6,
+            Grass = 0xDFE9F8,
+            Slope = 0xD4E0F3,
+            Crag = 0xAEBDD3,
+            Peak = 0xEDF3FD,
+            Shore = 0xBFCFE4,
             Levels = (70, 110),
             Waters = [0x9FCFE8, 0x7DB8DF, 0x66A6D6],
             Trees = [SnowFir],
             Undergrowth = [SnowRock],
+            Blossoms = [],
+            Lane = 0xB9C6DA,
         },
         ThemeName.Seaside => new()
         {
-            Grass = 0x9BCD5E,
+            Grass = 0x92C662,
             Shore = 0xF3E4B5,
             BeachWidth = 34,
             Waters = [0x6FD8DA, 0x3FB9DA, 0x2C96D2],
             Trees = [Palm, Palm, Round],
             Undergrowth = [Bush, Flowers, Flowers],
         },
-        ThemeName.Blossom => new() { Grass = 0xA0CE66, Trees = [Cherry, Cherry, Cherry, Round, Fir], Undergrowth = [Flowers, Flowers, Bush] },
+        ThemeName.Blossom => new() { Grass = 0x97C768, Trees = [Cherry, Cherry, Cherry, Round, Fir], Undergrowth = [Flowers, Flowers, Bush] },
         ThemeName.Autumn => new()
         {
-            Grass = 0xB4C262,
+            Grass = 0xAABB62,
             Slope = 0xB9A84E,
             Crag = 0xBF8A48,
             Peak = 0xA98F72,
             Trees = [Maple, Maple, Ginkgo, Fir, Round],
             Undergrowth = [Bush, Rock],
+            Blossoms = [0xE0432F, 0xF3E6C8, 0xEE9AC0],
         },
         _ => new(),
     };

@@ -3,8 +3,8 @@ using System.Reflection;
 namespace Marbello.Content.Maps;
 
 /// <summary>
-/// A line of a map file that shapes the land or puts scenery on it. Every subclass with a constructor from a
-/// <see cref="Statement"/> is a verb of the language, under its own name in lower case.
+/// A line of a map file that shapes the land or puts scenery on it. Every subclass is a verb of the language, under its own
+/// name in lower case; if it has values, its constructor takes them from the <see cref="Statement"/>.
 /// </summary>
 public abstract class Region
 {
@@ -21,7 +21,9 @@ public abstract class Region
         if (!Kinds.TryGetValue(line.Verb, out var kind))
             throw line.Error($"\"{line.Verb}\" is no track move and none of {string.Join(", ", Kinds.Keys.Order(StringComparer.Ordinal))}");
 
-        var region = (Region)kind.GetConstructors().Single().Invoke(BindingFlags.DoNotWrapExceptions, null, [line], null);
+        var constructor = kind.GetConstructors().Single();
+        object[] arguments = constructor.GetParameters().Length == 0 ? [] : [line];
+        var region = (Region)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
         (region.Origin, region.ReleaseId) = (line.Origin, line.Option("release", 0));
         return region;
     }

@@ -6,6 +6,9 @@ public sealed class Site
     /// <summary>Cameras come no nearer to what stands further than this from the track, so it may be coarse.</summary>
     public const float DetailRange = 110;
 
+    /// <summary>What stays under this slope from the track does not hide the train from the camera that circles it.</summary>
+    private const float SightLineSlope = 0.68f;
+
     private const float TrackClearance = 12;
     private const float CameraClearance = 16;
     private const float StructureClearance = 30;
@@ -23,7 +26,7 @@ public sealed class Site
 
         foreach (var region in map.Regions)
         {
-            // Seeded by the place in the file's own order of that kind, a region looks the same when others are added.
+            // Seeded by its place among its own kind, a region keeps its dice when other kinds are added.
             int ordinal = map.Regions.TakeWhile(earlier => earlier != region).Count(earlier => earlier.GetType() == region.GetType());
             (Dice, _releaseId) = (new(map.Id * 1000 + ordinal), region.ReleaseId);
             _scenery.TryAdd(_releaseId, new());
@@ -47,6 +50,10 @@ public sealed class Site
 
     /// <summary>The point of the ground or the water.</summary>
     public Vector3 Surface(Vector2 point) => Land.Surface(Land.At(point));
+
+    /// <summary>To the nearest place that is looked at closely: the track, or on the home map the yard at the origin.</summary>
+    public float ViewerDistance(Vector2 point) =>
+        Map.IsHome ? Math.Min(point.Length(), Land.TrackDistance(point)) : Land.TrackDistance(point);
 
     public bool IsDry(Vector2 point) => Land.At(point).W > Land.BankWidth + 2;
 
@@ -77,8 +84,10 @@ public sealed class Site
             return;
 
         Take(spot);
-        bool far = coarse || Land.TrackDistance(point) > DetailRange;
-        Scenery.Add(far ? Trees.Far(kind, Dice) : Trees.Near(kind, Dice), Surface(point), Dice.Next(360), Dice.Between(0.85f, 1.3f));
+        float distance = ViewerDistance(point);
+        var tree = coarse || distance > DetailRange ? Trees.Far(kind, Dice) : Trees.Near(kind, Dice);
+        float scale = Math.Min(Dice.Between(0.85f, 1.3f), distance * SightLineSlope / tree.Max.Y);
+        Scenery.Add(tree, Surface(point), Dice.Next(360), scale);
     }
 
     private void TakeGroundOf(PlacedPiece piece)

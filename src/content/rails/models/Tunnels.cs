@@ -12,6 +12,7 @@ public static class Tunnels
     private const float SectionSpacing = 14;
 
     private static readonly Paint Dark = 0x24232A;
+    private static readonly Paint Soot = 0x5E5850;
 
     private static readonly Vector2[] Bore =
         [new(-3.6f, Gauge.Ground), new(-3.6f, 5), new(-2.4f, 7.2f), new(0, 8), new(2.4f, 7.2f), new(3.6f, 5), new(3.6f, Gauge.Ground)];
@@ -43,7 +44,7 @@ public static class Tunnels
         var (dice, snowy) = (new Dice(piece.RailId), piece.Style == "snow");
         int steps = (int)((to - from) / SectionSpacing);
         Vector3[][] rings = [.. Enumerable.Range(0, steps + 1).Select(step => Section((float)step / steps))];
-        Paint[] tones = snowy ? [Works.Snow, 0xE6EEF6] : [0x7DB54F, 0x74AC4A, 0x86BC55];
+        Paint[] tones = snowy ? [Works.Snow, 0xD9E4F4] : [0x7DB54F, 0x74AC4A, 0x86BC55];
 
         var mound = new Shape().Loft(Dark, rings, capped: false).Triangles.Where(face => face.Normal.Y > 0)
             .Aggregate(new Shape(), (shape, face) => shape.Add(face with { Paint = dice.Pick(tones) }));
@@ -51,7 +52,7 @@ public static class Tunnels
             mound.Face(Works.Timber, Vector3.UnitZ, rings[^1]);
         foreach (var spot in rings[1..^1].SelectMany(ring => ring[1..^1]).Where(_ => dice.Chance(0.45f)))
             mound.Add(Trees.Far(snowy ? TreeKind.SnowFir : dice.Pick([TreeKind.Fir, TreeKind.Round]), dice), spot - Vector3.UnitY);
-        return mound.Sweep(Dark, [new(0, 0, from), new(0, 0, to)], [.. Enumerable.Reverse(Bore)]);
+        return mound.Add(Lining(from, to));
 
         Vector3[] Section(float t)
         {
@@ -59,6 +60,20 @@ public static class Tunnels
             var size = new Vector2(float.Lerp(12, HalfWidth, full), float.Lerp(PortalHeight - 0.4f, 22, full));
             return Array.ConvertAll(Hump, point => new Vector3(point * size * dice.Between(1 - 0.14f * full, 1), z) + Vector3.UnitY * Gauge.Ground);
         }
+    }
+
+    /// <summary>The inside of the bore, in rings of two tones with lamps between them, so that speed shows from the cab.</summary>
+    private static Shape Lining(float from, float to)
+    {
+        var lining = new Shape().Flat(Dark, new(0, Gauge.Ground + 0.05f, (from + to) / 2), new(2 * Bore[^1].X, to - from));
+        int rings = (int)((to - from) / SectionSpacing);
+        for (int ring = 0; ring < rings; ring++)
+        {
+            var (near, far) = (float.Lerp(from, to, (float)ring / rings), float.Lerp(from, to, (ring + 1f) / rings));
+            lining.Sweep(ring % 2 == 0 ? Soot : Soot.Shade(0.8f), [new(0, 0, near), new(0, 0, far)], [.. Enumerable.Reverse(Bore)])
+                .AddBothSides(new Shape().Panel(Paint.Lamp(0xFFD98A), new(3.4f, 4.2f, (near + far) / 2), -Vector3.UnitX, 2.4f, 0.5f));
+        }
+        return lining;
     }
 
     /// <summary>Faces -z.</summary>

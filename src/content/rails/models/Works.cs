@@ -10,7 +10,7 @@ public static class Works
     public static readonly Paint Timber = 0x9A6B43;
     public static readonly Paint White = 0xF7F4EC;
     public static readonly Paint Warning = 0xF4BE2B;
-    public static readonly Paint Snow = 0xF4F8FC;
+    public static readonly Paint Snow = 0xE4EDFA;
     public static readonly Paint RedLamp = Paint.Lamp(0xFF4B3A);
     public static readonly Paint Lamplight = new Paint(0xFFFBEA).LitAtNight(0xFFF1B8);
 

@@ -28,8 +28,24 @@ public sealed class Yard(Statement line) : Region
         foreach (float z in (float[])[22, 70])
             site.Scenery.Add(Gantry(), new(0, Gauge.Ground, z));
 
+        site.Scenery.Add(Garden(site));
         site.Take(Area.Between(new(-13, SouthEnd - 4), new(16, ShedMouth + ShedLength + 2)));
         site.Take(Area.Between(new(0, PlatformMiddle - 35), new(46, PlatformMiddle + 35)));
+    }
+
+    /// <summary>Fills the foreground of the cameras in the west, and stays low enough not to hide the trains from them.</summary>
+    private static Shape Garden(Site site)
+    {
+        var garden = new Shape().Flat(site.Theme.Lane, new(-13, Gauge.Ground + 0.05f, 8), new(2.2f, 166));
+        for (float z = -44; z < 50; z += 7)
+        {
+            garden.Add(Flora.Bed(Area.Between(new(-11.3f, z), new(-9.2f, z + 5.6f)), site.Dice.Pick(site.Theme.Blossoms), site.Dice));
+            if (z < -10)
+                garden.Add(Flora.Drift(new(-18.4f, z + 2), 3.3f, site.Theme, site.Dice, blossomSize: 0.2f));
+        }
+        return garden.Add(PlatformFittings.Person(site.Dice), new(-13.2f, Gauge.Ground, -14))
+            .Add(PlatformFittings.Person(site.Dice), new(-12.5f, Gauge.Ground, -12.8f))
+            .Add(PlatformFittings.Bench(Works.Timber), new(-15, Gauge.Ground, -9), 90);
     }
 
     /// <summary>The trains wait inside it before they roll in.</summary>

@@ -12,5 +12,9 @@ public enum Crop
     Lavender,
     Tulips,
     Orchard,
+    Hay,
+    Cattle,
+    Sheep,
+    Greenhouse,
     Snow,
 }
