@@ -7,6 +7,7 @@ global using Marbello.Game.Framework;
 global using Marbello.Game.GameData;
 global using Marbello.Game.Home;
 global using Marbello.Game.Net;
+global using Marbello.Game.Running;
 global using Marbello.Protocol;
 global using Steps = System.Collections.Generic.IEnumerable<Marbello.Engine.Wait>;
 global using Marbello.Game.Field;

@@ -31,10 +31,11 @@ public sealed partial class CameraManager
     public Vector3 BasePosHomeAngle04 { get; init; } = new(14, 5, -50);
     public Vector3 BasePosHomeAngle05 { get; init; } = new(-20.8f, 5.54f, -52.3f);
 
-    private static float TrainLength => 0;
+    private static float TrainLength => FieldManager.Existing?.trainManager.GetAllTrainLength ?? 0;
 
     /// <summary>From the train's camera root to the first car's nose.</summary>
-    private static float NoseDistance => 0;
+    private static float NoseDistance =>
+        FieldManager.Existing?.trainManager.GetMasterTrainData is { } car ? car.rear_to_front_wheel_joint + car.rear_joint : 0;
 
     /// <summary>A rail-side view is refused if the map has no anchor for it.</summary>
     public void SetPosType(PosType posType)

@@ -3,7 +3,10 @@ namespace Marbello.Game.Field;
 /// <summary>The field of the game scene: it owns the map, the train and the camera, and loads them in order.</summary>
 public sealed class FieldManager : SingletonMono<FieldManager>
 {
+    public FieldManager() => trainManager = new(mapManager);
+
     public MapManager mapManager { get; } = new();
+    public TrainManager trainManager { get; }
     public CameraManager cameraManager { get; } = new();
 
     /// <summary>The screens wait for this to fall before they use the map, the train or the camera.</summary>
@@ -12,8 +15,9 @@ public sealed class FieldManager : SingletonMono<FieldManager>
     /// <summary>The run is passing to a connected map.</summary>
     public bool IsMapMove { get; set; }
 
-    public int GetLoadMax => mapManager.GetLoadMax;
-    public int GetLoadCnt => mapManager.GetLoadCnt;
+    public int GetLoadMax => trainManager.GetLoadMax + mapManager.GetLoadMax;
+    public int GetLoadCnt => trainManager.GetLoadCnt + mapManager.GetLoadCnt;
+    public NotchMater SetNotchMater { set => trainManager.NotchMater = value; }
 
     private static UserRunningData RunningData => UserDataManager.Instance.UserRunningData;
 
@@ -30,6 +34,11 @@ public sealed class FieldManager : SingletonMono<FieldManager>
     {
         IsMapMove = false;
         BeginLoading();
+        if (!RunningData.EditMode)
+        {
+            trainManager.Init();
+            mapManager.BulletTrain = trainManager.BulletTrain;
+        }
         mapManager.Init(RunningData);
         Run(LoadingWait());
     }
@@ -38,6 +47,7 @@ public sealed class FieldManager : SingletonMono<FieldManager>
     public void InitMapMove()
     {
         BeginLoading();
+        trainManager.InitMapMove();
         mapManager.InitMapMove(RunningData);
         Run(LoadingWait());
     }
@@ -51,6 +61,7 @@ public sealed class FieldManager : SingletonMono<FieldManager>
         mapManager.SetMapRoot(Node.Add(new Node("MapRoot")));
         mapManager.SetRailRoot(Node.Add(new Node("RailRoot")));
         mapManager.SetStructureRoot(Node.Add(new Node("StructureRoot")));
+        Node.Add(new Node("TrainRoot")).Attach(trainManager);
 
         var camera = new Camera { LayerMask = ~(1 << LayerName.NumberOf(LayerName.EditField)) };
         cameraManager.BaseObject = Node.Add(new Node("CameraBase"));
@@ -68,9 +79,11 @@ public sealed class FieldManager : SingletonMono<FieldManager>
 
     private Steps LoadingWait()
     {
-        yield return Wait.Until(() => !mapManager.IsLoading);
+        trainManager.LoadResouces();
+        yield return Wait.Until(() => !mapManager.IsLoading && !trainManager.IsLoading);
         if (mapManager.MainMapRectObj is { } limits)
             cameraManager.SetCameraRect(limits);
+        cameraManager.TrainRoot = trainManager.CameraBaseObj;
         cameraManager.RailRoot = mapManager.CameraRoot;
         IsLoading = false;
     }

@@ -1,0 +1,158 @@
+namespace Marbello.Game.Running;
+
+/// <summary>The lever: a column of notches, and a handle that the player drags down for more power.</summary>
+public sealed class NotchMater : Control
+{
+    private const int UNDER_POS_Y = -255;
+    private const int MATER_RANGE_H = 255;
+    private const float ADJUSTMENT_TIME = 0.3f;
+    private const float TallestPlate = 78;
+    private const float HandleMargin = 8;
+
+    private readonly List<NotchPlate> _rows = [];
+    private readonly Widget _notchNumRoot = new();
+    private readonly Panel _notchFrame = new(Color.White.WithAlpha(0.08f), 16) { Border = (Color.White, 6), Name = "Handle" };
+    private int _notchRange = 1;
+    private int _notchNum;
+    private bool _isTouch;
+    private bool _isBrake;
+    private Tween? _adjustment;
+
+    /// <summary>How far above the pointer the handle was taken hold of.</summary>
+    private float _grip;
+
+    public NotchMater()
+    {
+        (Color, Radius) = (Theme.Glass, Theme.DialogRadius);
+        this.Sized(120, 608).Named("Lever").With(_notchNumRoot, _notchFrame.With(Grip(Anchor.Left), Grip(Anchor.Right)));
+        Pressed += OnPointerDown;
+        Dragged += OnPointerDrag;
+        Released += OnPointerUp;
+    }
+
+    /// <summary>The player may move the lever.</summary>
+    public bool IsTouchOK { get; set; } = true;
+
+    /// <summary>The train's speed, which decides whether the emergency brake can be armed.</summary>
+    public Func<float> Speed { private get; set; } = () => 0;
+
+    /// <summary>The notch of the current row.</summary>
+    public int GetNotchNum => _rows.Count > 0 ? _rows[_notchNum].Notch : GameDefs.NOTCH_BRAKE;
+
+    /// <summary>Top to bottom.</summary>
+    public IReadOnlyList<NotchPlate> Rows => _rows;
+
+    public Widget Handle => _notchFrame;
+
+    public int BrakeRow => RowOf(GameDefs.NOTCH_BRAKE);
+
+    /// <summary>Builds the rows, with the handle on the brake.</summary>
+    public void SetNotchMax(int notchMaxNum, bool bulletTrain, bool backNotch)
+    {
+        List<int> notches = [.. Enumerable.Range(GameDefs.NOTCH_BRAKE, notchMaxNum + 1)];
+        if (bulletTrain)
+            notches.Insert(0, GameDefs.NOTCH_EX_BLAKE);
+        if (backNotch)
+            notches.Insert(0, GameDefs.NOTCH_BACK);
+
+        _notchRange = (MATER_RANGE_H - UNDER_POS_Y) / Math.Max(1, notches.Count - 1);
+        var height = MathF.Min(TallestPlate, _notchRange - Theme.Gap);
+        _notchNumRoot.DestroyChildren();
+        _rows.Clear();
+        foreach (var (row, notch) in notches.Index())
+            _rows.Add(_notchNumRoot.Add(new NotchPlate(notch, height).Named($"NotchNum_{row}").At(0, HeightOf(row))));
+        _notchFrame.Sized(Width + 2 * HandleMargin, height + 2 * HandleMargin);
+        DrawUpdateExBrakeBase(0);
+        NotchInit();
+    }
+
+    /// <summary>Puts the handle on a notch at once. A notch that this lever lacks changes nothing.</summary>
+    public void SetNotch(int value)
+    {
+        if (RowOf(value) is not (>= 0 and var row))
+            return;
+        _adjustment?.Kill();
+        NotchChange(row);
+        _notchFrame.Y = HeightOf(_notchNum);
+    }
+
+    public void NotchInit() => SetNotch(GameDefs.NOTCH_BRAKE);
+
+    /// <summary>Makes a row current and slides the handle to it.</summary>
+    public void SetMove(int row)
+    {
+        NotchChange(row);
+        _adjustment?.Kill();
+        _adjustment = _notchFrame.MoveToY(HeightOf(_notchNum), ADJUSTMENT_TIME);
+    }
+
+    /// <summary>The emergency brake is armed only while the train moves with the lever left on the brake.</summary>
+    public void DrawUpdateExBrakeBase(float speed)
+    {
+        if (RowOf(GameDefs.NOTCH_EX_BLAKE) is >= 0 and var row)
+            _rows[row].IsUsable = speed != 0 && _isBrake;
+    }
+
+    private static Panel Grip(Anchor side) => new Panel(Color.White, Round).At(side).Sized(16, 40);
+
+    private int RowOf(int notch) => _rows.FindIndex(row => row.Notch == notch);
+
+    private float HeightOf(int row) => MATER_RANGE_H - row * _notchRange;
+
+    private void NotchChange(int row)
+    {
+        row = Math.Clamp(row, 0, _rows.Count - 1);
+        _notchNum = _rows[row].IsUsable ? row : BrakeRow;
+        for (var i = 0; i < _rows.Count; i++)
+            _rows[i].IsCurrent = i == _notchNum;
+    }
+
+    private void OnPointerDown(PointerEvent pointer)
+    {
+        if (!IsTouchOK)
+            return;
+        _adjustment?.Kill();
+        (_isTouch, _grip) = (true, _notchFrame.Y - FromCanvas(pointer.Position).Y);
+    }
+
+    private void OnPointerDrag(PointerEvent pointer)
+    {
+        if (!IsTouchOK)
+            Withhold();
+        else if (_isTouch)
+            NotchChange((int)MathF.Ceiling(Follow(pointer)) / _notchRange);
+    }
+
+    private void OnPointerUp(PointerEvent pointer)
+    {
+        if (!IsTouchOK)
+        {
+            Withhold();
+            return;
+        }
+        if (!_isTouch)
+            return;
+
+        // The emergency brake works only while it is held.
+        var nearest = Math.Clamp((int)MathF.Ceiling(Follow(pointer) / _notchRange - 0.5f), 0, _rows.Count - 1);
+        SetMove(_rows[nearest].Notch == GameDefs.NOTCH_EX_BLAKE ? BrakeRow : nearest);
+        (_isTouch, _isBrake) = (false, GetNotchNum == GameDefs.NOTCH_BRAKE);
+        DrawUpdateExBrakeBase(Speed());
+    }
+
+    /// <summary>Takes the lever out of the player's hand.</summary>
+    private void Withhold()
+    {
+        _isTouch = false;
+        SetMove(BrakeRow);
+    }
+
+    /// <summary>Moves the handle with the pointer as far as the rows reach, and gives how far it is below the top row.</summary>
+    private float Follow(PointerEvent pointer)
+    {
+        var y = FromCanvas(pointer.Position).Y + _grip;
+        _notchFrame.Y = Math.Clamp(y, HeightOf(_rows.Count - 1), MATER_RANGE_H);
+        _grip += _notchFrame.Y - y;
+        return MATER_RANGE_H - _notchFrame.Y;
+    }
+}
