@@ -17,6 +17,7 @@ public sealed class ReferenceCheck : ContentCheck
         new("mst_map_connect", "map_id", "mst_map", "map_id"),
         new("mst_map_connect", "connect_map_id", "mst_map", "map_id"),
         new("mst_event_station_name", "map_id", "mst_map", "map_id"),
+        new("map_layout", "object_id", "mst_object_name", "base_id"),
         new("MapReleaseDrawData", "map_id", "mst_map", "map_id"),
         new("mission", "after", "mission", "mission_id", Optional: true),
         new("starter_formation", "train_id", "mst_object_train_rarity", "train_id"),

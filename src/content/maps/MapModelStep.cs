@@ -12,7 +12,8 @@ public sealed class MapModelStep : ContentStep
         if (!map.IsHome)
         {
             if (ViewBudget.Heaviest(diorama) is ( > ViewBudget.Triangles and var triangles, var cab))
-                throw new ContentException(map.Origin, $"the cab at {cab} sees {triangles} triangles, over the budget of {ViewBudget.Triangles}");
+                throw new ContentException(
+                    map.Origin, $"the cab at {cab} sees {triangles} triangles, over the budget of {ViewBudget.Triangles}");
             MapPictures.AddTo(step.Package($"2D/map/2D_map_{map.Id:00}.dat"), diorama);
         }
 

@@ -1,6 +1,8 @@
 namespace Marbello.Content.Maps;
 
-/// <summary>Writes what the server and the client need to know of all maps: layouts, joints, releases and event stations.</summary>
+/// <summary>
+/// Writes what the server and the client need to know of all maps: layouts, joints, releases and event stations.
+/// </summary>
 public sealed class MapTableStep : ContentStep
 {
     public override void Build(StepContext step)

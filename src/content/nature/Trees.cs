@@ -1,6 +1,8 @@
 namespace Marbello.Content.Nature;
 
-/// <summary>Trees, bushes and rocks, each a little different from the last. They are rooted below 0, to stand on slopes.</summary>
+/// <summary>
+/// Trees, bushes and rocks, each a little different from the last. They are rooted below 0, to stand on slopes.
+/// </summary>
 public static class Trees
 {
     private static readonly Paint Bark = 0x7A5436;
@@ -75,10 +77,8 @@ public static class Trees
             }).ToArray();
         })], capped: false);
 
-    /// <summary>A cone without a base.</summary>
-    private static Shape Tier(Paint paint, float y, float radius, float height, int sides) => new Shape().Loft(paint,
-        [Shape.Circle(Vector3.UnitY * y, Vector3.UnitY, radius, sides), Shape.Circle(Vector3.UnitY * (y + height), Vector3.UnitY, 0, sides)],
-        capped: false);
+    private static Shape Tier(Paint paint, float y, float radius, float height, int sides) =>
+        new Shape().Spike(paint, Vector3.UnitY * y, radius, height, sides);
 
     private static Shape Fir(Paint leaves, bool snowy) => Trunk(7)
         .Cone(leaves, new(0, 2, 0), 4.2f, 6.5f, 6)
@@ -88,7 +88,8 @@ public static class Trees
     private static Shape Palm(Paint leaves)
     {
         Vector3 crown = new(1.2f, 10, 0), tip = new(0, -1.8f, 5), left = new(-1.1f, 0.7f, 2.2f), right = new(1.1f, 0.7f, 2.2f);
-        var frond = new Shape().Face(leaves, Vector3.UnitY, Vector3.Zero, left, right).Face(leaves, Vector3.UnitY, left, tip, right)
+        var frond = new Shape().Face(leaves, Vector3.UnitY, Vector3.Zero, left, right)
+            .Face(leaves, Vector3.UnitY, left, tip, right)
             .Face(leaves, -Vector3.UnitY, Vector3.Zero, left, right).Face(leaves, -Vector3.UnitY, left, tip, right);
         var palm = new Shape().Tube(0xA07E55, Root, crown, 0.5f, 4, 0.25f);
         for (int turn = 0; turn < 360; turn += 60)
@@ -115,6 +116,7 @@ public static class Trees
         };
 
         Vector3[] Ring(float y, float radius) =>
-            Array.ConvertAll(Shape.Circle(Vector3.Zero, Vector3.UnitY, radius, 5), at => at * dice.Between(0.8f, 1.2f) + Vector3.UnitY * y);
+            Array.ConvertAll(Shape.Circle(Vector3.Zero, Vector3.UnitY, radius, 5), at =>
+                at * dice.Between(0.8f, 1.2f) + Vector3.UnitY * y);
     }
 }

@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace Marbello.Content.Rails;
 
-/// <summary>A piece's picture: a plan of its lines with its size written below, as pieces of one kind differ in little else.</summary>
+/// <summary>
+/// A piece's picture: a plan of its lines with its size written below, as pieces of one kind differ in little else.
+/// </summary>
 public static class RailIcon
 {
     private const int Side = 192;
@@ -45,7 +47,8 @@ public static class RailIcon
     private static string Path(RailPiece piece, bool downward, float toTheRight = 0)
     {
         Vector2[][] lines = [.. piece.Lines.Select(line => Array.ConvertAll(line, point => Sketch(piece, point, downward)))];
-        var (min, max) = (lines.SelectMany(line => line).Aggregate(Vector2.Min), lines.SelectMany(line => line).Aggregate(Vector2.Max));
+        var (min, max) =
+            (lines.SelectMany(line => line).Aggregate(Vector2.Min), lines.SelectMany(line => line).Aggregate(Vector2.Max));
         float scale = Room * ShareOfRoom(piece) / Math.Max(max.X - min.X, max.Y - min.Y);
 
         var path = new StringBuilder();

@@ -1,6 +1,8 @@
 namespace Marbello.Content.Rails;
 
-/// <summary>The lines that trains follow. The editor turns its candidates on the assumption that they run as they do here.</summary>
+/// <summary>
+/// The lines that trains follow. The editor turns its candidates on the assumption that they run as they do here.
+/// </summary>
 public static class RailLines
 {
     /// <summary>How much of a joint is usable while the way to the next map is closed.</summary>

@@ -1,7 +1,8 @@
 namespace Marbello.Content.Rails;
 
 /// <summary>A kind of rail piece: one row of content/rails/pieces.csv.</summary>
-public sealed record RailPiece(int RailId, RailCategory Category, int Size, string Style, int SellGetPoint, string Name, string Info)
+public sealed record RailPiece(
+    int RailId, RailCategory Category, int Size, string Style, int SellGetPoint, string Name, string Info)
 {
     public const string Source = "rails/pieces.csv";
 
@@ -31,7 +32,8 @@ public sealed record RailPiece(int RailId, RailCategory Category, int Size, stri
         _ => RailType.Normal,
     };
 
-    public int Length => (int)MathF.Round(IsCurve ? Size * MathF.PI / 2 : Vector2.Distance(Lines[0][0].OnPlan, Lines[0][^1].OnPlan));
+    public int Length =>
+        (int)MathF.Round(IsCurve ? Size * MathF.PI / 2 : Vector2.Distance(Lines[0][0].OnPlan, Lines[0][^1].OnPlan));
 
     /// <summary>Pieces that are mostly seen together share a package, and so one atlas and one draw call.</summary>
     public string Family => Type switch
@@ -50,5 +52,6 @@ public sealed record RailPiece(int RailId, RailCategory Category, int Size, stri
         _ => [],
     };
 
-    public static IReadOnlyList<RailPiece> ReadAll(SourceFiles files) => [.. files.ReadCsv<RailPiece>(Source).Select(row => row.Value)];
+    public static IReadOnlyList<RailPiece> ReadAll(SourceFiles files) =>
+        [.. files.ReadCsv<RailPiece>(Source).Select(row => row.Value)];
 }

@@ -9,7 +9,8 @@ public sealed class RailStep : ContentStep
     private const int TrackBudget = 2000;
     private const int LandmarkBudget = 5000;
 
-    public override IEnumerable<string> Jobs(SourceFiles files) => RailPiece.ReadAll(files).Select(piece => piece.Family).Distinct();
+    public override IEnumerable<string> Jobs(SourceFiles files) =>
+        RailPiece.ReadAll(files).Select(piece => piece.Family).Distinct();
 
     public override void Build(StepContext step)
     {
@@ -25,7 +26,8 @@ public sealed class RailStep : ContentStep
             var cameras = RailCameras.Of(piece);
             string cameraFile = cameras.Length > 0 ? piece.ModelName + "_camera" : "";
             if (cameras.Length > 0)
-                package.AddText(cameraFile, string.Join('\n', cameras.Select(at => Invariant($"{at.X:0.##},{at.Y:0.##},{at.Z:0.##}"))));
+                package.AddText(
+                    cameraFile, string.Join('\n', cameras.Select(at => Invariant($"{at.X:0.##},{at.Y:0.##},{at.Z:0.##}"))));
 
             MasterObjectNameData name = new()
             {
@@ -60,7 +62,8 @@ public sealed class RailStep : ContentStep
 
     /// <summary>The file stores x mirrored.</summary>
     private static string LineFile(RailPiece piece) =>
-        Json.WriteRows(piece.Lines.Select(line => new LineRecord([.. line.Select(point => point with { X = 0 - point.X })])).ToArray());
+        Json.WriteRows(piece.Lines.Select(line => new LineRecord([.. line.Select(point => point with { X = 0 - point.X })]))
+            .ToArray());
 
     private static void AddIcons(StepContext step, RailPiece piece, PackageWriter package)
     {

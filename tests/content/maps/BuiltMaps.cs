@@ -37,9 +37,11 @@ public sealed class BuiltMaps
 
     /// <summary>The triangles of the map's no-build sheet.</summary>
     public Mesh NoBuildSheet(int mapId) =>
-        MapPackage(mapId).Load<Model>($"map_{mapId:00}_camera_rect")!.Template.Find("obj_collision_rect_02")!.Get<MeshRenderer>()!.Mesh;
+        MapPackage(mapId)
+            .Load<Model>($"map_{mapId:00}_camera_rect")!.Template.Find("obj_collision_rect_02")!.Get<MeshRenderer>()!.Mesh;
 
-    private AssetPackage Package(string path) => _packages.TryGetValue(path, out var open) ? open : _packages[path] = Content.OpenPackage(path);
+    private AssetPackage Package(string path) =>
+        _packages.TryGetValue(path, out var open) ? open : _packages[path] = Content.OpenPackage(path);
 
     private sealed class LineFile
     {

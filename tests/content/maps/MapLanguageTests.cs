@@ -24,7 +24,8 @@ public sealed class MapLanguageTests
     private readonly IReadOnlyList<RailPiece> _kinds = RailPiece.ReadAll(BuiltContent.Open().Files);
 
     [Theory]
-    [InlineData("straight 270", "straight 260", 11, "does not close at (-120, -200) heading east; the nearest open end is (-130, -200)")]
+    [InlineData("straight 270", "straight 260", 11,
+        "does not close at (-120, -200) heading east; the nearest open end is (-130, -200)")]
     [InlineData("straight 270", "straight 275", 8, "no straights add up to 275 m")]
     [InlineData("straight 270", "straight 270 fast=1", 8, "no use for \"fast\"")]
     [InlineData("straight 270", "up\nbridge red", 9, "cannot be laid on the deck")]
@@ -32,7 +33,8 @@ public sealed class MapLanguageTests
     [InlineData("straight 270", "straight 270\nlake 0 100 50 50", 8, "needs a bridge")]
     [InlineData("straight 270", "straight 270\nswamp 0 0", 9, "\"swamp\" is no track move")]
     [InlineData("straight 270", "straight 270\nwoods 0 0 9 9 trees=oak", 9, "\"oak\" is none of round, fir")]
-    [InlineData("start -130", "start 0 50 north\nstraight 90\nbuffer\nstart 0 50 south\nbuffer\nstart -130", 13, "runs into that of line 4")]
+    [InlineData("start -130", "start 0 50 north\nstraight 90\nbuffer\nstart 0 50 south\nbuffer\nstart -130", 13,
+        "runs into that of line 4")]
     [InlineData("start -130", "start 0 0 east\njoint grass 2\nstart 0 0 west\nbuffer\nstart -130", 4, "must end at the edge")]
     [InlineData("-500 -400", "-200 -400", 9, "leaves the board")]
     [InlineData("country right", "country right release=71", 0, "must be an open station")]
@@ -49,7 +51,8 @@ public sealed class MapLanguageTests
     [Fact]
     public void A_station_too_short_for_the_longest_train_is_refused()
     {
-        RailPiece[] kinds = [.. _kinds.Select(kind => new RailPiece(kind.RailId, kind.Category, kind.Size == 270 ? 180 : kind.Size, kind.Style, 0, "", ""))];
+        RailPiece[] kinds = [.. _kinds.Select(kind =>
+            new RailPiece(kind.RailId, kind.Category, kind.Size == 270 ? 180 : kind.Size, kind.Style, 0, "", ""))];
 
         var refusal = Assert.Throws<ContentException>(() => MapReader.Read(Sound.Replace("270", "180"), "test.map", kinds));
 
@@ -72,7 +75,8 @@ public sealed class MapLanguageTests
         var map = Read(Sound.Replace("straight 270", "station 二番 town left release=71"));
 
         Assert.Equal(
-            [new(7, 2, 250001, 2, -5, 0, 100, 270), new(7, 3, 240002, 2, -5, 0, 100, 270) { release_id = 71, station_name = "二番駅" }],
+            [new(7, 2, 250001, 2, -5, 0, 100, 270),
+             new(7, 3, 240002, 2, -5, 0, 100, 270) { release_id = 71, station_name = "二番駅" }],
             MapRows.Layout(map).Skip(1).Take(2));
     }
 
@@ -80,7 +84,8 @@ public sealed class MapLanguageTests
     public void Scenery_that_no_view_could_bear_is_measured_over_the_budget()
     {
         Assert.InRange(ViewBudget.Heaviest(new(Read(Sound))).Triangles, 1000, ViewBudget.Triangles);
-        Assert.True(ViewBudget.Heaviest(new(Read(Sound + "\nwoods 300 0 300 300 spacing=5 trees=palm"))).Triangles > ViewBudget.Triangles);
+        var jungle = Read(Sound + "\nwoods 300 0 300 300 spacing=5 trees=palm");
+        Assert.True(ViewBudget.Heaviest(new(jungle)).Triangles > ViewBudget.Triangles);
     }
 
     private MapPlan Read(string text) => MapReader.Read(text, "test.map", _kinds);

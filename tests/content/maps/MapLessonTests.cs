@@ -22,8 +22,10 @@ public sealed class MapLessonTests
 
         List<Vector3[]> laid =
         [
-            .. Lay(layout.Single(row => row.layout_id == 102), (210002, false), (220001, true), (210003, false), (210001, false), (210001, false)),
-            .. Lay(layout.Single(row => row.layout_id == 103), (210002, false), (220001, true), (210003, false), (220002, false), (220002, false)),
+            .. Lay(layout.Single(row => row.layout_id == 102), (210002, false), (220001, true), (210003, false), (210001, false),
+                (210001, false)),
+            .. Lay(layout.Single(row => row.layout_id == 103), (210002, false), (220001, true), (210003, false), (220002, false),
+                (220002, false)),
         ];
 
         List<Vector3[][]> pieces = [.. layout.Select(_maps.Lines), .. laid.Select(line => new[] { line })];
@@ -46,7 +48,8 @@ public sealed class MapLessonTests
             var (piece, end, metres) = (layout[0], exit, 0);
             do
             {
-                piece = layout.Single(next => next != piece && Ends(_maps.Lines(next)).Any(near => Vector3.Distance(near, end) < JoinRange));
+                piece = layout.Single(next =>
+                    next != piece && Ends(_maps.Lines(next)).Any(near => Vector3.Distance(near, end) < JoinRange));
                 var line = _maps.Lines(piece)[0];
                 bool fromStart = Vector3.Distance(line[0], end) < JoinRange;
                 Assert.False(fromStart && rails[piece.object_id].category == (int)RailCategory.Branch);
@@ -63,7 +66,8 @@ public sealed class MapLessonTests
     [InlineData(-187, -270, true)]
     [InlineData(110, 270, true)]
     [InlineData(800, 0, true)]
-    public void The_structure_lesson_has_free_ground_while_water_hills_and_the_outside_are_barred(float x, float z, bool barred) =>
+    public void The_structure_lesson_has_free_ground_while_water_hills_and_the_outside_are_barred(
+        float x, float z, bool barred) =>
         Assert.Equal(barred, IsBarred(_maps.NoBuildSheet(1), new(x, z), reach: 20));
 
     [Fact]
@@ -75,13 +79,17 @@ public sealed class MapLessonTests
 
     private static IEnumerable<Vector3> Ends(Vector3[][] lines) => lines.SelectMany(line => new[] { line[0], line[^1] });
 
-    private static bool IsBarred(Mesh sheet, Vector2 centre, float reach) =>
-        new[] { Vector2.One, -Vector2.One, new(1, -1), new(-1, 1), Vector2.Zero }.Any(corner => sheet.Indices.Chunk(3).Any(triangle =>
-            Enumerable.Range(0, 3).All(i =>
-            {
-                var (from, to) = (sheet.Positions[triangle[i]].OnPlan, sheet.Positions[triangle[(i + 1) % 3]].OnPlan);
-                return Vector2.Dot(centre + corner * reach - from, (to - from).ToTheRight) >= 0;
-            })));
+    private static bool IsBarred(Mesh sheet, Vector2 centre, float reach)
+    {
+        Vector2[] probes = [Vector2.One, -Vector2.One, new(1, -1), new(-1, 1), Vector2.Zero];
+        return probes.Any(probe => sheet.Indices.Chunk(3).Any(triangle => Holds(triangle, centre + probe * reach)));
+
+        bool Holds(int[] triangle, Vector2 point) => Enumerable.Range(0, 3).All(i =>
+        {
+            var (from, to) = (sheet.Positions[triangle[i]].OnPlan, sheet.Positions[triangle[(i + 1) % 3]].OnPlan);
+            return Vector2.Dot(point - from, (to - from).ToTheRight) >= 0;
+        });
+    }
 
     /// <summary>As the editor does: a curve to the left joins with its last point.</summary>
     private IEnumerable<Vector3[]> Lay(LayoutRow from, params (int RailId, bool Left)[] taps)
@@ -91,7 +99,8 @@ public sealed class MapLessonTests
         {
             Vector3[] piece = left ? [.. Enumerable.Reverse(_maps.Lines(railId)[0])] : _maps.Lines(railId)[0];
             var (end, yaw) = (line[^1], (line[^1] - line[^2]).OnPlan.Bearing - (piece[1] - piece[0]).OnPlan.Bearing);
-            yield return line = Array.ConvertAll(piece, point => end + Vector3.Transform(point - piece[0], Turn.By(0, MathF.Round(yaw / 90) * 90, 0)));
+            yield return line = Array.ConvertAll(piece, point =>
+                end + Vector3.Transform(point - piece[0], Turn.By(0, MathF.Round(yaw / 90) * 90, 0)));
         }
     }
 }

@@ -8,7 +8,9 @@ using Xunit;
 
 namespace Marbello.Content.Tests;
 
-/// <summary>Draws the built maps and rail pieces with the game's renderer, into artifacts/content, for a person to look over.</summary>
+/// <summary>
+/// Draws the built maps and rail pieces with the game's renderer, into artifacts/content, for a person to look over.
+/// </summary>
 public sealed class MapSheetTests : IDisposable
 {
     private const int Width = 568;
@@ -49,7 +51,8 @@ public sealed class MapSheetTests : IDisposable
             sheet.Add(caption, Take(eye, target, ""));
         var (_, from, to) = views[1];
         Picture day = Take(from, to, ""), night = Take(from, to, "_night");
-        sheet.Add("night", night).Add("cloud", Take(from, to, "_cloud")).Add("cloud, night", Take(views[2].Eye, views[2].Target, "_cloud_night"));
+        sheet.Add("night", night).Add("cloud", Take(from, to, "_cloud"))
+            .Add("cloud, night", Take(views[2].Eye, views[2].Target, "_cloud_night"));
         sheet.Save(SheetPath(Path.GetFileNameWithoutExtension(file)));
 
         Assert.True(night.Pixels.Sum(value => value) < 0.75 * day.Pixels.Sum(value => value));
@@ -62,10 +65,12 @@ public sealed class MapSheetTests : IDisposable
         foreach (var piece in RailPiece.ReadAll(_maps.Content.Files))
         {
             var shape = RailModels.Whole(piece);
-            sheet.Add($"{piece.Name} ({shape.Count})", Studio.Render(shape, Shot.Framing(shape, 360, 220, -150, 20, 0.04f) with { Samples = 2 }));
+            sheet.Add($"{piece.Name} ({shape.Count})",
+                Studio.Render(shape, Shot.Framing(shape, 360, 220, -150, 20, 0.04f) with { Samples = 2 }));
 
             var corners = _maps.Model(piece.RailId).GetAll<MeshRenderer>()
-                .SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Node.WorldMatrix))).ToList();
+                .SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Node.WorldMatrix)))
+                    .ToList();
             foreach (var end in _maps.Lines(piece.RailId).Select(line => line[^1]))
                 Assert.Contains(corners, corner => Math.Abs(corner.Y - end.Y) < 0.05f && Vector3.Distance(corner, end) < 1);
         }
@@ -73,7 +78,8 @@ public sealed class MapSheetTests : IDisposable
     }
 
     private static IEnumerable<(string Caption, Vector3 Eye, Vector3 Target)> HomeViews() =>
-        new Vector3[] { new(-150, 150, -220), new(-20.8f, 5.54f, -52.3f), new(0, 3.5f, -50.5f), new(0, 24, 60), new(-15, 0.1f, -50), new(14, 5, -50) }
+        new Vector3[] { new(-150, 150, -220), new(-20.8f, 5.54f, -52.3f), new(0, 3.5f, -50.5f), new(0, 24, 60),
+            new(-15, 0.1f, -50), new(14, 5, -50) }
             .Select(eye => ($"from {eye}", eye, new Vector3(0, 2, eye.Y > 100 ? 60 : -20)));
 
     private static IEnumerable<(string Caption, Vector3 Eye, Vector3 Target)> Views(MapPlan map)
@@ -106,7 +112,8 @@ public sealed class MapSheetTests : IDisposable
     private Picture Take(Vector3 eye, Vector3 target, string look)
     {
         foreach (var (renderer, package, atlas) in _painted)
-            renderer.Material = renderer.Material with { Texture = Assert.IsType<Sprite>(package.Load<Sprite>(atlas + look)).Texture };
+            renderer.Material =
+                renderer.Material with { Texture = Assert.IsType<Sprite>(package.Load<Sprite>(atlas + look)).Texture };
 
         _camera.Lighting = Lighting.For(look.Contains("night"), look.Contains("cloud"));
         _camera.Node.Position = eye;

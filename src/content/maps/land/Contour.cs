@@ -1,9 +1,13 @@
 namespace Marbello.Content.Maps;
 
-/// <summary>Cuts convex polygons along the level lines of a value that their corners carry, for edges finer than the grid.</summary>
+/// <summary>
+/// Cuts convex polygons along the level lines of a value that their corners carry, for edges finer than the grid.
+/// </summary>
 public static class Contour
 {
-    /// <summary>The pieces below the first level, between each level and the next, and above the last. Some may be empty.</summary>
+    /// <summary>
+    /// The pieces below the first level, between each level and the next, and above the last. Some may be empty.
+    /// </summary>
     public static IEnumerable<Vector4[]> Bands(Vector4[] polygon, Func<Vector4, float> valueOf, IEnumerable<float> risingLevels)
     {
         foreach (float level in risingLevels)

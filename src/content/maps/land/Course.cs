@@ -10,7 +10,8 @@ public sealed class Course
         Points = corners;
         for (int i = 0; i < Roundings; i++)
         {
-            var cuts = Points.Zip(Points.Skip(1), (from, to) => new[] { Vector2.Lerp(from, to, 0.25f), Vector2.Lerp(from, to, 0.75f) });
+            var cuts =
+                Points.Zip(Points.Skip(1), (from, to) => new[] { Vector2.Lerp(from, to, 0.25f), Vector2.Lerp(from, to, 0.75f) });
             Points = [corners[0], .. cuts.SelectMany(pair => pair), corners[^1]];
         }
     }

@@ -77,12 +77,15 @@ public sealed class Land
     private Vector4 Survey(Vector2 point)
     {
         const float riseFromShore = 0.7f;
-        float shore = ShoreDistance(_map, point), hills = _map.Regions.Select(region => region.Height(point)).DefaultIfEmpty().Max();
+        float shore = ShoreDistance(_map, point);
+        float hills = _map.Regions.Select(region => region.Height(point)).DefaultIfEmpty().Max();
         float limit = Math.Min(Headroom(TrackDistance(point)), (shore - _cell.X / 2) * riseFromShore);
         return new(point.X, Math.Max(0, Math.Min(hills, limit * (1 + 0.14f * Noise.At(point, _cell.X)))), point.Y, shore);
     }
 
-    /// <summary>Hills keep a whole cell clear of the track, and stay under the cameras that fly 40 m up beside the train.</summary>
+    /// <summary>
+    /// Hills keep a whole cell clear of the track, and stay under the cameras that fly 40 m up beside the train.
+    /// </summary>
     private float Headroom(float trackDistance)
     {
         const float gentle = 0.24f, steep = 1;

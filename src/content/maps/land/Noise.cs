@@ -10,7 +10,9 @@ public static class Noise
         var (x, y) = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
         var share = cell - new Vector2(x, y);
         share *= share * (new Vector2(3) - 2 * share);
-        return float.Lerp(float.Lerp(Corner(x, y), Corner(x + 1, y), share.X), float.Lerp(Corner(x, y + 1), Corner(x + 1, y + 1), share.X), share.Y);
+        return float.Lerp(Along(y), Along(y + 1), share.Y);
+
+        float Along(int row) => float.Lerp(Corner(x, row), Corner(x + 1, row), share.X);
     }
 
     private static float Corner(int x, int y) => new Dice(x * 7919 + y * 104729).Between(-1, 1);

@@ -6,5 +6,6 @@ public sealed class River(Statement line) : Region
     private readonly Course _course = new(line.Points(atLeast: 2));
     private readonly float _width = line.Option("width", 48);
 
-    public override float ShoreDistance(Vector2 point, float soFar) => Math.Min(soFar, Math.Abs(_course.Distance(point)) - _width / 2);
+    public override float ShoreDistance(Vector2 point, float soFar) =>
+        Math.Min(soFar, Math.Abs(_course.Distance(point)) - _width / 2);
 }

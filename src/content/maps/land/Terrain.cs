@@ -16,9 +16,11 @@ public static class Terrain
         var (ground, dice) = (new Shape(), new Dice(land.Columns));
         Paint[] wet = [theme.Waters[2], theme.Waters[1], theme.Waters[0], Foam, theme.Shore, theme.Shore];
         Paint[] dry = [theme.Grass, theme.Slope, theme.Crag, theme.Peak];
-        float[] shores = [-90, -26, -1.4f, 0, Land.BankWidth, theme.BeachWidth], heights = [FootOfSlope, theme.Levels.Crag, theme.Levels.Peak];
+        float[] shores = [-90, -26, -1.4f, 0, Land.BankWidth, theme.BeachWidth];
+        float[] heights = [FootOfSlope, theme.Levels.Crag, theme.Levels.Peak];
 
-        var cells = from row in Enumerable.Range(0, land.Rows) from column in Enumerable.Range(0, land.Columns) select (column, row);
+        var cells =
+            from row in Enumerable.Range(0, land.Rows) from column in Enumerable.Range(0, land.Columns) select (column, row);
         foreach (var triangle in cells.SelectMany(cell => land.Triangles(cell.column, cell.row)))
         {
             // Broad patches and a little grain, in few enough steps to share atlas cells.
@@ -26,7 +28,7 @@ public static class Terrain
             var bands = Contour.Bands(triangle, sample => sample.W, shores).ToList();
             foreach (var (band, paint) in bands.Zip(wet))
                 Draw(ground, band, paint.Shade(1 + 0.012f * MathF.Round(grain)));
-            foreach (var (band, paint) in Contour.Bands(bands[^1], sample => sample.Y, heights).Zip(dry))
+            foreach (var (band, paint) in Contour.Bands(bands[^1], Exposure, heights).Zip(dry))
                 Draw(ground, band, paint.Shade(1 + 0.016f * MathF.Round(grain + 2.4f * patch)));
         }
         return ground;
@@ -36,9 +38,13 @@ public static class Terrain
     public static Shape Frame(Land land, Area board)
     {
         var (inner, outer) = (board, board.Grown(FrameWidth));
-        Vector3[][] rings = [Ring(outer, -FrameDepth), Ring(outer, -FrameDepth / 4), Ring(outer.Grown(1), -FrameDepth / 4), Ring(outer.Grown(1), 1),
-            Ring(inner, 1), Ring(inner, Land.WaterLevel - 1)];
-        var frame = new Shape().Loft((ring, _) => ring == 0 ? Wood.Shade(0.85f) : ring == 3 ? WoodTop : Wood, rings, capped: false);
+        Vector3[][] rings =
+        [
+            Ring(outer, -FrameDepth), Ring(outer, -FrameDepth / 4), Ring(outer.Grown(1), -FrameDepth / 4),
+            Ring(outer.Grown(1), 1), Ring(inner, 1), Ring(inner, Land.WaterLevel - 1),
+        ];
+        var frame = new Shape()
+            .Loft((ring, _) => ring == 0 ? Wood.Shade(0.85f) : ring == 3 ? WoodTop : Wood, rings, capped: false);
 
         for (int column = 0; column < land.Columns; column++)
         {
@@ -62,6 +68,9 @@ public static class Terrain
         static Vector3[] Ring(Area area, float y) =>
             [area.Min.AtHeight(y), new(area.Min.X, y, area.Max.Y), area.Max.AtHeight(y), new(area.Max.X, y, area.Min.Y)];
     }
+
+    /// <summary>The height, a little more here and less there, so that crags and snow do not begin along a level line.</summary>
+    private static float Exposure(Vector4 sample) => sample.Y * (1 + 0.22f * Noise.At(new(sample.X, sample.Z), 40));
 
     private static void Draw(Shape ground, Vector4[] polygon, Paint paint)
     {

@@ -31,7 +31,13 @@ public sealed record Theme
 
     public static Theme Of(ThemeName name) => name switch
     {
-        ThemeName.Harbour => new() { Grass = 0x88BC66, Shore = 0xC3C0B4, Waters = [0x4FA5D6, 0x3F92CB, 0x337EBC], Trees = [Round, Round, Poplar, Fir] },
+        ThemeName.Harbour => new()
+        {
+            Grass = 0x88BC66,
+            Shore = 0xC3C0B4,
+            Waters = [0x4FA5D6, 0x3F92CB, 0x337EBC],
+            Trees = [Round, Round, Poplar, Fir],
+        },
         ThemeName.Mountain => new()
         {
             Grass = 0x84BA58,
@@ -68,7 +74,12 @@ public sealed record Theme
             Trees = [Palm, Palm, Round],
             Undergrowth = [Bush, Flowers, Flowers],
         },
-        ThemeName.Blossom => new() { Grass = 0x97C768, Trees = [Cherry, Cherry, Cherry, Round, Fir], Undergrowth = [Flowers, Flowers, Bush] },
+        ThemeName.Blossom => new()
+        {
+            Grass = 0x97C768,
+            Trees = [Cherry, Cherry, Cherry, Round, Fir],
+            Undergrowth = [Flowers, Flowers, Bush],
+        },
         ThemeName.Autumn => new()
         {
             Grass = 0xAABB62,

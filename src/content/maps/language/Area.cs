@@ -7,7 +7,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Vector2 Centre => (Min + Max) / 2;
 
-    public static Area Between(Vector2 corner, Vector2 opposite) => new(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+    public static Area Between(Vector2 corner, Vector2 opposite) =>
+        new(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
 
     public static Area Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 

@@ -68,7 +68,9 @@ public sealed class Statement
     }
 
     private int ToInt(string word) =>
-        int.TryParse(word, CultureInfo.InvariantCulture, out int number) ? number : throw Error($"\"{word}\" is not a whole number");
+        int.TryParse(word, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw Error($"\"{word}\" is not a whole number");
 
     private T ToChoice<T>(string word) where T : struct, Enum =>
         char.IsLetter(word.FirstOrDefault()) && Enum.TryParse(word, ignoreCase: true, out T choice)

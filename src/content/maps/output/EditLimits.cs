@@ -41,7 +41,8 @@ public static class EditLimits
             .SelectMany(line => line).Select(point => point.OnPlan)];
         Dictionary<Vector2, Vector4> samples = [];
         foreach (var strip in board.Cells(new(board.Size.X, Step)))
-            CoverStrip(sheet, strip, point => samples.TryGetValue(point, out var known) ? known : samples[point] = Sample(site, own, point));
+            CoverStrip(sheet, strip, point =>
+                samples.TryGetValue(point, out var known) ? known : samples[point] = Sample(site, own, point));
         return sheet;
     }
 
@@ -51,7 +52,8 @@ public static class EditLimits
         Area? run = null;
         foreach (var cell in strip.Cells(new(Step)))
         {
-            Vector4[] corners = [sample(cell.Min), sample(new(cell.Min.X, cell.Max.Y)), sample(cell.Max), sample(new(cell.Max.X, cell.Min.Y))];
+            Vector4[] corners =
+                [sample(cell.Min), sample(new(cell.Min.X, cell.Max.Y)), sample(cell.Max), sample(new(cell.Max.X, cell.Min.Y))];
             if (corners.All(corner => corner.W < 0))
             {
                 run = new(run?.Min ?? cell.Min, cell.Max);
@@ -59,7 +61,8 @@ public static class EditLimits
             }
 
             Flush();
-            sheet.Face(Tint, Vector3.UnitY, Array.ConvertAll(Contour.Below(corners, corner => corner.W), corner => corner.AsVector3()));
+            sheet.Face(
+                Tint, Vector3.UnitY, Array.ConvertAll(Contour.Below(corners, corner => corner.W), corner => corner.AsVector3()));
         }
         Flush();
 
@@ -79,7 +82,8 @@ public static class EditLimits
         float regions = site.Map.Regions.Select(region => region.NoBuildDistance(point)).Append(Step).Min();
         float distance = Math.Min(regions, Math.Min(ground.W - Land.BankWidth, (HighestBuildable - ground.Y) * metresPerRise));
         if (distance < Step && site.Land.TrackDistance(point) < TrackMargin)
-            distance = Math.Max(distance, TrackMargin - ownTrack.Select(near => Vector2.Distance(near, point)).Append(Surround).Min());
+            distance =
+                Math.Max(distance, TrackMargin - ownTrack.Select(near => Vector2.Distance(near, point)).Append(Surround).Min());
         return new(point.AtHeight(SheetHeight), Math.Max(distance, -Step));
     }
 

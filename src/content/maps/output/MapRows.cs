@@ -19,7 +19,8 @@ public static class MapRows
             Entry(piece.LayoutId, piece.Kind.RailId, RailEntry, piece.Position, piece.Quarters * 90)
                 with
             { release_id = piece.ReleaseId, station_name = piece.StationName });
-        var structures = map.Structures.Select(one => Entry(one.LayoutId, one.StructureId, StructureEntry, one.Position.AtHeight(0), one.Yaw));
+        var structures =
+            map.Structures.Select(one => Entry(one.LayoutId, one.StructureId, StructureEntry, one.Position.AtHeight(0), one.Yaw));
         return rails.Concat(structures).OrderBy(row => row.layout_id);
 
         // Layouts are stored mirrored in x.
@@ -68,18 +69,19 @@ public static class MapRows
     public static IEnumerable<MasterEventStationName> EventStations(IReadOnlyList<MapPlan> maps)
     {
         const int towardFirstPoint = 1, towardLastPoint = 2;
-        var stations = maps.SelectMany(map => map.Stations, (map, station) => (map, station)).Select((one, index) => new MasterEventStationName
+        List<MasterEventStationName> rows = [];
+        foreach (var map in maps)
         {
-            event_id = one.map.EventId,
-            station_id = index + 1,
-            map_id = one.map.Id,
-            layout_id = one.station.LayoutId,
-            name = one.station.StationName,
-            kana_name = one.station.StationKana,
-            base_dir = one.station.Backward ? towardFirstPoint : towardLastPoint,
-        });
-        return maps[0].Line is var (name, kana)
-            ? stations.Append(new() { event_id = maps[0].EventId, station_id = LineNameRow, map_id = maps[0].Id, name = name, kana_name = kana })
-            : stations;
+            foreach (var station in map.Stations)
+            {
+                var row = Row(map, rows.Count + 1, station.StationName, station.StationKana);
+                (row.layout_id, row.base_dir) = (station.LayoutId, station.Backward ? towardFirstPoint : towardLastPoint);
+                rows.Add(row);
+            }
+        }
+        return maps[0].Line is var (lineName, lineKana) ? rows.Append(Row(maps[0], LineNameRow, lineName, lineKana)) : rows;
+
+        static MasterEventStationName Row(MapPlan map, int stationId, string name, string kana) =>
+            new() { event_id = map.EventId, station_id = stationId, map_id = map.Id, name = name, kana_name = kana };
     }
 }

@@ -35,16 +35,18 @@ public static class Sky
         Array.ForEach(atlases, atlas => package.AddSprite(atlas.Name, atlas));
 
         List<(Vector3 Position, Vector2 Uv)> corners = [.. Globe(), .. Clouds(dice), .. Stars(dice)];
-        var mesh = new Mesh("sky", [.. corners.Select(c => c.Position)], [.. Enumerable.Range(0, corners.Count)], [.. corners.Select(c => c.Uv)]);
-        var material = new Material("sky") { Texture = atlases[0], Shading = Shading.Unlit, TwoSided = true, CastsShadow = false };
+        var mesh = new Mesh(
+            "sky", [.. corners.Select(c => c.Position)], [.. Enumerable.Range(0, corners.Count)], [.. corners.Select(c => c.Uv)]);
+        var material =
+            new Material("sky") { Texture = atlases[0], Shading = Shading.Unlit, TwoSided = true, CastsShadow = false };
         map.Add(new Node("sky") { Rotation = Turn.By(-90, 0, 0) }).Attach(new MeshRenderer(mesh, material));
     }
 
     private static IEnumerable<(Vector3, Vector2)> Globe() =>
         from band in Latitudes.Zip(Latitudes.Skip(1))
         from sector in Enumerable.Range(0, Sectors)
-        from corner in new[] { (0, band.First), (0, band.Second), (1, band.Second), (0, band.First), (1, band.Second), (1, band.First) }
-        select Corner((sector + corner.Item1) * 360f / Sectors, corner.Item2, 1, Column.Open);
+        from corner in new (int East, int Up)[] { (0, 0), (0, 1), (1, 1), (0, 0), (1, 1), (1, 0) }
+        select Corner((sector + corner.East) * 360f / Sectors, corner.Up == 0 ? band.First : band.Second, 1, Column.Open);
 
     /// <summary>Rows of half discs on a level base, low over the horizon.</summary>
     private static IEnumerable<(Vector3, Vector2)> Clouds(Dice dice)
@@ -52,10 +54,12 @@ public static class Sky
         const int clouds = 15, puffs = 4, steps = 6;
         for (int cloud = 0; cloud < clouds; cloud++)
         {
-            float bearing = (cloud + dice.Between(0, 0.7f)) * 360 / clouds, floor = dice.Between(3, 17), size = dice.Between(1.3f, 2.4f);
+            float bearing = (cloud + dice.Between(0, 0.7f)) * 360 / clouds;
+            float floor = dice.Between(3, 17), size = dice.Between(1.3f, 2.4f);
             for (int puff = 0; puff < puffs; puff++)
             {
-                float radius = size * (puff is 0 or puffs - 1 ? 0.7f : dice.Between(1, 1.4f)), centre = bearing + puff * size * 1.2f;
+                float radius = size * (puff is 0 or puffs - 1 ? 0.7f : dice.Between(1, 1.4f));
+                float centre = bearing + puff * size * 1.2f;
                 for (int step = 0; step < steps; step++)
                 {
                     yield return Corner(centre, floor, 0.9f, Column.Cloud);

@@ -15,9 +15,11 @@ public static class ViewBudget
     public static (int Triangles, TrackEnd Cab) Heaviest(Diorama diorama)
     {
         var pieces = diorama.Whole.Triangles
-            .CountBy(face => (Centre: Vector3.Round(face.Centre with { Y = 0 } / CellSize) * CellSize, Size: Eyesight.SizeOf(face.A, face.B, face.C)))
+            .CountBy(face => (Centre: Vector3.Round(face.Centre with { Y = 0 } / CellSize) * CellSize,
+                Size: Eyesight.SizeOf(face.A, face.B, face.C)))
             .ToList();
-        return diorama.Site.Map.Pieces.SelectMany(piece => piece.Ends).Select(cab => (Seen: Seen(cab), cab)).MaxBy(view => view.Seen);
+        return diorama.Site.Map.Pieces.SelectMany(piece => piece.Ends).Select(cab => (Seen: Seen(cab), cab))
+            .MaxBy(view => view.Seen);
 
         int Seen(TrackEnd cab) => pieces.Where(piece => Sees(cab, piece.Key.Centre, piece.Key.Size)).Sum(piece => piece.Value);
     }

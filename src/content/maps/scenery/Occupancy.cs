@@ -10,7 +10,8 @@ public sealed class Occupancy(Area board)
     private readonly int _columns = (int)(board.Size.X / Square) + 1;
     private readonly BitArray _taken = new(((int)(board.Size.X / Square) + 1) * ((int)(board.Size.Y / Square) + 1));
 
-    public bool IsFree(Area area) => board.Distance(area.Min) < 0 && board.Distance(area.Max) < 0 && !Squares(area).Any(_taken.Get);
+    public bool IsFree(Area area) =>
+        board.Distance(area.Min) < 0 && board.Distance(area.Max) < 0 && !Squares(area).Any(_taken.Get);
 
     public void Take(Area area)
     {

@@ -19,7 +19,8 @@ public abstract class Region
     public static Region From(Statement line)
     {
         if (!Kinds.TryGetValue(line.Verb, out var kind))
-            throw line.Error($"\"{line.Verb}\" is no track move and none of {string.Join(", ", Kinds.Keys.Order(StringComparer.Ordinal))}");
+            throw line.Error(
+                $"\"{line.Verb}\" is no track move and none of {string.Join(", ", Kinds.Keys.Order(StringComparer.Ordinal))}");
 
         var constructor = kind.GetConstructors().Single();
         object[] arguments = constructor.GetParameters().Length == 0 ? [] : [line];
@@ -37,7 +38,9 @@ public abstract class Region
     /// <summary>To the ground that the region keeps the player from building on; negative inside.</summary>
     public virtual float NoBuildDistance(Vector2 point) => float.MaxValue;
 
-    /// <summary>Adds the region's scenery. Regions take their turns in the order of the file, so earlier ones get the ground.</summary>
+    /// <summary>
+    /// Adds the region's scenery. Regions take their turns in the order of the file, so earlier ones get the ground.
+    /// </summary>
     public virtual void Dress(Site site)
     {
     }

@@ -27,7 +27,8 @@ public sealed class Site
         foreach (var region in map.Regions)
         {
             // Seeded by its place among its own kind, a region keeps its dice when other kinds are added.
-            int ordinal = map.Regions.TakeWhile(earlier => earlier != region).Count(earlier => earlier.GetType() == region.GetType());
+            int ordinal = map.Regions.TakeWhile(earlier => earlier != region)
+                .Count(earlier => earlier.GetType() == region.GetType());
             (Dice, _releaseId) = (new(map.Id * 1000 + ordinal), region.ReleaseId);
             _scenery.TryAdd(_releaseId, new());
             region.Dress(this);
@@ -59,7 +60,8 @@ public sealed class Site
 
     /// <summary>Dry and level all over, as fields, roads and buildings need.</summary>
     public bool IsLevel(Area area) =>
-        area.Cells(new(8)).SelectMany(cell => new[] { cell.Min, cell.Max, new(cell.Min.X, cell.Max.Y), new(cell.Max.X, cell.Min.Y) })
+        area.Cells(new(8))
+            .SelectMany(cell => new[] { cell.Min, cell.Max, new(cell.Min.X, cell.Max.Y), new(cell.Max.X, cell.Min.Y) })
             .All(point => IsDry(point) && Land.At(point).Y < 0.05f);
 
     public bool IsFree(Area area) => _ground.IsFree(area);

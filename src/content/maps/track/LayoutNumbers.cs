@@ -1,6 +1,8 @@
 namespace Marbello.Content.Maps;
 
-/// <summary>Gives every entry its layout id: fixed pieces count from 1 and the player's from 101, around those that chose one.</summary>
+/// <summary>
+/// Gives every entry its layout id: fixed pieces count from 1 and the player's from 101, around those that chose one.
+/// </summary>
 public static class LayoutNumbers
 {
     private const int LastFixed = 99;
@@ -12,7 +14,8 @@ public static class LayoutNumbers
         foreach (var piece in map.Laid.Where(piece => piece.LayoutId != 0))
         {
             if (piece.Kind.Type != RailType.Normal || piece.LayoutId < FirstOwn || !chosen.Add(piece.LayoutId))
-                throw new ContentException(piece.Origin, $"only the player's pieces may choose an id, from {FirstOwn} and each its own");
+                throw new ContentException(
+                    piece.Origin, $"only the player's pieces may choose an id, from {FirstOwn} and each its own");
         }
 
         int lastFixed = 0, lastOwn = FirstOwn - 1;

@@ -34,7 +34,8 @@ public sealed class PlacedPiece(RailPiece kind, Vector3 position, int quarters, 
     public Vector3[][] Lines => field ??= Array.ConvertAll(kind.Lines, line => Array.ConvertAll(line, ToWorld));
 
     public IEnumerable<Area> Grounds =>
-        kind.Grounds.Select(ground => Area.Between(ToWorld(ground.Min.AtHeight(0)).OnPlan, ToWorld(ground.Max.AtHeight(0)).OnPlan));
+        kind.Grounds.Select(ground =>
+            Area.Between(ToWorld(ground.Min.AtHeight(0)).OnPlan, ToWorld(ground.Max.AtHeight(0)).OnPlan));
 
     /// <summary>The ends that other track must join.</summary>
     public IEnumerable<TrackEnd> Ends =>

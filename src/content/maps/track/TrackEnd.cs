@@ -17,7 +17,9 @@ public readonly record struct TrackEnd(Vector3 Point, Heading Heading)
 
     public bool Meets(TrackEnd other) => Vector3.Distance(Point, other.Point) < Tolerance && Reversed.Heading == other.Heading;
 
-    public override string ToString() => Invariant($"({Point.X:0.#}, {Point.Z:0.#}) heading {Heading.ToString().ToLowerInvariant()}");
+    public override string ToString() =>
+        Invariant($"({Point.X:0.#}, {Point.Z:0.#}) heading {Heading.ToString().ToLowerInvariant()}");
 
-    private static TrackEnd Leaving(Vector3 end, Vector3 inner) => new(end, (Heading)((int)MathF.Round((end - inner).OnPlan.Bearing / 90) & 3));
+    private static TrackEnd Leaving(Vector3 end, Vector3 inner) =>
+        new(end, (Heading)((int)MathF.Round((end - inner).OnPlan.Bearing / 90) & 3));
 }

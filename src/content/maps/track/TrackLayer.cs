@@ -125,7 +125,8 @@ public sealed class TrackLayer(IReadOnlyList<RailPiece> kinds, List<PlacedPiece>
             throw move.Error($"\"{move.Verb}\" cannot be laid {(IsElevated(move) ? "on the deck" : "on the ground")}");
 
         int quarters = (end.Heading - entry.Heading) & 3;
-        var piece = new PlacedPiece(kind, end.Point - entry.Point.Quartered(quarters), quarters, move.Origin) { Backward = backward };
+        var piece =
+            new PlacedPiece(kind, end.Point - entry.Point.Quartered(quarters), quarters, move.Origin) { Backward = backward };
         pieces.Add(piece);
         _end = backward ? TrackEnd.First(piece.Lines[0]) : TrackEnd.Last(piece.Lines[0]);
         return piece;
@@ -136,6 +137,7 @@ public sealed class TrackLayer(IReadOnlyList<RailPiece> kinds, List<PlacedPiece>
     private bool IsElevated(Statement move) => End(move).Point.Y > Gauge.DeckRise;
 
     private RailPiece Kind(Statement move, RailCategory category, string? style = null, int? size = null) =>
-        kinds.FirstOrDefault(kind => kind.Category == category && kind.Style == (style ?? kind.Style) && kind.Size == (size ?? kind.Size))
+        kinds.FirstOrDefault(kind => kind.Category == category && kind.Style == (style ?? kind.Style)
+            && kind.Size == (size ?? kind.Size))
         ?? throw move.Error($"{RailPiece.Source} has no {category} piece \"{style}{size}\"");
 }

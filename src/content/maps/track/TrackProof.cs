@@ -32,7 +32,8 @@ public static class TrackProof
             return;
 
         var (origin, end) = open[^1];
-        string hint = open.Count == 1 ? "" : $"; the nearest open end is {open[..^1].MinBy(one => (one.End.Point - end.Point).Length()).End}";
+        var others = open[..^1].Select(one => one.End).OrderBy(other => Vector3.Distance(other.Point, end.Point));
+        string hint = open.Count == 1 ? "" : $"; the nearest open end is {others.First()}";
         throw new ContentException(origin, $"the track does not close at {end}{hint}");
     }
 
@@ -62,7 +63,8 @@ public static class TrackProof
     private static bool Overlap(PlacedPiece one, PlacedPiece other)
     {
         const float outOfReach = 300;
-        if (Vector3.Distance(one.Position, other.Position) > outOfReach || one.Joins(other) || Crosses(one, other) || Crosses(other, one))
+        if (Vector3.Distance(one.Position, other.Position) > outOfReach || one.Joins(other) || Crosses(one, other)
+            || Crosses(other, one))
             return false;
         return Covers(one, other) || Covers(other, one)
             || Points(one).Any(point => Points(other).Any(near => Vector2.Distance(point, near) < Gauge.BedWidth));
@@ -76,5 +78,6 @@ public static class TrackProof
     private static bool Covers(PlacedPiece one, PlacedPiece other) =>
         one.Grounds.Any(ground => Points(other).Any(point => ground.Distance(point) < Gauge.BedWidth / 2));
 
-    private static IEnumerable<Vector2> Points(PlacedPiece piece) => piece.Lines.SelectMany(line => line).Select(point => point.OnPlan);
+    private static IEnumerable<Vector2> Points(PlacedPiece piece) =>
+        piece.Lines.SelectMany(line => line).Select(point => point.OnPlan);
 }

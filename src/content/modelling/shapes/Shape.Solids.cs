@@ -19,6 +19,10 @@ public sealed partial class Shape
     public Shape Cone(Paint paint, Vector3 at, float radius, float height, int sides = 8, float topRadius = 0) =>
         Tube(paint, at, at + Vector3.UnitY * height, radius, sides, topRadius);
 
+    /// <summary>A cone without its base, for the many small things whose underside never shows.</summary>
+    public Shape Spike(Paint paint, Vector3 at, float radius, float height, int sides = 3) => Loft(paint,
+        [Circle(at, Vector3.UnitY, radius, sides), Circle(at + Vector3.UnitY * height, Vector3.UnitY, 0, sides)], capped: false);
+
     /// <summary>A cylinder or cone between any two points.</summary>
     public Shape Tube(Paint paint, Vector3 from, Vector3 to, float radius, int sides = 6, float? endRadius = null) =>
         Loft(paint, [Circle(from, to - from, radius, sides), Circle(to, to - from, endRadius ?? radius, sides)]);

@@ -15,7 +15,8 @@ public static class RailModels
             RailCategory.Curve => [.. line.Split(StepsPerPart).Select(Bend)],
             RailCategory.Branch => [.. Branch(piece)],
             RailCategory.Station => StationModel.Parts(piece),
-            RailCategory.Construction => [piece.IsClosedJoint ? ConstructionSites.ClosedJoint(piece) : ConstructionSites.Station(piece)],
+            RailCategory.Construction =>
+                [piece.IsClosedJoint ? ConstructionSites.ClosedJoint(piece) : ConstructionSites.Station(piece)],
             RailCategory.Bridge => [Bridges.Build(piece)],
             RailCategory.Ramp or RailCategory.ElevatedStraight => [Plain(line).Add(Viaducts.Under(line))],
             RailCategory.ElevatedCurve => [.. line.Split(StepsPerPart).Select(part => Bend(part).Add(Viaducts.Under(part)))],

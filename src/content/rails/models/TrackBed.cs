@@ -23,7 +23,8 @@ public static class TrackBed
     public static Shape Track(Polyline line) => Formation(line).Add(Rails(line));
 
     /// <summary>The ballast alone.</summary>
-    public static Shape Formation(Polyline line) => new Shape().Sweep(edge => edge == 1 ? Ballast : Shoulder, line.Corners, BedProfile);
+    public static Shape Formation(Polyline line) =>
+        new Shape().Sweep(edge => edge == 1 ? Ballast : Shoulder, line.Corners, BedProfile);
 
     /// <summary>Rails on their sleepers.</summary>
     public static Shape Rails(Polyline line)

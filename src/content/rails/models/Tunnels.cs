@@ -15,7 +15,10 @@ public static class Tunnels
     private static readonly Paint Soot = 0x5E5850;
 
     private static readonly Vector2[] Bore =
-        [new(-3.6f, Gauge.Ground), new(-3.6f, 5), new(-2.4f, 7.2f), new(0, 8), new(2.4f, 7.2f), new(3.6f, 5), new(3.6f, Gauge.Ground)];
+    [
+        new(-3.6f, Gauge.Ground), new(-3.6f, 5), new(-2.4f, 7.2f), new(0, 8),
+        new(2.4f, 7.2f), new(3.6f, 5), new(3.6f, Gauge.Ground),
+    ];
 
     private static readonly Vector2[] PortalFace =
         [new(13, Gauge.Ground), new(5.5f, PortalHeight), new(-5.5f, PortalHeight), new(-13, Gauge.Ground)];
@@ -51,18 +54,22 @@ public static class Tunnels
         if (fullness(1) > 0.5f)
             mound.Face(Works.Timber, Vector3.UnitZ, rings[^1]);
         foreach (var spot in rings[1..^1].SelectMany(ring => ring[1..^1]).Where(_ => dice.Chance(0.45f)))
-            mound.Add(Trees.Far(snowy ? TreeKind.SnowFir : dice.Pick([TreeKind.Fir, TreeKind.Round]), dice), spot - Vector3.UnitY);
+            mound.Add(
+                Trees.Far(snowy ? TreeKind.SnowFir : dice.Pick([TreeKind.Fir, TreeKind.Round]), dice), spot - Vector3.UnitY);
         return mound.Add(Lining(from, to));
 
         Vector3[] Section(float t)
         {
             float full = MathF.Sqrt(Math.Max(0, fullness(t))), z = float.Lerp(from, to, t);
             var size = new Vector2(float.Lerp(12, HalfWidth, full), float.Lerp(PortalHeight - 0.4f, 22, full));
-            return Array.ConvertAll(Hump, point => new Vector3(point * size * dice.Between(1 - 0.14f * full, 1), z) + Vector3.UnitY * Gauge.Ground);
+            return Array.ConvertAll(Hump, point =>
+                new Vector3(point * size * dice.Between(1 - 0.14f * full, 1), z) + Vector3.UnitY * Gauge.Ground);
         }
     }
 
-    /// <summary>The inside of the bore, in rings of two tones with lamps between them, so that speed shows from the cab.</summary>
+    /// <summary>
+    /// The inside of the bore, in rings of two tones with lamps between them, so that speed shows from the cab.
+    /// </summary>
     private static Shape Lining(float from, float to)
     {
         var lining = new Shape().Flat(Dark, new(0, Gauge.Ground + 0.05f, (from + to) / 2), new(2 * Bore[^1].X, to - from));
@@ -70,8 +77,9 @@ public static class Tunnels
         for (int ring = 0; ring < rings; ring++)
         {
             var (near, far) = (float.Lerp(from, to, (float)ring / rings), float.Lerp(from, to, (ring + 1f) / rings));
-            lining.Sweep(ring % 2 == 0 ? Soot : Soot.Shade(0.8f), [new(0, 0, near), new(0, 0, far)], [.. Enumerable.Reverse(Bore)])
-                .AddBothSides(new Shape().Panel(Paint.Lamp(0xFFD98A), new(3.4f, 4.2f, (near + far) / 2), -Vector3.UnitX, 2.4f, 0.5f));
+            var lamp = new Shape().Panel(Paint.Lamp(0xFFD98A), new(3.4f, 4.2f, (near + far) / 2), -Vector3.UnitX, 2.4f, 0.5f);
+            var paint = ring % 2 == 0 ? Soot : Soot.Shade(0.8f);
+            lining.Sweep(paint, [new(0, 0, near), new(0, 0, far)], [.. Enumerable.Reverse(Bore)]).AddBothSides(lamp);
         }
         return lining;
     }

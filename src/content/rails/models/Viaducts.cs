@@ -30,7 +30,10 @@ public static class Viaducts
     {
         float neck = height - 1.4f;
         Vector2[] profile =
-            [new(-1.4f, Gauge.Footing), new(-1.1f, neck), new(-2.4f, height + 0.3f), new(2.4f, height + 0.3f), new(1.1f, neck), new(1.4f, Gauge.Footing)];
+        [
+            new(-1.4f, Gauge.Footing), new(-1.1f, neck), new(-2.4f, height + 0.3f),
+            new(2.4f, height + 0.3f), new(1.1f, neck), new(1.4f, Gauge.Footing),
+        ];
         return new Shape().Extrude(Works.Concrete, profile, -0.9f, 0.9f);
     }
 }

@@ -25,7 +25,8 @@ public static class ConstructionSites
             for (int i = 1; i < frame.Length; i++)
                 site.Tube(Primer, frame[i - 1], frame[i], 0.3f, 4);
         }
-        return site.Box(Sheeting, new(16, 0, -bay), new(9.6f, 5.6f, 2 * bay)).Tube(Primer, new(16, 9, -2 * bay), new(16, 9, 2 * bay), 0.3f, 4);
+        return site.Box(Sheeting, new(16, 0, -bay), new(9.6f, 5.6f, 2 * bay))
+            .Tube(Primer, new(16, 9, -2 * bay), new(16, 9, 2 * bay), 0.3f, 4);
     }
 
     public static Shape ClosedJoint(RailPiece piece)

@@ -29,7 +29,8 @@ public static class PlatformFittings
         .Box(paint, Vector3.Zero, new(1.2f, 2, 0.8f))
         .Panel(Works.Lamplight, new(0, 1.35f, 0.44f), Vector3.UnitZ, 0.95f, 0.85f);
 
-    public static Shape Person(Dice dice) => Person(dice.Pick(Coats), dice.Pick(Hair)).Scaled(new(dice.Chance(0.2f) ? 0.72f : 1.05f));
+    public static Shape Person(Dice dice) =>
+        Person(dice.Pick(Coats), dice.Pick(Hair)).Scaled(new(dice.Chance(0.2f) ? 0.72f : 1.05f));
 
     public static Shape Person(Paint coat, Paint hair)
     {

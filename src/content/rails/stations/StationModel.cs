@@ -61,10 +61,14 @@ public static class StationModel
     {
         float half = length / 2;
         return new Shape().Loft((_, edge) => edge == 1 ? Paving : Works.Stone,
-            [Section(-half - 5, 0), Section(-half, PlatformTop), Section(half, PlatformTop), Section(half + 5, 0)], capped: false);
+            [Section(-half - 5, 0), Section(-half, PlatformTop), Section(half, PlatformTop), Section(half + 5, 0)],
+            capped: false);
 
         static Vector3[] Section(float z, float top) =>
-            [new(PlatformEdge, Gauge.Ground, z), new(PlatformEdge, top, z), new(PlatformBack, top, z), new(PlatformBack, Gauge.Ground, z)];
+        [
+            new(PlatformEdge, Gauge.Ground, z), new(PlatformEdge, top, z),
+            new(PlatformBack, top, z), new(PlatformBack, Gauge.Ground, z),
+        ];
     }
 
     public static Shape Frontage(StationStyle style, Dice dice)

@@ -1,7 +1,8 @@
 namespace Marbello.Content.Rails;
 
 /// <summary>The colours and the building of one kind of station.</summary>
-public sealed record StationStyle(Paint Wall, Paint Trim, Paint Roof, Paint Canopy, TreeKind Tree, int People, Func<StationStyle, Shape> Building)
+public sealed record StationStyle(
+    Paint Wall, Paint Trim, Paint Roof, Paint Canopy, TreeKind Tree, int People, Func<StationStyle, Shape> Building)
 {
     public static StationStyle Named(string name) => name switch
     {

@@ -15,7 +15,9 @@ public readonly struct Eyesight
     /// <summary>Within so many times its height, a view is equally detailed all over, so that a plan shows no rings.</summary>
     private const float OverviewReach = 2.5f;
 
-    /// <summary>However high it is, a plan keeps what is larger than this: without it, trees and roofs would have holes.</summary>
+    /// <summary>
+    /// However high it is, a plan keeps what is larger than this: without it, trees and roofs would have holes.
+    /// </summary>
     private const float CoarsestOverview = 1.25f;
 
     private readonly Vector3 _eye;

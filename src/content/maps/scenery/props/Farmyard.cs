@@ -24,7 +24,8 @@ public static class Farmyard
         for (int side = 0; side < 4; side++)
         {
             var (across, along) = side % 2 == 0 ? (area.Size.X, area.Size.Y) : (area.Size.Y, area.Size.X);
-            fence.Add(Works.Fence(Works.White, new(across / 2, 0, -along / 2), along, 12), area.Centre.AtHeight(Gauge.Ground), side * 90);
+            fence.Add(Works.Fence(Works.White, new(across / 2, 0, -along / 2), along, 12), area.Centre.AtHeight(Gauge.Ground),
+                side * 90);
         }
         return fence;
     }

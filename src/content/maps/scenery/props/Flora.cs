@@ -17,7 +17,8 @@ public static class Flora
         {
             var blossom = dice.Pick(theme.Blossoms);
             foreach (var point in Area.Around(Vector2.Zero, new(radius * 1.1f)).Scatter(radius / 3.5f, dice))
-                drift.Add(dice.Chance(0.2f) ? Tuft(theme.Slope, blossomSize) : Blossom(blossom, blossomSize), point.AtHeight(0), dice.Next(360));
+                drift.Add(dice.Chance(0.2f) ? Tuft(theme.Slope, blossomSize) : Blossom(blossom, blossomSize), point.AtHeight(0),
+                    dice.Next(360));
         }
         return drift.Moved(centre.AtHeight(Level));
     }
@@ -39,15 +40,13 @@ public static class Flora
         const int flowers = 22;
         const float height = 0.35f;
         var verge = new Shape().Hip(Leaves, Vector3.Zero, new(3, height, Vector3.Distance(from, to)));
-        foreach (var point in Area.Around(Vector2.Zero, new(2, verge.Max.Z * 1.9f)).Scatter(MathF.Sqrt(verge.Max.Z * 4 / flowers), dice))
+        var crest = Area.Around(Vector2.Zero, new(2, verge.Max.Z * 1.9f));
+        foreach (var point in crest.Scatter(MathF.Sqrt(verge.Max.Z * 4 / flowers), dice))
             verge.Add(Blossom(blossom, 0.4f), point.AtHeight(height * 0.7f), dice.Next(360));
         return new Shape().Add(verge, (from + to) / 2, (to - from).OnPlan.Bearing);
     }
 
-    public static Shape Tuft(Paint paint, float size) => Spike(paint, size, size * 2.6f);
+    public static Shape Tuft(Paint paint, float size) => new Shape().Spike(paint, Vector3.Zero, size, size * 2.6f);
 
-    private static Shape Blossom(Paint paint, float size) => Spike(paint, size, size * 0.8f);
-
-    private static Shape Spike(Paint paint, float radius, float height) => new Shape().Loft(paint,
-        [Shape.Circle(Vector3.Zero, Vector3.UnitY, radius, 3), Shape.Circle(Vector3.UnitY * height, Vector3.UnitY, 0, 3)], capped: false);
+    private static Shape Blossom(Paint paint, float size) => new Shape().Spike(paint, Vector3.Zero, size, size * 0.8f);
 }

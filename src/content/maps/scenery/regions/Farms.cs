@@ -1,6 +1,8 @@
 namespace Marbello.Content.Maps;
 
-/// <summary><c>farms [crops=hay,cattle] [cover=40]</c>: clusters of fields on so many percent of the free ground near the track.</summary>
+/// <summary>
+/// <c>farms [crops=hay,cattle] [cover=40]</c>: clusters of fields on so many percent of the free ground near the track.
+/// </summary>
 public sealed class Farms(Statement line) : Region
 {
     private const float Reach = 85;

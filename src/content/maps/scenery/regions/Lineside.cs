@@ -18,7 +18,8 @@ public sealed class Lineside : Region
         foreach (var station in site.Map.Stations)
             Signals(site, station);
 
-        var plain = site.Map.Laid.Where(piece => piece.Kind.Category is RailCategory.Straight or RailCategory.Curve or RailCategory.Branch);
+        var plain = site.Map.Laid.Where(piece =>
+            piece.Kind.Category is RailCategory.Straight or RailCategory.Curve or RailCategory.Branch);
         foreach (float side in (float[])[-Offset, Offset])
         {
             var (kind, runLeft) = (Kinds[0], 0f);
@@ -36,8 +37,10 @@ public sealed class Lineside : Region
     private static void Follow(Site site, Polyline line, float side, Action<Site, Vector3, Vector3> draw)
     {
         int bays = Math.Max(1, (line.Points.Length - 1) / Bay);
-        var posts = Enumerable.Range(0, bays + 1).Select(post => line.Beside(line.Length * post / bays, side) with { Y = Gauge.Ground }).ToList();
-        var free = posts.Zip(posts.Skip(1)).Where(bay => Spots(bay.First, bay.Second).All(spot => site.IsFree(spot) && site.IsLevel(spot))).ToList();
+        var posts = Enumerable.Range(0, bays + 1)
+            .Select(post => line.Beside(line.Length * post / bays, side) with { Y = Gauge.Ground }).ToList();
+        var free = posts.Zip(posts.Skip(1))
+            .Where(bay => Spots(bay.First, bay.Second).All(spot => site.IsFree(spot) && site.IsLevel(spot))).ToList();
         foreach (var (from, to) in free)
         {
             draw(site, from, to);
@@ -70,15 +73,16 @@ public sealed class Lineside : Region
         if (blossoms.Length == 0)
             site.Scenery.Cone(0xDD4A3C, from, 0.2f, 3.4f, 3);
         else
-            site.Scenery.Add(Flora.Verge(from, to, blossoms[(int)((Noise.At(from.OnPlan, 60) + 1) / 2 * blossoms.Length)], site.Dice));
+            site.Scenery.Add(
+                Flora.Verge(from, to, blossoms[(int)((Noise.At(from.OnPlan, 60) + 1) / 2 * blossoms.Length)], site.Dice));
     }
 
     private static void LitLane(Site site, Vector3 from, Vector3 to)
     {
         Lane(site, from, to);
-        if (!site.Dice.Chance(0.4f))
-            return;
-        site.Scenery.Add(Works.LampPost(), from + Vector2.Normalize((to - from).OnPlan).ToTheRight.AtHeight(0) * HalfWidth, 0, 1.2f);
+        var edge = Vector2.Normalize((to - from).OnPlan).ToTheRight.AtHeight(0) * HalfWidth;
+        if (site.Dice.Chance(0.4f))
+            site.Scenery.Add(Works.LampPost(), from + edge, 0, 1.2f);
     }
 
     private static void Signals(Site site, PlacedPiece station)

@@ -1,8 +1,8 @@
 namespace Marbello.Content.Maps;
 
 /// <summary>
-/// <c>meadows [spacing=26]</c>: copses, lone trees, bushes and wild flowers on all ground that is still free, thickest beside the track and on
-/// the hills. It belongs at the end of a file.
+/// <c>meadows [spacing=26]</c>: copses, lone trees, bushes and wild flowers on all ground that is still free, thickest
+/// beside the track and on the hills. It belongs at the end of a file.
 /// </summary>
 public sealed class Meadows(Statement line) : Region
 {
@@ -34,7 +34,8 @@ public sealed class Meadows(Statement line) : Region
         float radius = cell.Size.X * site.Dice.Between(0.25f, 0.46f);
         var centre = cell.Grown(-radius).Scatter(cell.Size.X, site.Dice).First();
         var patch = Area.Around(centre, new(2 * radius));
-        if (site.Dice.Chance(0.7f) && site.IsFree(patch.Grown(-1)) && site.IsLevel(patch) && site.Land.At(centre).W > site.Theme.BeachWidth + radius)
+        bool inland = site.Land.At(centre).W > site.Theme.BeachWidth + radius;
+        if (site.Dice.Chance(0.7f) && inland && site.IsFree(patch.Grown(-1)) && site.IsLevel(patch))
             site.Scenery.Add(Flora.Drift(centre, radius, site.Theme, site.Dice, site.Map.IsHome ? 0.3f : 0.55f));
     }
 

@@ -14,7 +14,8 @@ public sealed class Shores : Region
         foreach (var point in site.Map.Board.Grown(-Spacing).Scatter(Spacing, site.Dice))
         {
             float shore = site.Land.At(point).W;
-            if (shore > site.Theme.BeachWidth + 2 || site.ViewerDistance(point) > Reach || !site.IsFree(Area.Around(point, new(5))))
+            if (shore > site.Theme.BeachWidth + 2 || site.ViewerDistance(point) > Reach
+                || !site.IsFree(Area.Around(point, new(5))))
                 continue;
 
             var thing = shore switch
@@ -51,7 +52,8 @@ public sealed class Shores : Region
     private static Shape Bathers(Dice dice)
     {
         var canvas = dice.Pick(Canvas);
-        Vector3[][] roof = [Shape.Circle(new(0, 2.5f, 0), Vector3.UnitY, 2.2f, 8), Shape.Circle(new(0, 3.3f, 0), Vector3.UnitY, 0, 8)];
+        Vector3[][] roof =
+            [Shape.Circle(new(0, 2.5f, 0), Vector3.UnitY, 2.2f, 8), Shape.Circle(new(0, 3.3f, 0), Vector3.UnitY, 0, 8)];
         return new Shape()
             .Loft((_, panel) => panel % 2 == 0 ? canvas : Works.White, roof)
             .Cone(Works.White, Vector3.Zero, 0.12f, 3.6f, 3)

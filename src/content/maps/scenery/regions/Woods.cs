@@ -17,7 +17,7 @@ public sealed class Woods(Statement line) : Region
         foreach (var point in _edge.Bounds.Scatter(_spacing, site.Dice))
         {
             if (_edge.Reach(point) < 1 && site.Surface(point).Y < site.Theme.Levels.Crag)
-                site.Plant(_trees ?? site.Theme.Trees, point, coarse: !site.Map.IsHome && site.Land.TrackDistance(point) > FineRange);
+                site.Plant(_trees ?? site.Theme.Trees, point, coarse: site.ViewerDistance(point) > FineRange);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Marbello.Content.Maps;
 
-/// <summary><c>yard style</c>: the three roads, platform and engine shed where the home screen stands the player's trains.</summary>
+/// <summary>
+/// <c>yard style</c>: the three roads, platform and engine shed where the home screen stands the player's trains.
+/// </summary>
 public sealed class Yard(Statement line) : Region
 {
     private const float RoadSpacing = 5;
@@ -17,7 +19,8 @@ public sealed class Yard(Statement line) : Region
 
     public override void Dress(Site site)
     {
-        var road = TrackBed.Track(new(RailLines.Straight(ShedMouth + 6, SouthEnd))).Add(TrackBed.Buffer(), new(0, Gauge.RailTop, SouthEnd + 3));
+        var road = TrackBed.Track(new(RailLines.Straight(ShedMouth + 6, SouthEnd)))
+            .Add(TrackBed.Buffer(), new(0, Gauge.RailTop, SouthEnd + 3));
         for (int i = -1; i <= 1; i++)
             site.Scenery.Add(road, Vector3.UnitX * i * RoadSpacing);
 
@@ -39,7 +42,8 @@ public sealed class Yard(Statement line) : Region
         var garden = new Shape().Flat(site.Theme.Lane, new(-13, Gauge.Ground + 0.05f, 8), new(2.2f, 166));
         for (float z = -44; z < 50; z += 7)
         {
-            garden.Add(Flora.Bed(Area.Between(new(-11.3f, z), new(-9.2f, z + 5.6f)), site.Dice.Pick(site.Theme.Blossoms), site.Dice));
+            garden.Add(
+                Flora.Bed(Area.Between(new(-11.3f, z), new(-9.2f, z + 5.6f)), site.Dice.Pick(site.Theme.Blossoms), site.Dice));
             if (z < -10)
                 garden.Add(Flora.Drift(new(-18.4f, z + 2), 3.3f, site.Theme, site.Dice, blossomSize: 0.2f));
         }
