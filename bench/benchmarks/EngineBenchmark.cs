@@ -1,6 +1,6 @@
 namespace Marbello.Bench;
 
-/// <summary>A town of 2,000 standing nodes with 50,000 triangles, all in view, a train of 12 cars and 30 labelled buttons.</summary>
+/// <summary>2,000 standing nodes with 50,000 triangles, all in view, 12 moving cars and 30 labelled buttons.</summary>
 internal sealed class EngineBenchmark : IBenchmark
 {
     private const int Columns = 50, Rows = 40, Cars = 12, Buttons = 30;
@@ -10,7 +10,7 @@ internal sealed class EngineBenchmark : IBenchmark
 
     private static readonly Material Painted = new("town")
     {
-        Texture = new("palette", Colors.Length, 1, [.. Colors.SelectMany(rgb => new[] { (byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, byte.MaxValue })]),
+        Texture = new("palette", Colors.Length, 1, [.. Colors.SelectMany(Rgba)]),
     };
 
     public string Name => "engine";
@@ -21,7 +21,7 @@ internal sealed class EngineBenchmark : IBenchmark
         using (var host = new Host(new(folder.FullName)))
         {
             var scene = host.Scenes.Kept;
-            var camera = scene.Add(new Node { Position = new(0, 260, -420) }).Attach(new Camera { Background = Color.Hex(0xDDEBF3) });
+            var camera = scene.Add(new Node { Position = new(0, 260, -420) }).Attach(new Camera());
             camera.Node.Face(new(0, 0, -50));
             scene.Add(Town());
             scene.Add(Train());
@@ -31,10 +31,12 @@ internal sealed class EngineBenchmark : IBenchmark
         folder.Delete(recursive: true);
     }
 
+    private static byte[] Rgba(uint rgb) => [(byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, byte.MaxValue];
+
     private static Node Town()
     {
         var town = new Node { Model(Hut(sides: 4, radius: 3000, height: 0.01f, color: 0), new(0, -0.1f, 0)) };
-        Mesh[] huts = [.. Enumerable.Range(1, Colors.Length - 1).Select(color => Hut(sides: 8, radius: 2.5f, height: 2 + color, color))];
+        Mesh[] huts = [.. Enumerable.Range(1, Colors.Length - 1).Select(color => Hut(sides: 8, 2.5f, 2 + color, color))];
         var random = new Random(1);
         for (var i = 0; i < Columns * Rows; i++)
         {

@@ -9,7 +9,8 @@ internal static class FrameComparison
     public static void Run(Host host, Camera camera, Action tick, int frames = 300, int warmUp = 150)
     {
         using var offscreen = new OffscreenGraphics();
-        var (frame, floor, triangles, drawCalls) = offscreen.Use(graphics => Measure(graphics, host, camera, tick, frames, warmUp));
+        var (frame, floor, triangles, drawCalls) =
+            offscreen.Use(graphics => Measure(graphics, host, camera, tick, frames, warmUp));
         Report.Print("frame", frame, floor);
         Report.Print("frame_p99_ms", frame.Percentile(99));
         Report.Print("triangles", triangles);

@@ -39,7 +39,8 @@ internal sealed class TriangleFloor : IDisposable
     public TriangleFloor(GL gl, Host host, Camera camera)
     {
         var meshes = host.Scenes.GetAll<MeshRenderer>()
-            .FindAll(mesh => mesh is { IsLive: true, Node.Scene.IsShown: true } && (camera.LayerMask >> mesh.Node.Layer & 1) != 0);
+            .FindAll(mesh => mesh is { IsLive: true, Node.Scene.IsShown: true })
+            .FindAll(mesh => (camera.LayerMask >> mesh.Node.Layer & 1) != 0);
         var picture = meshes.Select(mesh => mesh.Material.Texture).OfType<Texture>().First();
         (_gl, _geometry, _texture) = (gl, new GeometryBuffer(gl), new GpuTexture(gl, picture));
         var frustum = new Frustum(camera.ViewProjection);

@@ -39,7 +39,8 @@ public sealed record ServerSettings(string WireKey, string WireIV, string Conten
     /// <exception cref="InvalidDataException">A setting is missing or unreadable.</exception>
     public static ServerSettings Load(string[] args) => From(Configuration(args));
 
-    internal static IConfiguration Configuration(string[] args) => new ConfigurationBuilder()
+    /// <summary>Every setting, the client's too, from the same sources as <see cref="Load"/>.</summary>
+    public static IConfiguration Configuration(string[] args) => new ConfigurationBuilder()
         .AddJsonFile(Path.Combine(Home, FileName), optional: true)
         .AddEnvironmentVariables()
         .AddCommandLine(args)

@@ -113,10 +113,7 @@ public sealed partial class Journey : IDisposable
         return host;
     }
 
-    private Dictionary<string, string?> ClientSettings() => new(new ConfigurationBuilder()
-        .AddJsonFile(Path.GetFullPath(Path.Combine(ContentFolder.Find(), "..", "..", "appsettings.json")))
-        .Build()
-        .AsEnumerable())
+    private Dictionary<string, string?> ClientSettings() => new(ServerSettings.Configuration([]).AsEnumerable())
     {
         [GameSettings.ServerUrlKey] = Server.Address.ToString(),
     };

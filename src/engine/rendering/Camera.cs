@@ -1,6 +1,6 @@
 namespace Marbello.Engine.Rendering;
 
-/// <summary>A view along its node's +z. It ignores the node's scale. Screen points are canvas units from the lower left.</summary>
+/// <summary>A view along its node's +z, whatever the node's scale. Screen points are canvas units from the lower left.</summary>
 public sealed class Camera : Component
 {
     /// <summary>Nothing is drawn nearer than this share of the camera's height: it keeps depth exact from high above.</summary>
@@ -38,11 +38,11 @@ public sealed class Camera : Component
         get
         {
             var eye = Node.WorldPosition;
-            var view = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.WorldRotation));
+            var unturn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.WorldRotation));
             var near = MathF.Max(Near, eye.Y * NearPerHeight);
             var (half, depth) = (HalfView, Far - near);
             var lens = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1);
-            return view * (Orthographic
+            return Matrix4x4.CreateTranslation(-eye) * unturn * (Orthographic
                 ? lens with { M33 = 2 / depth, M43 = -(Far + near) / depth }
                 : lens with { M33 = (Far + near) / depth, M43 = -2 * Far * near / depth, M34 = 1, M44 = 0 });
         }

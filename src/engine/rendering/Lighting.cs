@@ -1,6 +1,7 @@
 namespace Marbello.Engine.Rendering;
 
 /// <summary>The light and air that a camera sees. The textures carry the colour of the hour; the light gives it shape.</summary>
+/// <remarks>Each different lighting gets a shader of its own, so do not animate one.</remarks>
 public sealed record Lighting
 {
     /// <summary>Toward the sun, which stands in the same place all day.</summary>
@@ -18,8 +19,8 @@ public sealed record Lighting
 
     public static Lighting Night { get; } = new()
     {
-        Sun = new(0.36f, 0.38f, 0.38f),
-        Shade = new(0.74f, 0.76f, 0.86f),
+        Sun = new(0.44f, 0.46f, 0.44f),
+        Shade = new(0.84f, 0.87f, 0.98f),
         Haze = Color.Hex(0x232B4D, 0.6f),
         Glows = true,
     };
@@ -27,10 +28,10 @@ public sealed record Lighting
     public static Lighting CloudyNight { get; } = Cloud with { Haze = Color.Hex(0x20242F, 0.7f), Glows = true };
 
     /// <summary>Added to the shade on a face that the sun meets squarely.</summary>
-    public Color Sun { get; init; } = new(0.54f, 0.44f, 0.22f);
+    public Color Sun { get; init; } = new(0.46f, 0.38f, 0.18f);
 
     /// <summary>The light from the sky, which reaches every face.</summary>
-    public Color Shade { get; init; } = new(0.65f, 0.70f, 0.81f);
+    public Color Shade { get; init; } = new(0.71f, 0.75f, 0.84f);
 
     /// <summary>The colour of the distance. Its alpha is how much it hides at <see cref="HazeEnd"/> and beyond.</summary>
     public Color Haze { get; init; } = Color.Hex(0xDDEBF3, 0.55f);

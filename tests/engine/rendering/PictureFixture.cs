@@ -20,7 +20,8 @@ public abstract class PictureFixture : HostFixture
     protected static void AssertColor(Color expected, Color actual) =>
         Assert.True(Difference(expected, actual) < 0.03f, $"Expected {expected}, but saw {actual}.");
 
-    protected static float Difference(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+    protected static float Difference(Color a, Color b) =>
+        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 
     protected void Look(Vector3 from, Vector3 at)
     {

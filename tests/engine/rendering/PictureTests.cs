@@ -84,7 +84,8 @@ public sealed class PictureTests : PictureFixture
         Sheet(Unlit(Red), Vector3.Zero, 10).Node.Layer = editLayer;
         Sheet(Unlit(Blue), new(20, 20, 0), 10).Node.Layer = editLayer + 1;
         Camera.LayerMask = 1;
-        Camera.Node.Add(new Node { Scale = Vector3.Zero }).Attach(new Camera { LayerMask = 1 << editLayer, Background = null, DrawOrder = 1 });
+        Camera.Node.Add(new Node { Scale = Vector3.Zero })
+            .Attach(new Camera { LayerMask = 1 << editLayer, Background = null, DrawOrder = 1 });
         Show(new Canvas()).Add(new Panel(Blue).Sized(50).At(Anchor.TopLeft));
 
         var (frame, photograph) = (FrameCapture.Frame(Host), Camera.Photograph());

@@ -2,7 +2,7 @@ using Marbello.Engine.UI;
 
 namespace Marbello.Engine.Tests;
 
-/// <summary>Draws frame after frame as a window does, so that what the renderer keeps between frames is put to the test.</summary>
+/// <summary>Draws frame after frame as a window does, to test what the renderer keeps between frames.</summary>
 public sealed class RunningPictureTests : PictureFixture
 {
     [Fact]

@@ -47,7 +47,7 @@ public class PainterTests : CanvasFixture
         bool Frame()
         {
             Tick();
-            var changed = painter.HasChanged();
+            var changed = !painter.ChangedArea().IsEmpty;
             painter.Paint(target, 284, 160);
             return changed;
         }

@@ -21,6 +21,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when the machine has no output; the game then runs just the same, in silence.</summary>
     public static SoundDevice? Open()
     {
+        HushSoundLibrary();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = new SoundDevice();
@@ -41,6 +42,20 @@ public sealed unsafe class SoundDevice : IDisposable
             SDL_DestroyAudioStream(_stream);
         _mixerHandle.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>On a machine without a sound card, Linux's sound library would print a screenful of complaints.</summary>
+    private static void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -8,6 +8,9 @@ namespace Marbello.Engine;
 /// <summary>The desktop window in which a host is played, and its main loop.</summary>
 public sealed unsafe class GameWindow : IPlatform, IDisposable
 {
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     /// <summary>How much of a frame may go to extra ticks while a loading screen is up.</summary>
     private static readonly TimeSpan ExtraTickTime = TimeSpan.FromMilliseconds(10);
 
@@ -19,8 +22,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         // Text fields draw the input method's unfinished text themselves; its list of candidates stays with the system.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        var window = new GlWindow(title, Screen.Width, Screen.Height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var window = new GlWindow(title, Screen.Width, Screen.Height, Style);
         Graphics = new Graphics(window, quality: null);
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(Graphics.Quality == Quality.Fine ? 1 : 0);
@@ -101,7 +103,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(display, &room))
             return;
-        var size = Screen.Size * Math.Min(Math.Max(1, SDL_GetDisplayContentScale(display)), new Letterbox(new(room.w, room.h)).Scale);
+        var density = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var size = Screen.Size * Math.Min(density, new Letterbox(new(room.w, room.h)).Scale);
         SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
         SDL_SetWindowPosition(Handle, room.x + (room.w - (int)size.X) / 2, room.y + (room.h - (int)size.Y) / 2);
     }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Marbello.Engine.Rendering;
 
-/// <summary>Takes pictures of a host off screen. It needs no window and no display, and may be called on any host's thread.</summary>
+/// <summary>Takes pictures of a host off screen. It needs no window or display, and works on any host's thread.</summary>
 public static class FrameCapture
 {
     /// <summary>The whole frame as a player sees it, at so many pixels to a canvas unit.</summary>
@@ -46,7 +46,8 @@ public static class FrameCapture
     {
         fixed (byte* start = pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)start);
+            var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(layout, (nint)start);
             using var painter = new UiPainter();
             painter.Paint(surface.Canvas, width, height);
         }

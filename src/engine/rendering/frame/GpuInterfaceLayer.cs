@@ -18,7 +18,8 @@ internal sealed class GpuInterfaceLayer : IInterfaceLayer
     public GpuInterfaceLayer()
     {
         // The loader answers for "egl" names even where the context is not EGL's, and calling those would crash.
-        _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        _functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         _context = GRContext.CreateGl(_functions)
             ?? throw new UnsupportedMachineException("The graphics driver lacks OpenGL 3.3 functions that are needed.");
     }

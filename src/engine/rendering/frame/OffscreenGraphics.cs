@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Marbello.Engine.Rendering;
 
-/// <summary>A context without a window, for any thread. All those of a process take turns, as the window system demands.</summary>
+/// <summary>A context without a window, for any thread. Those of a process take turns, as the window system demands.</summary>
 public sealed class OffscreenGraphics : IDisposable
 {
     private static readonly Lock Turn = new();

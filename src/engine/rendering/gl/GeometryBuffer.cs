@@ -56,7 +56,7 @@ public sealed unsafe class GeometryBuffer(GL gl) : IDisposable
         Bind();
         fixed (uint* counts = ranges.Counts)
         fixed (nint* offsets = ranges.ByteOffsets)
-            gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)ranges.Count);
+            gl.MultiDrawElements(GLEnum.Triangles, counts, GLEnum.UnsignedInt, (void**)offsets, (uint)ranges.Count);
     }
 
     private void Bind()

@@ -1,7 +1,7 @@
 namespace Marbello.Engine.Rendering;
 
 /// <summary>Keeps a copy of each asset in graphics memory for as long as frames ask for it, so nobody has to free one.</summary>
-internal sealed class ResourceCache<TAsset, TResource>(Func<TAsset, TResource> upload) : IDisposable
+internal sealed class ResourceCache<TAsset, TResource>(Func<TAsset, TResource> upload)
     where TAsset : notnull
     where TResource : IDisposable
 {
@@ -34,7 +34,7 @@ internal sealed class ResourceCache<TAsset, TResource>(Func<TAsset, TResource> u
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var slot in _slots.Values)
             slot.Resource.Dispose();

@@ -33,7 +33,8 @@ public sealed class ShaderProgram
 
     public void Set(int uniform, Color value) => _gl.Uniform4(uniform, value.R, value.G, value.B, value.A);
 
-    public void Set(int uniform, ReadOnlySpan<Vector4> values) => _gl.Uniform4(uniform, MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(int uniform, ReadOnlySpan<Vector4> values) =>
+        _gl.Uniform4(uniform, MemoryMarshal.Cast<Vector4, float>(values));
 
     public void Set(int uniform, Vector3 value) => _gl.Uniform3(uniform, value.X, value.Y, value.Z);
 

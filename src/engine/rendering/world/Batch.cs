@@ -24,7 +24,8 @@ internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
     public static Material LookOf(Material material) => material with { Name = "" };
 
     /// <summary>Numbers the cells row by row, so that neighbours in the world are neighbours in the buffer.</summary>
-    public static long CellOf(Vector3 point) => ((long)MathF.Floor(point.Z / CellSize) << 32) + (long)MathF.Floor(point.X / CellSize);
+    public static long CellOf(Vector3 point) =>
+        ((long)MathF.Floor(point.Z / CellSize) << 32) + (long)MathF.Floor(point.X / CellSize);
 
     public bool IsOn(int layerMask) => (layerMask >> layer & 1) != 0;
 
@@ -53,17 +54,21 @@ internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
         return false;
     }
 
-    /// <summary>Finds the pieces in view that rise above a height and are not too fine to make out.</summary>
-    public void Cull(in Frustum frustum, in Eyesight sight, float above, IndexRanges visible)
+    /// <summary>Finds pieces in view that rise above a height and are not too fine to make out, up to enough triangles.</summary>
+    /// <param name="next">The piece to go on from; start with 0.</param>
+    /// <returns>False when none are left.</returns>
+    public bool Cull(in Frustum frustum, in Eyesight sight, float above, int enough, ref int next, IndexRanges visible)
     {
         visible.Clear();
         if (_bounds is not { } bounds || !frustum.Sees(bounds))
-            return;
-        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_pieces))
+            return false;
+        for (var pieces = CollectionsMarshal.AsSpan(_pieces); next < pieces.Length && visible.Triangles < enough; next++)
         {
+            ref readonly var piece = ref pieces[next];
             if (piece.Bounds.Max.Y > above && frustum.Sees(piece.Bounds) && sight.MakesOut(piece.Size, piece.Bounds))
                 visible.Add(piece.First, piece.Count);
         }
+        return visible.Count > 0;
     }
 
     public void Dispose() => Geometry.Dispose();
@@ -88,7 +93,7 @@ internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
             var (group, triangle) = order[i];
             mesh.Indices.AsSpan(3 * triangle, 3).CopyTo(indices.AsSpan(3 * i));
             if (i > 0 && order[i - 1].Group == group)
-                _pieces[^1] = _pieces[^1] with { Bounds = _pieces[^1].Bounds.Union(boxes[triangle]), Count = _pieces[^1].Count + 3 };
+                _pieces[^1] = _pieces[^1].WithTriangle(boxes[triangle]);
             else
                 _pieces.Add(new(drawable, boxes[triangle], group.Size, Geometry.IndexCount + 3 * i, 3));
         }
@@ -97,5 +102,8 @@ internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
         Vector3 Corner(int index) => Vector3.Transform(mesh.Positions[mesh.Indices[index]], world);
     }
 
-    private readonly record struct Piece(Drawable Owner, Bounds Bounds, float Size, int First, int Count);
+    private readonly record struct Piece(Drawable Owner, Bounds Bounds, float Size, int First, int Count)
+    {
+        public Piece WithTriangle(Bounds box) => this with { Bounds = Bounds.Union(box), Count = Count + 3 };
+    }
 }

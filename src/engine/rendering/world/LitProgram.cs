@@ -2,46 +2,53 @@ using Silk.NET.OpenGL;
 
 namespace Marbello.Engine.Rendering;
 
-/// <summary>The shader for sun, shade, shadow and haze, and the setting of its uniforms for a view.</summary>
+/// <summary>
+/// The shader for sun, shade, shadow and haze under one lighting. The lighting is compiled in: a software rasteriser reads
+/// every uniform again for each few pixels, which made a frame a third slower.
+/// </summary>
 internal sealed class LitProgram
 {
-    private readonly ShaderProgram _shader;
-    private readonly int _toShadowMap, _shadowOffset, _shadowCentre, _aheadPlane, _sun, _shade, _haze, _ramps, _glow;
+    /// <summary>A shadow map centred here reaches nothing that is seen.</summary>
+    private static readonly Vector3 Nowhere = new(1e6f);
 
-    public LitProgram(GL gl, Quality quality)
+    private readonly int _toShadowMap, _shadowOffset, _shadowCentre, _aheadPlane;
+
+    public LitProgram(GL gl, Quality quality, Lighting lighting)
     {
-        var options = quality == Quality.Fine ? "#define SOFT_SHADOWS\n" : "";
-        Program = new MeshProgram(gl, Shaders.LitVertex, options + Shaders.LitFragment);
-        _shader = Program.Shader;
-        _shader.Use();
-        _shader.Set(_shader.Locate("shadowMap"), ShadowMap.TextureUnitIndex);
-        _shader.Set(_shader.Locate("toSun"), Lighting.ToSun);
-        (_toShadowMap, _shadowOffset) = (_shader.Locate("toShadowMap"), _shader.Locate("shadowOffset"));
-        (_shadowCentre, _aheadPlane) = (_shader.Locate("shadowCentre"), _shader.Locate("aheadPlane"));
-        (_sun, _shade, _haze) = (_shader.Locate("sunColor"), _shader.Locate("shadeColor"), _shader.Locate("hazeColor"));
-        (_ramps, _glow) = (_shader.Locate("ramps"), _shader.Locate("glow"));
+        var constants = Constants(quality, lighting);
+        Program = new MeshProgram(gl, constants + Shaders.LitVertex, constants + Shaders.LitFragment);
+        var shader = Program.Shader;
+        shader.Use();
+        shader.Set(shader.Locate("shadowMap"), ShadowMap.TextureUnitIndex);
+        (_toShadowMap, _shadowOffset) = (shader.Locate("toShadowMap"), shader.Locate("shadowOffset"));
+        (_shadowCentre, _aheadPlane) = (shader.Locate("shadowCentre"), shader.Locate("aheadPlane"));
     }
 
     public MeshProgram Program { get; }
 
-    /// <param name="shadows">Null for a view without shadows.</param>
-    public void Light(Camera camera, ShadowMap? shadows)
+    public void Aim(Camera camera, ShadowMap shadows, bool showsShadows)
     {
-        var lighting = camera.Lighting;
-        var ahead = camera.Node.Forward with { Y = 0 };
+        var (shader, ahead) = (Program.Shader, camera.Node.Forward with { Y = 0 });
+        shader.Use();
+        shader.Set(_aheadPlane, new Vector4(ahead, -Vector3.Dot(ahead, camera.Node.WorldPosition)));
+        shader.Set(_toShadowMap, shadows.WorldToMap);
+        shader.Set(_shadowOffset, shadows.SurfaceOffset);
+        shader.Set(_shadowCentre, showsShadows ? new Vector3(shadows.Centre, 0) : Nowhere);
+    }
+
+    private static string Constants(Quality quality, Lighting lighting)
+    {
+        var (sun, shade, haze, toSun) = (lighting.Sun, lighting.Shade, lighting.Haze, Lighting.ToSun);
         var hazeSlope = 1 / (lighting.HazeEnd - lighting.HazeStart);
-        var shadowFade = shadows is null ? Vector2.UnitY : ShadowMap.Fade;
-        _shader.Use();
-        _shader.Set(_sun, lighting.Sun);
-        _shader.Set(_shade, lighting.Shade);
-        _shader.Set(_haze, lighting.Haze);
-        _shader.Set(_glow, lighting.Glows ? 1f : 0f);
-        _shader.Set(_aheadPlane, new Vector4(ahead, -Vector3.Dot(ahead, camera.Node.WorldPosition)));
-        _shader.Set(_ramps, new Vector4(hazeSlope, -lighting.HazeStart * hazeSlope, shadowFade.X, shadowFade.Y));
-        if (shadows is null)
-            return;
-        _shader.Set(_toShadowMap, shadows.WorldToMap);
-        _shader.Set(_shadowOffset, shadows.SurfaceOffset);
-        _shader.Set(_shadowCentre, new Vector3(shadows.Centre, 0));
+        return FormattableString.Invariant($"""
+            #define SOFT_SHADOWS {(quality == Quality.Fine ? 1 : 0)}
+            const vec3 toSun = vec3({toSun.X}, {toSun.Y}, {toSun.Z});
+            const vec3 sunColor = vec3({sun.R}, {sun.G}, {sun.B}), shadeColor = vec3({shade.R}, {shade.G}, {shade.B});
+            const vec4 hazeColor = vec4({haze.R}, {haze.G}, {haze.B}, {haze.A});
+            const vec2 hazeRamp = vec2({hazeSlope}, {-lighting.HazeStart * hazeSlope});
+            const vec2 shadowFade = vec2({ShadowMap.Fade.X}, {ShadowMap.Fade.Y});
+            const float glow = {(lighting.Glows ? 1 : 0)};
+
+            """);
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Marbello.Engine.Rendering;
 
 /// <summary>Culls and draws the world's geometry, one kind of surface at a time.</summary>
-internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, DrawCounts counts) : IDisposable
+internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, DrawCounts counts)
 {
     private static readonly Texture White = new("white", 1, 1, [255, 255, 255, 255]);
 
@@ -13,6 +13,17 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
     private readonly ResourceCache<Mesh, GeometryBuffer> _meshes = new(mesh => Upload(gl, mesh));
     private readonly IndexRanges _visible = new();
     private readonly List<(float Distance, int Index)> _farToNear = [];
+
+    /// <summary>
+    /// A software rasteriser transforms triangles on this thread and fills them on others, but only from the next flush on.
+    /// Handing it the frame in slices of this many triangles has both at work together.
+    /// </summary>
+    private readonly int _slice = quality == Quality.Fast ? 4000 : int.MaxValue;
+
+    /// <summary>Lit faces take one colour each from a palette, so filtering would cost time and change nothing.</summary>
+    private readonly uint _litSampler = quality == Quality.Fast ? Unfiltered(gl) : 0;
+
+    private int _flushedAt;
 
     /// <summary>How many textures and buffers are held in graphics memory.</summary>
     public int ResourceCount => _textures.Count + _meshes.Count + world.Batches.Count;
@@ -25,7 +36,9 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
         _depth.Place(Matrix4x4.Identity);
         foreach (var batch in world.Batches)
         {
-            if (batch.Material.HasShadow && batch.IsOn(layerMask) && Cull(batch, frustum, default, ShadowMap.LowestCaster))
+            var next = 0;
+            if (batch.Material.HasShadow && batch.IsOn(layerMask)
+                && batch.Cull(frustum, default, ShadowMap.LowestCaster, int.MaxValue, ref next, _visible))
                 DrawVisible(batch);
         }
         foreach (var drawable in world.Loose)
@@ -36,9 +49,12 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
     }
 
     /// <summary>Lit surfaces go first, so that the sky is only painted where it shows.</summary>
-    public void DrawOpaque(in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
+    public void DrawOpaque(MeshProgram lit, in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
     {
+        _flushedAt = counts.Triangles;
+        gl.BindSampler(0, _litSampler);
         DrawOpaque(lit, Shading.Lit, viewProjection, sight, layerMask);
+        gl.BindSampler(0, 0);
         DrawOpaque(_unlit, Shading.Unlit, viewProjection, sight, layerMask);
     }
 
@@ -69,10 +85,20 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
         _meshes.Sweep();
     }
 
-    public void Dispose()
+    public void Clear()
     {
-        _textures.Dispose();
-        _meshes.Dispose();
+        _textures.Clear();
+        _meshes.Clear();
+    }
+
+    private static uint Unfiltered(GL gl)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
     }
 
     private static GeometryBuffer Upload(GL gl, Mesh mesh)
@@ -98,17 +124,23 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, MeshProgram lit, Dr
         gl.FrontFace(FrontFaceDirection.CW);
         foreach (var batch in world.Batches)
         {
-            if (batch.Material.Shading != shading || !batch.IsOn(layerMask) || !Cull(batch, frustum, sight, float.MinValue))
+            if (batch.Material.Shading != shading || !batch.IsOn(layerMask))
                 continue;
-            Dress(program, batch.Material);
-            DrawVisible(batch);
+            for (var next = 0; batch.Cull(frustum, sight, float.MinValue, _slice, ref next, _visible);)
+            {
+                Dress(program, batch.Material);
+                DrawVisible(batch);
+                FlushFullSlice();
+            }
         }
     }
 
-    private bool Cull(Batch batch, in Frustum frustum, in Eyesight sight, float above)
+    private void FlushFullSlice()
     {
-        batch.Cull(frustum, sight, above, _visible);
-        return _visible.Count > 0;
+        if (counts.Triangles - _flushedAt < _slice)
+            return;
+        _flushedAt = counts.Triangles;
+        gl.Flush();
     }
 
     private void Dress(MeshProgram program, Material material)

@@ -1,6 +1,6 @@
 namespace Marbello.Engine.Rendering;
 
-/// <summary>The shader sources. They pass as little as they can per pixel, since a software rasteriser pays for each value.</summary>
+/// <summary>The shader sources. They do little for each pixel, since a software rasteriser pays for every value.</summary>
 internal static class Shaders
 {
     private const string MeshInputs = """
@@ -11,39 +11,40 @@ internal static class Shaders
 
         """;
 
+    /// <summary>Both lit shaders follow the constants that <see cref="LitProgram"/> writes.</summary>
     public const string LitVertex = MeshInputs + """
-        uniform vec3 toSun;
         uniform mat4 toShadowMap;
         uniform float shadowOffset;
-        uniform vec4 aheadPlane;
+        uniform vec4 aheadPlane, tint;
         out vec4 surface; // texture u and v, share of the shade light, share of the sunlight
-        out vec4 place;   // point in the shadow map, level distance ahead of the eye
+        out vec4 place;   // point in the shadow map, haze before it is clamped
+        flat out vec3 paint;
 
         void main() {
             vec4 point = world * vec4(position, 1.0);
             vec3 n = normalize(mat3(world) * normal);
             gl_Position = viewProjection * point;
+            // A face that the sun only grazes counts as shaded: its shadows would be long stripes.
+            float facing = dot(n, toSun);
             // The slant keeps two walls apart that both face away from the sun.
-            surface = vec4(uv, 0.96 + dot(n, vec3(0.05, 0.04, -0.04)), max(dot(n, toSun), 0.0));
-            place = vec4((toShadowMap * vec4(point.xyz + n * shadowOffset, 1.0)).xyz, dot(point, aheadPlane));
+            surface = vec4(uv, 0.96 + dot(n, vec3(0.05, 0.04, -0.04)), facing * smoothstep(0.1, 0.4, facing));
+            place.xyz = (toShadowMap * vec4(point.xyz + n * shadowOffset, 1.0)).xyz;
+            place.w = dot(point, aheadPlane) * hazeRamp.x + hazeRamp.y;
+            paint = tint.rgb;
         }
         """;
 
     public const string LitFragment = """
         uniform sampler2D picture;
         uniform sampler2DShadow shadowMap;
-        uniform vec4 tint;
-        uniform vec4 sunColor, shadeColor;
-        uniform vec4 hazeColor; // alpha: the most haze there can be
-        uniform vec4 ramps;     // slope and offset: of haze over the distance ahead, of shadows' fading over the map
         uniform vec3 shadowCentre;
-        uniform float glow;
         in vec4 surface;
         in vec4 place;
+        flat in vec3 paint;
         out vec4 color;
 
         float sunlit() {
-        #ifdef SOFT_SHADOWS
+        #if SOFT_SHADOWS
             vec3 step = vec3(vec2(0.6, 0.25) / vec2(textureSize(shadowMap, 0)), 0.0);
             vec3 across = vec3(-step.y, step.x, 0.0);
             return 0.25 * (texture(shadowMap, place.xyz + step) + texture(shadowMap, place.xyz - step)
@@ -56,11 +57,11 @@ internal static class Shaders
         void main() {
             vec3 texel = texture(picture, surface.xy).rgb;
             vec2 offCentre = abs(place.xy - shadowCentre.xy);
-            vec2 far = clamp(vec2(place.w, max(offCentre.x, offCentre.y)) * ramps.xz + ramps.yw, 0.0, 1.0);
-            vec3 light = shadeColor.rgb * surface.z + sunColor.rgb * (surface.w * max(sunlit(), far.y));
+            float faded = min(max(offCentre.x, offCentre.y) * shadowFade.x + shadowFade.y, 1.0);
+            vec3 light = shadeColor * surface.z + sunColor * (surface.w * max(sunlit(), faded));
             float glowing = glow * clamp((max(texel.r, max(texel.g, texel.b)) - 0.55) / 0.15, 0.0, 1.0);
-            vec3 lit = texel * tint.rgb * mix(light, vec3(1.0), glowing);
-            color = vec4(mix(lit, hazeColor.rgb, far.x * hazeColor.a * (1.0 - 0.7 * glowing)), 1.0);
+            vec3 lit = texel * paint * mix(light, vec3(1.0), glowing);
+            color = vec4(mix(lit, hazeColor.rgb, clamp(place.w, 0.0, 1.0) * hazeColor.a * (1.0 - 0.7 * glowing)), 1.0);
         }
         """;
 

@@ -82,11 +82,15 @@ internal sealed class ShadowMap
         Follow(camera);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Enable(EnableCap.ScissorTest);
+        // Faces that the sun only grazes would be striped by their own shadow.
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(1, 1);
         for (var row = _firstRow; row < _firstRow + TilesAcross; row++)
         {
             for (var column = _firstColumn; column < _firstColumn + TilesAcross; column++)
                 RefreshTile(column, row, view, passes);
         }
+        _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -161,10 +165,10 @@ internal sealed class ShadowMap
     {
         public bool IsEmpty => Left >= Right || Bottom >= Top;
 
-        public Patch Within(Patch other) =>
-            new(Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
+        public Patch Within(Patch other) => new(
+            Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
 
-        public Patch Union(Patch other) =>
-            new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
+        public Patch Union(Patch other) => new(
+            Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
     }
 }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Marbello.Engine.Rendering;
 
 /// <summary>Follows the meshes from frame to frame: merges those that stand still and sets loose those that change.</summary>
-internal sealed class WorldGeometry(GL gl, ShadowMap shadows) : IDisposable
+internal sealed class WorldGeometry(GL gl, ShadowMap shadows)
 {
     private const int FramesToSettle = 120;
 
@@ -33,7 +33,7 @@ internal sealed class WorldGeometry(GL gl, ShadowMap shadows) : IDisposable
         MergeSettled();
     }
 
-    public void Dispose() => Update([]);
+    public void Clear() => Update([]);
 
     private Drawable Follow(MeshRenderer mesh)
     {
@@ -89,7 +89,9 @@ internal sealed class WorldGeometry(GL gl, ShadowMap shadows) : IDisposable
         {
             if (drawable.Batch is not null)
                 continue;
-            var list = drawable.Material.Shading == Shading.Transparent ? Transparent : drawable.SettlesAt > _frame ? Loose : _settled;
+            var list = drawable.Material.Shading == Shading.Transparent ? Transparent
+                : drawable.SettlesAt > _frame ? Loose
+                : _settled;
             list.Add(drawable);
         }
     }

@@ -5,25 +5,25 @@ namespace Marbello.Engine.Rendering;
 /// <summary>Draws what the cameras see.</summary>
 public sealed class WorldRenderer
 {
-    /// <summary>A texture or mesh leaves graphics memory when it has not been drawn for this long, or at most twice as long.</summary>
+    /// <summary>A texture or mesh leaves graphics memory when it has not been drawn for one to two sweeps.</summary>
     public const int FramesPerSweep = 300;
 
     private readonly GL _gl;
     private readonly SceneContents _contents = new();
     private readonly ShadowMap _shadows;
     private readonly WorldGeometry _geometry;
-    private readonly LitProgram _lit;
+    private readonly Quality _quality;
+    private readonly Dictionary<Lighting, LitProgram> _litPrograms = [];
     private readonly MeshPasses _passes;
     private readonly PrecipitationPass _weather;
     private long _frame;
 
     internal WorldRenderer(GL gl, Quality quality)
     {
-        _gl = gl;
+        (_gl, _quality) = (gl, quality);
         _shadows = new ShadowMap(gl, quality);
         _geometry = new WorldGeometry(gl, _shadows);
-        _lit = new LitProgram(gl, quality);
-        _passes = new MeshPasses(gl, _geometry, _lit.Program, Counts);
+        _passes = new MeshPasses(gl, _geometry, quality, Counts);
         _weather = new PrecipitationPass(gl, Counts);
     }
 
@@ -60,8 +60,8 @@ public sealed class WorldRenderer
     /// <summary>Lets go of everything that belongs to the scenes drawn so far.</summary>
     internal void Forget()
     {
-        _geometry.Dispose();
-        _passes.Dispose();
+        _geometry.Clear();
+        _passes.Clear();
     }
 
     private void Draw(Camera camera, Viewport viewport, bool isBase)
@@ -72,12 +72,16 @@ public sealed class WorldRenderer
         Clear(viewport, isBase ? camera.Background ?? Color.Black : null);
 
         _shadows.Bind();
-        _lit.Light(camera, isBase ? _shadows : null);
-        _passes.DrawOpaque(viewProjection, Eyesight.Of(camera, viewport.Height), camera.LayerMask);
+        if (!_litPrograms.TryGetValue(camera.Lighting, out var lit))
+            _litPrograms[camera.Lighting] = lit = new LitProgram(_gl, _quality, camera.Lighting);
+        lit.Aim(camera, _shadows, showsShadows: isBase);
+        var sight = _quality == Quality.Fast ? Eyesight.Of(camera, viewport.Height) : default;
+        _passes.DrawOpaque(lit.Program, viewProjection, sight, camera.LayerMask);
 
         // The offset lets a marking lie in the very plane of what it marks.
         _gl.Enable(EnableCap.Blend);
         _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(-1, -4);
         _gl.DepthMask(false);
         _passes.DrawTransparent(camera, viewProjection);
         if (isBase)
@@ -116,7 +120,6 @@ public sealed class WorldRenderer
         _gl.StencilMask(uint.MaxValue);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
-        _gl.PolygonOffset(-1, -4);
         _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         _gl.BindSampler(0, 0);
         _gl.BindSampler(ShadowMap.TextureUnitIndex, 0);

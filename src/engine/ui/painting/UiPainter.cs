@@ -12,10 +12,6 @@ public sealed class UiPainter : IDisposable
     private readonly Brush _brush = new();
     private readonly List<PlacedWidget> _painted = [];
 
-    /// <summary>Whether painting now would give another picture than the last time.</summary>
-    public bool HasChanged() =>
-        !CollectionsMarshal.AsSpan(Canvases.Current.Survey()).SequenceEqual(CollectionsMarshal.AsSpan(_painted));
-
     /// <summary>The part of the canvas outside which painting now would give the same picture as the last time.</summary>
     public Rect ChangedArea()
     {
