@@ -27,7 +27,7 @@ internal static class FrameComparison
             Frame();
 
         drawCalls = 0;
-        using var bare = new TriangleFloor(graphics.Gl, host, camera);
+        using var bare = new TriangleFloor(graphics.Gl, host, camera, graphics.World.SightOf(camera, target.Viewport));
         var (frame, floor) = Timing.Compare(Frame, Floor, frames, warmUp: 5);
         return (frame, floor, bare.Triangles, drawCalls);
 

@@ -35,8 +35,8 @@ internal sealed class TriangleFloor : IDisposable
     private readonly GeometryBuffer _geometry;
     private readonly GpuTexture _texture;
 
-    /// <summary>Takes the view as it is now.</summary>
-    public TriangleFloor(GL gl, Host host, Camera camera)
+    /// <summary>Takes the view as it is now, without the triangles that the renderer finds too small to make out.</summary>
+    public TriangleFloor(GL gl, Host host, Camera camera, Eyesight sight)
     {
         var meshes = host.Scenes.GetAll<MeshRenderer>()
             .FindAll(mesh => mesh is { IsLive: true, Node.Scene.IsShown: true })
@@ -46,7 +46,7 @@ internal sealed class TriangleFloor : IDisposable
         var frustum = new Frustum(camera.ViewProjection);
         foreach (var mesh in meshes)
         {
-            if (VisibleIndices(mesh, frustum) is { Length: > 0 } indices)
+            if (VisibleIndices(mesh, frustum, sight) is { Length: > 0 } indices)
                 _geometry.Append(mesh.Mesh, indices, mesh.Node.WorldMatrix);
         }
         _shader = new ShaderProgram(gl, VertexSource, FragmentSource);
@@ -77,14 +77,16 @@ internal sealed class TriangleFloor : IDisposable
         _texture.Dispose();
     }
 
-    private static int[] VisibleIndices(MeshRenderer renderer, Frustum frustum)
+    private static int[] VisibleIndices(MeshRenderer renderer, Frustum frustum, Eyesight sight)
     {
         var points = Array.ConvertAll(renderer.Mesh.Positions, renderer.Node.ToWorld);
-        return
-        [
-            .. renderer.Mesh.Indices.Chunk(3)
-                .Where(corners => frustum.Sees(Bounds.Around([points[corners[0]], points[corners[1]], points[corners[2]]])))
-                .SelectMany(corners => corners),
-        ];
+        return [.. renderer.Mesh.Indices.Chunk(3).Where(IsVisible).SelectMany(corners => corners)];
+
+        bool IsVisible(int[] corners)
+        {
+            var (a, b, c) = (points[corners[0]], points[corners[1]], points[corners[2]]);
+            var box = Bounds.Around([a, b, c]);
+            return frustum.Sees(box) && sight.MakesOut(Eyesight.SizeOf(a, b, c), box);
+        }
     }
 }

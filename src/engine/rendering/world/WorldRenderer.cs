@@ -32,6 +32,10 @@ public sealed class WorldRenderer
     /// <summary>How many textures and buffers of the scenes are held in graphics memory.</summary>
     public int ResourceCount => _passes.ResourceCount;
 
+    /// <summary>A graphics card draws even the smallest triangles, which smooth edges do make visible.</summary>
+    public Eyesight SightOf(Camera camera, Viewport viewport) =>
+        _quality == Quality.Fast ? Eyesight.Of(camera, viewport.Height) : default;
+
     /// <summary>Draws the live cameras in their order, or only the one given.</summary>
     internal void Draw(Scenes scenes, Viewport viewport, Camera? only = null)
     {
@@ -75,8 +79,7 @@ public sealed class WorldRenderer
         if (!_litPrograms.TryGetValue(camera.Lighting, out var lit))
             _litPrograms[camera.Lighting] = lit = new LitProgram(_gl, _quality, camera.Lighting);
         lit.Aim(camera, _shadows, showsShadows: isBase);
-        var sight = _quality == Quality.Fast ? Eyesight.Of(camera, viewport.Height) : default;
-        _passes.DrawOpaque(lit.Program, viewProjection, sight, camera.LayerMask);
+        _passes.DrawOpaque(lit.Program, viewProjection, SightOf(camera, viewport), camera.LayerMask);
 
         // The offset lets a marking lie in the very plane of what it marks.
         _gl.Enable(EnableCap.Blend);
