@@ -10,6 +10,7 @@ public static class MarbelloGame
         FrameworkTemplates.Register(templates);
         FieldTemplates.Register(templates);
         TitleTemplates.Register(templates);
+        ShopTemplates.Register(templates);
         host.Scenes.Load(SceneId.Title.GroupSceneName);
     }
 }

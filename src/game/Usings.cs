@@ -12,3 +12,4 @@ global using Marbello.Protocol;
 global using Steps = System.Collections.Generic.IEnumerable<Marbello.Engine.Wait>;
 global using Marbello.Game.Field;
 global using Marbello.Engine.Physics;
+global using Marbello.Game.Collection;

@@ -1,0 +1,79 @@
+namespace Marbello.Server;
+
+/// <summary>Lists the gachas and draws from them.</summary>
+public sealed class GachaFeature : Feature
+{
+    public override void Map(Routes routes)
+    {
+        routes.On(Api.GachaList, List);
+        routes.On(Api.GachaRoll, Roll);
+        routes.On(Api.GachaProbability, (call, request) => new ResponseProbabilityUrl
+        {
+            url = call.UrlOf($"{OddsPage.Path}?gacha_id={call.Masters.Drums[request.gacha_id].GachaId}"),
+        });
+        routes.Page(OddsPage.Path, (visit, query) => OddsPage.Write(visit.Masters, query.Number("gacha_id")));
+    }
+
+    /// <summary>The tutorial's gacha is on offer only during its lesson, which its one draw ends.</summary>
+    private static IEnumerable<DrawRow> OnOffer(Call call) => call.Masters.Draws.Where(row =>
+        row.GachaId != UserTutorial.GATCH_ID || call.Player.Tutorial.Step == UserTutorial.TUTORIAL_STATE_PRESENT_END);
+
+    private static ResponseGachaList List(Call call) => new()
+    {
+        gacha_data =
+        [
+            .. OnOffer(call).Select(row => new MasterGachaInfoData
+            {
+                gacha_id = row.GachaId,
+                count = row.Count,
+                consume_type = (int)row.Currency,
+                price = row.Price,
+            }),
+        ],
+    };
+
+    private static ResponseGachaRoll Roll(Call call, PostGachaRoll request)
+    {
+        var offer = OnOffer(call).SingleOrDefault(row => row.GachaId == request.gacha_id && row.Count == request.count)
+            ?? throw Refusal.NotFound($"gacha {request.gacha_id}");
+        call.Player.Wallet.Pay(offer.Currency, offer.Price);
+
+        var (granted, overflow) = (new List<GachaResultData>(), new List<MasterObjectTrainRarity>());
+        for (var draw = 1; draw <= offer.Count; draw++)
+        {
+            foreach (var reward in call.Masters.Drums[offer.GachaId].Draw(call.Random).Rewards)
+            {
+                if (reward.Type == RewardType.Train && !call.Fits(reward))
+                    overflow.Add(call.Masters.Cars[reward.Id]);
+                else
+                    granted.Add(Hand(call, reward, draw));
+            }
+        }
+
+        var refund = overflow.Sum(call.Masters.RecycleValue);
+        call.Player.Wallet.AddBonusPoints(refund);
+        call.Record(Deed.Draw(offer.GachaId, offer.Count));
+        return new()
+        {
+            gacha_data = [.. granted],
+            recycle_data = [.. overflow.Select(car => new GachaRecuclreData
+            {
+                object_id = car.train_id,
+                num = 1,
+                type = ObjectTypes.Train,
+                category = car.category,
+            })],
+            bonus_point = refund,
+        };
+    }
+
+    private static GachaResultData Hand(Call call, Reward reward, int draw) => new()
+    {
+        id = call.Grant(reward) is [var car] ? car.Id : 0,
+        object_id = reward.Id,
+        num = reward.Count,
+        type = (int)reward.Type,
+        category = call.Masters.CategoryOf(reward),
+        set_group = draw,
+    };
+}
