@@ -9,6 +9,7 @@ public static class MarbelloGame
         var templates = host.Enter().Get<Templates>();
         FrameworkTemplates.Register(templates);
         FieldTemplates.Register(templates);
+        RunDialogTemplates.Register(templates);
         TitleTemplates.Register(templates);
         ShopTemplates.Register(templates);
         host.Scenes.Load(SceneId.Title.GroupSceneName);

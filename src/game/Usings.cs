@@ -13,3 +13,5 @@ global using Steps = System.Collections.Generic.IEnumerable<Marbello.Engine.Wait
 global using Marbello.Game.Field;
 global using Marbello.Engine.Physics;
 global using Marbello.Game.Collection;
+global using Marbello.Game.Events;
+global using Marbello.Game.Running;

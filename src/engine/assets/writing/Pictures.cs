@@ -28,10 +28,28 @@ public static class Pictures
         return whole ? new Texture(name, size.Width, size.Height, pixels) : null;
     }
 
-    public static unsafe byte[] EncodePng(Texture texture)
+    public static byte[] EncodePng(Texture texture) => Encode(texture, SKAlphaType.Unpremul);
+
+    /// <summary>As 8-bit RGB, without an alpha channel.</summary>
+    public static byte[] EncodeOpaquePng(Texture texture) => Encode(texture, SKAlphaType.Opaque);
+
+    /// <summary>Resamples bilinearly to any size and aspect ratio.</summary>
+    public static Texture Resize(Texture texture, int width, int height)
+    {
+        using var image = SKImage.FromPixelCopy(LayoutOf(texture.Width, texture.Height), texture.Pixels);
+        using var resized = new SKBitmap(LayoutOf(width, height));
+        using var target = resized.PeekPixels();
+        image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return new(texture.Name, width, height, resized.Bytes);
+    }
+
+    /// <summary>How a texture's pixels lie in memory.</summary>
+    public static SKImageInfo LayoutOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static unsafe byte[] Encode(Texture texture, SKAlphaType alpha)
     {
         const int compression = 6;
-        var layout = LayoutOf(texture.Width, texture.Height);
+        var layout = LayoutOf(texture.Width, texture.Height).WithAlphaType(alpha);
         if (texture.Pixels.Length != layout.BytesSize)
             throw new ArgumentException($"The pixels of \"{texture.Name}\" do not match its size.", nameof(texture));
 
@@ -42,7 +60,4 @@ public static class Pictures
             return png?.ToArray() ?? throw new ArgumentException($"\"{texture.Name}\" has no pixels.", nameof(texture));
         }
     }
-
-    /// <summary>How a texture's pixels lie in memory.</summary>
-    public static SKImageInfo LayoutOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -31,6 +31,10 @@ public static class FileUtil
 
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
+    public static bool TryCreateDirectory(string path) => Try(() => CreateDirectory(path));
+
+    public static bool MoveFile(string fromFile, string toFile) => Try(() => File.Move(fromFile, toFile, overwrite: true));
+
     public static void DeleteDirectory(string path) => Try(() => Directory.Delete(path, recursive: true));
 
     public static void CopyFile(string fromFile, string toFile) => File.Copy(fromFile, toFile, overwrite: true);

@@ -48,6 +48,7 @@ public static class GlobalTextId
         public const int STAMP_RALLY_AGGREGATED = 21017;
         public const int SCREENSHOT_SAVE_SUCCESS = 22001;
         public const int SCREENSHOT_SAVE_FAILURE = 22002;
+        public const int SCREENSHOT_WRITE_FAILURE = 22003;
         public const int EVENT_DICTANCE_NEXT = 23001;
         public const int USE_MAINTE_TICKET = 24001;
         public const int UP_POINTRATE_VALUE = 24002;

@@ -28,6 +28,13 @@ public sealed class CountUp
         StopSound();
     }
 
+    /// <summary>Ends the sound of the count under way, if there is one.</summary>
+    public void StopOwnSound()
+    {
+        if (_countUpSe.Exists())
+            StopSound();
+    }
+
     /// <summary>For a skip, after stopping the task that counts. With no count under way it stops every effect sound.</summary>
     public void StopSound() => SimpleAudioManager.Instance.StopSE(_countUpSe);
 }
