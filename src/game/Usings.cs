@@ -14,4 +14,3 @@ global using Marbello.Game.Field;
 global using Marbello.Engine.Physics;
 global using Marbello.Game.Collection;
 global using Marbello.Game.Events;
-global using Marbello.Game.Running;

@@ -9,7 +9,9 @@ public static class RunDialogTemplates
         templates.Dialog(DialogId.DialogStopBonus, () => new DialogStopBonus(), SceneId.Game);
         templates.Dialog(DialogId.DialogRunResult, () => new DialogRunResult(), SceneId.Game);
         templates.Dialog(DialogId.DialogReleaseEffect, () => new DialogReleaseEffect(), SceneId.Game);
+        templates.Dialog(DialogId.DialogViewSelect, () => new DialogViewSelect(), SceneId.Game);
         templates.Dialog(DialogId.DialogFreeBack, () => new DialogFreeBack(), SceneId.Game);
         templates.Dialog(DialogId.DialogFreeVoice, () => new DialogFreeVoice(), SceneId.Game);
+        templates.Dialog(DialogId.DialogRunningWholeView, () => new DialogRunningWholeView(), SceneId.Game);
     }
 }
