@@ -1,0 +1,115 @@
+namespace Marbello.Server.Tests;
+
+public sealed class TravelTests : ServerTest
+{
+    private readonly TestClient _player;
+    private readonly int _setId;
+    private string _playId = "";
+
+    public TravelTests()
+    {
+        _player = Graduate();
+        _setId = _player.Formations[0].set_id;
+    }
+
+    [Fact]
+    public void A_stop_credits_its_points_once_and_lists_the_release_that_they_reach()
+    {
+        var threshold = Masters.Missions.Where(row => row.RewardType == RewardType.MapRelease).Min(row => row.Target);
+        _player.Arrange(call => call.Player.Wallet.AddParkPoints(threshold - 500));
+        var coins = _player.Info.bonus_point;
+        Start();
+
+        var stop = Stop(800, 900);
+        var result = _player.Send(Api.TravelStop, stop).travel_result;
+        _player.Send(Api.TravelStop, stop);
+
+        Assert.Equal((threshold + 400, threshold + 400), (result.park_point, _player.Info.park_point));
+        Assert.Equal(coins + result.view_point + result.population_point, _player.Info.bonus_point);
+        Assert.Equal([(threshold, 1)], result.mission_list.Where(row => row.achieved > 0).Select(row => (row.primary_value, row.achieved)));
+    }
+
+    [Fact]
+    public void Paused_points_are_replaced_by_each_pause_and_cleared_by_a_stop()
+    {
+        Start();
+        _player.Send(Api.TravelPause, Pause(400, 100));
+        Assert.Equal(100, Start().park_point_stock);
+        _player.Send(Api.TravelPause, Pause(200, 150));
+        _player.Send(Api.TravelEnd);
+        Restart();
+        Assert.Equal(150, Start().park_point_stock);
+
+        _player.Send(Api.TravelStop, Stop(10, 700));
+
+        Assert.Equal((0, 700), (Start().park_point_stock, _player.Info.park_point));
+    }
+
+    [Fact]
+    public void The_next_run_on_a_map_starts_at_the_open_station_that_was_entered_last()
+    {
+        var station = Masters.Layouts[1].First(piece => piece.IsStation && piece.ReleaseId != 0);
+        PostTravelPass Pass() => new() { map_id = 1, set_id = _setId, layout_id = station.LayoutId, travel_play_id = _playId };
+        Start();
+        _player.Send(Api.TravelPass, Pass());
+        Assert.Equal(0, Start().last_pass_station_id);
+
+        _player.Arrange(call => call.OpenMaps(2)).Send(Api.TravelPass, Pass());
+
+        Assert.Equal((station.LayoutId, 0), (Start().last_pass_station_id, Start(mapId: 2).last_pass_station_id));
+        Assert.Equal(2, _player.Send(Api.UserMap).last_map_id);
+    }
+
+    [Fact]
+    public void A_run_cannot_report_more_than_its_budget_and_leaves_its_formation_under_repair()
+    {
+        var budget = 0;
+        _player.Arrange(call => budget = call.DistanceBudget(call.Player.Garage.GetFormation(_setId)));
+        Start();
+        _player.Send(Api.TravelStop, Stop(budget - 100, 500));
+
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelPause, Pause(200, 0)));
+        _player.Send(Api.TravelPause, Pause(101, 20));
+
+        Assert.True(_player.Formations[0].repair_flag);
+        AssertRefused(Refusal.NotNowCode, () => _player.Try(Api.TravelStart, new PostTravelStart { map_id = 1, set_id = _setId }));
+    }
+
+    [Theory]
+    [InlineData(-1, 100)]
+    [InlineData(100, -1)]
+    [InlineData(100, 5000)]
+    [InlineData(1_000_000, 100)]
+    public void Figures_that_no_run_could_earn_are_refused(int metres, int points)
+    {
+        Start();
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Stop(metres, points)));
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelPause, Pause(metres, points)));
+    }
+
+    [Fact]
+    public void A_stop_needs_an_open_travel_of_that_player_on_an_opened_map()
+    {
+        AssertRefused(Refusal.NotFoundCode, () => _player.Try(Api.TravelStart, new PostTravelStart { map_id = 2, set_id = _setId }));
+        Start();
+        var stranger = Graduate("つばめ");
+        AssertRefused(Refusal.NotNowCode, () => stranger.Try(Api.TravelStop, Stop(10, 10)));
+
+        _player.Send(Api.TravelEnd);
+
+        AssertRefused(Refusal.NotNowCode, () => _player.Try(Api.TravelStop, Stop(10, 10)));
+    }
+
+    private ResponseTravelStart.TravelInfo Start(int mapId = 1)
+    {
+        var travel = _player.Send(Api.TravelStart, new PostTravelStart { map_id = mapId, set_id = _setId }).travel_info;
+        _playId = travel.travel_play_id;
+        return travel;
+    }
+
+    private PostTravelStop Stop(int metres, int points) =>
+        new() { map_id = 1, set_id = _setId, distance = metres, park_point = points, travel_play_id = _playId };
+
+    private PostTravelPause Pause(int metres, int points) =>
+        new() { map_id = 1, set_id = _setId, distance = metres, park_point = points, travel_play_id = _playId };
+}
