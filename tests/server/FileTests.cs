@@ -70,7 +70,7 @@ public sealed class FileTests : ServerTest
     public void A_generated_page_escapes_its_text_and_is_not_found_for_a_bad_id()
     {
         Assert.DoesNotContain("<b>", Html.Page("<b>", Html.Link("<b>", "\"><b>"), Html.Table(["<b>"], [["<b>"]])));
-        Assert.Contains(Masters.Collabos[1].url, NewDevice().Page("collabo?collabo_id=1"));
+        Assert.Contains(PageLinks.MessagePrefix + Masters.Collabos[1].url, NewDevice().Page("collabo?collabo_id=1"));
         Assert.All(
             ["collabo", "collabo?collabo_id=x", "collabo?collabo_id=99"],
             path => Assert.Equal(HttpStatusCode.NotFound, NewDevice().Request(HttpMethod.Get, path).StatusCode));

@@ -76,6 +76,8 @@ public sealed class HttpTransfer : IDisposable
         var chunk = new byte[ChunkBytes];
         while (await source.ReadAsync(chunk, stop) is > 0 and var count)
         {
+            if (body.Length + count > call.MaxBytes)
+                throw new IOException($"The reply is larger than {call.MaxBytes} bytes.");
             body.Write(chunk, 0, count);
             if (reply.Content.Headers.ContentLength is > 0 and var total)
                 _progress = (float)body.Length / total;

@@ -44,6 +44,6 @@ public sealed class MissionsFeature : Feature
         return Html.Page(
             collabo.description,
             Html.Paragraph("下のリンクからページを開くと、ミッション達成です。\nページはブラウザで開きます。"),
-            Html.Link("ページを開く", collabo.url));
+            Html.Link("ページを開く", PageLinks.MessagePrefix + collabo.url));
     }
 }

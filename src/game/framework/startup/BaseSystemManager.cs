@@ -32,6 +32,7 @@ public sealed class BaseSystemManager : Component
         (queue.AccessToken, queue.TableAllocateValue, queue.ClientDbVersion) = ("", "", "0");
         Node.Attach(new UserDataManager());
         Node.Attach(new MasterDataManager());
+        Node.Attach(new MissionToastManager());
         SetMultiTouchEnabled(false);
     }
 }
