@@ -12,6 +12,7 @@ public static class MarbelloGame
         RunDialogTemplates.Register(templates);
         TitleTemplates.Register(templates);
         ShopTemplates.Register(templates);
+        GarageTemplates.Register(templates);
         WebPageTemplates.Register(templates);
         host.Scenes.Load(SceneId.Title.GroupSceneName);
     }

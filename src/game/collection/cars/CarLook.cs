@@ -1,0 +1,31 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>The colours and words by which cars are told apart.</summary>
+public static class CarLook
+{
+    private static readonly Color[] RarityColors = [Theme.Steel, Theme.Green, Theme.Blue, Color.Hex(0x9160D6), Theme.Amber];
+
+    // Players know the last two by these words, although the constants name them the other way round.
+    private static readonly string[] CategoryNames = ["近郊電車", "特急電車", "新幹線", "蒸気機関車", "ディーゼル車", "電気機関車"];
+
+    public static Color RarityColor(int rarity) => RarityColors[Math.Clamp(rarity, 1, RarityColors.Length) - 1];
+
+    public static string CategoryName(int category) => CategoryNames.ElementAtOrDefault(category - 1) ?? "";
+
+    public static bool IsMiddle(int trainType) => trainType is > GameDefs.TRAIN_TYPE_TOP and < GameDefs.TRAIN_TYPE_BACK;
+
+    /// <summary>Tenders and tractors count as front cars.</summary>
+    public static bool IsFront(int trainType) =>
+        trainType is GameDefs.TRAIN_TYPE_TOP or GameDefs.TRAIN_TYPE_COAL or GameDefs.TRAIN_TYPE_TRACTOR;
+
+    /// <summary>Empty for a car without a name row.</summary>
+    public static string NameOf(int trainId) =>
+        MasterDataManager.Instance.GetMasterObjectNameData(trainId, GameDefs.OBJECT_TYPE_TRAIN)?.name ?? "";
+
+    /// <summary>The name of the group that a car belongs to.</summary>
+    public static string SeriesOf(int trainId)
+    {
+        var master = MasterDataManager.Instance;
+        return master.GetTrainGroupTextData(master.GetMasterObjectTrainRarityData(trainId)?.group_id ?? trainId).text_data;
+    }
+}

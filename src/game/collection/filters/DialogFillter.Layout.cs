@@ -1,0 +1,21 @@
+namespace Marbello.Game.Collection;
+
+public sealed partial class DialogFillter
+{
+    private const float ChoiceWidth = 148;
+    private const float RarityWidth = (4 * ChoiceWidth - Theme.Gap) / 5;
+
+    private readonly FilterGroup _rareButtons = new("レアリティ", RarityWidth, "★1", "★2", "★3", "★4", "★5");
+    private readonly FilterGroup _trainTypeButtons = new("車両タイプ", ChoiceWidth, "先頭車", "中間車", "最後尾車");
+    private readonly FilterGroup _trainNumButtons = new("所持数", ChoiceWidth, "1両だけ", "2両以上");
+    private readonly FilterGroup _trainLinkingButtons = new("連結", ChoiceWidth, "できる", "できない");
+
+    private readonly FilterGroup _trainKindButtons = new(
+        "種類", ChoiceWidth, [.. Enumerable.Range(1, GameDefs.TRAIN_CATEGORY_VAPOR).Select(CarLook.CategoryName)]);
+
+    protected override Node Layout() => new DialogFrame("絞り込み", 944)
+    {
+        Body = new Column(Theme.Edge) { _rareButtons, _trainTypeButtons, _trainNumButtons, _trainKindButtons, _trainLinkingButtons },
+        Buttons = [Kit.Secondary("リセット", InitializeButton, Icons.Undo), Kit.Primary("決定", SetButton)],
+    };
+}

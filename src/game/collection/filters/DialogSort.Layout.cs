@@ -1,0 +1,17 @@
+namespace Marbello.Game.Collection;
+
+public partial class DialogSort
+{
+    private static readonly IconShape[] SortIcons = [Icons.Clock, Icons.Star, Icons.Car, Icons.Recycle];
+
+    private Button[] _buttons = [];
+
+    /// <summary>The four buttons' texts, in the order of their numbers.</summary>
+    protected virtual IReadOnlyList<string> SortTexts => GameDefs.SORT_TEXT;
+
+    protected override Node Layout()
+    {
+        _buttons = [.. SortTexts.Select((text, type) => Kit.Button(text, () => SortTypeButton(type), Theme.Paper, SortIcons[type]))];
+        return new DialogFrame("並べ替え", 592) { Body = new Grid(2, 264, 80, Theme.Edge).With(_buttons) };
+    }
+}
