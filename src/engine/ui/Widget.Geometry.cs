@@ -120,7 +120,7 @@ public partial class Widget
         Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
     /// <summary>Whether a point of the canvas lies in this box, covered or not.</summary>
-    public bool Contains(Vector2 point) =>
+    public virtual bool Contains(Vector2 point) =>
         Matrix3x2.Invert(CanvasMatrix, out var inverse) && Box.Contains(Vector2.Transform(point, inverse));
 
     /// <summary>Gives a child the room that it has in place of this whole box. The corner is measured right and down.</summary>

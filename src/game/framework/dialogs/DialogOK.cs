@@ -4,10 +4,11 @@ namespace Marbello.Game.Framework;
 public sealed class DialogOK(bool titled) : NoticeDialog(titled)
 {
     /// <summary>Opens the titled form, or without a title the plain one.</summary>
-    public static void Tell(string info, Action<object?>? closed = null, string? title = null, bool closeAll = true) =>
+    public static void Tell(
+        string info, Action<object?>? closed = null, string? title = null, bool closeAll = true, bool verbatim = false) =>
         DialogController.Instance.CreateDialog(
             title is null ? DialogId.DialogOK_NonTitle : DialogId.DialogOK,
-            new OpenParam { _title = title ?? "", _info = info, _close = closeAll },
+            new OpenParam { _title = title ?? "", _info = info, _close = closeAll, _verbatim = verbatim },
             closed);
 
     protected override ResultParam Answer() => new CloseParam { _result = CloseResult.OK };

@@ -13,7 +13,7 @@ public abstract partial class NoticeDialog(bool titled) : DialogBase
         if (param is not NoticeParam notice)
             return;
         (_titleText.Text, _infoText.Text, _button.Text) = (notice._title, notice._info, notice._button);
-        (_closeFlag, _closeEffect) = (notice._close, notice._closeEffect);
+        (_closeFlag, _closeEffect, _infoText.Markup) = (notice._close, notice._closeEffect, !notice._verbatim);
     }
 
     public override void OnShow() => Trace(nameof(OnShow));
@@ -47,5 +47,8 @@ public abstract partial class NoticeDialog(bool titled) : DialogBase
         public bool _close = true;
 
         public bool _closeEffect = true;
+
+        /// <summary>The text holds something that a player wrote, so it is not read as markup.</summary>
+        public bool _verbatim;
     }
 }

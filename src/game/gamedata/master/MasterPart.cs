@@ -12,7 +12,7 @@ public sealed record MasterPart(string Table, int Index, string Hash, int Size, 
     public string FilePath => GameSettings.GetMasterDataPath() + FileName;
 
     /// <summary>The device lacks the file, or holds another version of it.</summary>
-    public bool IsStale => FileUtil.ReadFile(FilePath) is not { } bytes || !FileUtil.CheckHashMD5(Hash, bytes);
+    public bool IsStale => FileUtil.ReadFileQuietly(FilePath) is not { } bytes || !FileUtil.CheckHashMD5(Hash, bytes);
 
     /// <summary>
     /// Every part in reading order. A table whose name could lead out of the master folder is refused and logged.

@@ -1,0 +1,83 @@
+namespace Marbello.Game.Home;
+
+/// <summary>A scroll view that turns to its next page every few seconds, or by one page after a drag.</summary>
+public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizontal, content)
+{
+    // The seconds that a page takes to turn, and that it then stays.
+    private const float SCROLL_SPEED = 1;
+    private const float MOVE_TIMER = 3;
+
+    private const float LeastDrag = 1;
+
+    private Vector2 _oldContentPos;
+    private bool _isFinished = true;
+    private Tween? _timerAnimSequence;
+
+    /// <summary>Is told the page after every turn.</summary>
+    public Action<int>? ChangeIndex { private get; set; }
+
+    /// <summary>The number of pages.</summary>
+    public int SetMaxIndex { private get; set; }
+
+    /// <summary>From one page to the next.</summary>
+    public float SetSpriteWidth { private get; set; }
+
+    /// <summary>Clearing it starts the timer anew, once the pages stand still.</summary>
+    public bool IsCountTimerFlag { private get; set; } = true;
+
+    public int BunnerIndex { get; private set; }
+
+    public void KilledSequence() => _timerAnimSequence?.Kill();
+
+    /// <summary>Turns by so many pages. Past either end lies the first page.</summary>
+    public void UpdateMovePosition(int dire)
+    {
+        if (SetMaxIndex == 0)
+            return;
+        var index = BunnerIndex + dire;
+        BunnerIndex = index < 0 || index >= SetMaxIndex ? 0 : index;
+        ScrollBunner(new(-SetSpriteWidth * BunnerIndex, 0));
+        ChangeIndex?.Invoke(BunnerIndex);
+    }
+
+    public void ScrollBunner(Vector2 end)
+    {
+        _isFinished = false;
+        Content.SlideTo(end, SCROLL_SPEED).Eased(Ease.OutCubic)
+            .Then(() => (_oldContentPos, _isFinished, IsCountTimerFlag) = (end, true, false));
+    }
+
+    protected override void OnBeginDrag(PointerEvent pointer)
+    {
+        base.OnBeginDrag(pointer);
+        KilledSequence();
+    }
+
+    protected override void OnEndDrag(PointerEvent pointer)
+    {
+        base.OnEndDrag(pointer);
+        StopMovement();
+        var travel = ContentPosition.X - _oldContentPos.X;
+        if (_isFinished && Math.Abs(travel) > LeastDrag)
+            UpdateMovePosition(-Math.Sign(travel));
+    }
+
+    protected override bool OnWheel(float notches)
+    {
+        if (_isFinished && !IsDragging)
+        {
+            KilledSequence();
+            UpdateMovePosition(-Math.Sign(notches));
+        }
+        return true;
+    }
+
+    protected override void LateTick()
+    {
+        if (IsCountTimerFlag || !_isFinished || IsDragging)
+            return;
+        IsCountTimerFlag = true;
+        KilledSequence();
+        _timerAnimSequence = this.Delay(MOVE_TIMER, () => UpdateMovePosition(1));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Marbello.Game.Home;
+
+/// <summary>The 3D view behind the home screen: a small map, with some of the player's formations on its sidings.</summary>
+public sealed class HomeDiorama : Node
+{
+    private const string HOME_MAP_JSON = "Home/home_map";
+    private const string HOME_MAP_JSON_ASSETFILE = "home_map";
+    private const string HOME_MAP_JSON_ASSET = "Text/HomeJson.dat";
+    private const int DefaultMapId = 1;
+    private const float ShadowSpan = 320;
+
+    /// <summary>What the five views look at, on the floor.</summary>
+    private static readonly Vector3[] TargetPlaces = [new(4, 5, -12), new(0, 4, -20), new(0, 0, -14), new(0, 5, -16), new(-2, 4, -14)];
+
+    private readonly Node _mapRoot = new("MapRoot");
+
+    public HomeDiorama() : base("3DObjects")
+    {
+        Add(_mapRoot);
+        Floor = Add(new Node("HomeFloorRoot"));
+        Trains = new(Floor);
+        CameraTargets = [.. TargetPlaces.Select(place => Floor.Add(new Node("LookAt") { Position = place }))];
+        Camera = Add(new Node("3DCamera")).Attach(new Camera
+        {
+            Background = Lighting.Day.Haze.WithAlpha(1),
+            Lighting = Lighting.Day with { ShadowSpan = ShadowSpan },
+        });
+    }
+
+    public Node Floor { get; }
+    public HomeTrains Trains { get; }
+    public IReadOnlyList<Node> CameraTargets { get; }
+    public Camera Camera { get; }
+
+    /// <summary>Builds the map and the trains side by side, and ends when both stand.</summary>
+    public Steps OnResourceSetup()
+    {
+        yield return Packages.Load(AssetUseType.Home, HOME_MAP_JSON_ASSET);
+        var text = Packages.Take<string>(HOME_MAP_JSON_ASSET, HOME_MAP_JSON_ASSETFILE)
+            ?? ResourceManager.LoadAsset<string>(HOME_MAP_JSON);
+        var layout = text is null ? new() : Json.Read<HomeMapLayout>(text);
+
+        var map = _mapRoot.Attach(new MapManager())
+            .SetLoadMapLayout(layout.map_id == 0 ? DefaultMapId : layout.map_id, layout.layout_info);
+        Floor.Position = layout.home_pos;
+        yield return Wait.For(Trains.Create3DObject());
+        yield return Wait.Until(() => map.IsDone);
+    }
+}

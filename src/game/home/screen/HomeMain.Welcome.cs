@@ -1,0 +1,119 @@
+using VoiceType = Marbello.Game.Framework.SimpleAudioManager.VoiceType;
+
+namespace Marbello.Game.Home;
+
+// What greets the player: the tutorial's step, or else the information page, the login bonuses and the trains' entrance.
+public sealed partial class HomeMain
+{
+    // Where the trains stand along their tracks before and after the entrance, and its seconds.
+    private const float START_POS = 60;
+    private const float END_POS = -20;
+    private const float ANIM_SPEED = 1.5f;
+
+    private const float SecondVoiceDelay = 4;
+
+    private List<(Node Root, Animator? Animator)> _waitingTrains = [];
+    private bool _eventVoiceFlag;
+    private bool _isTutorial;
+
+    private static bool LoginBonusIsPending => PlayerPrefsData.LoginBonusFlag == 1;
+
+    public override void OnShowing()
+    {
+        (_eventVoiceFlag, _isTutorial) = (User.UserData._openInfoFlag, User.UserTutorial.IsTutorial);
+        if (_isTutorial)
+            InitTutorial();
+        else if (!User.UserData._openInfoFlag)
+            OpenFirstInformation(withoutBonus: MoveTrain);
+        else
+            MoveTrain();
+    }
+
+    private void InitTutorial()
+    {
+        var id = User.UserTutorial.tutorial_id;
+        _tutorialManager.SetStep(id);
+        switch (id)
+        {
+            case UserTutorial.TUTORIAL_STATE_START:
+                SimpleAudioManager.Instance.PlayVoice(VoiceType.Voice_06_take3);
+                _tutorialManager.Explain(UserTutorial.DIALOG_TEXT_ID_START);
+                break;
+            case UserTutorial.TUTORIAL_STATE_GACHA_END:
+                _tutorialManager.Explain(UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_01);
+                break;
+            case UserTutorial.TUTORIAL_STATE_GARAGE_END:
+                DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_TUTORIAL_1_END, FinishTutorial);
+                break;
+        }
+    }
+
+    private void FinishTutorial()
+    {
+        _tutorialManager.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END);
+        if (!User.UserData._openInfoFlag)
+            OpenFirstInformation(withoutBonus: null);
+    }
+
+    private void OpenFirstInformation(Action? withoutBonus)
+    {
+        User.UserData._openInfoFlag = true;
+        OpenInformation(closed: () => (LoginBonusIsPending ? OpenLoginBonus : withoutBonus)?.Invoke());
+    }
+
+    private void OpenInformation(Action? closed = null) =>
+        DialogController.Instance.CreateDialog(DialogId.DialogWebView, new DialogWebView.OpenParam { infomationflag = true }, _ =>
+        {
+            closed?.Invoke();
+            new APIUserInfo().OnSuccess(ChangeLockIcon).Send();
+        });
+
+    /// <summary>Shows the pending bonuses one after another, from the last of the list.</summary>
+    private void OpenLoginBonus()
+    {
+        var bonuses = User.LoginBonusData;
+        if (bonuses.isLoginBonusCountor is [.., var id])
+        {
+            DialogController.Instance.CreateDialog(DialogId.DialogLoginBonus, null, _ => OpenLoginBonus());
+            PlayerPrefsData.LoginBonusFlag = 0;
+            bonuses.isLoginBonusCountor.Remove(id);
+            return;
+        }
+
+        if (_homeManager is { TrainPerformance: false })
+        {
+            _isTutorial = false;
+            MoveTrain();
+        }
+        PlayEventVoice();
+    }
+
+    private void ParkTrains(HomeSceneSManager home)
+    {
+        if (home.TrainPerformance)
+            return;
+        _waitingTrains = [.. home.GetHomeTrainObject.Zip(home.GetHomeTrainAnimator)];
+        foreach (var (root, _) in _waitingTrains)
+            root.Position = root.Position with { Z = START_POS };
+    }
+
+    private void MoveTrain()
+    {
+        foreach (var (root, animator) in _waitingTrains)
+            root.MoveTo(root.Position with { Z = END_POS }, ANIM_SPEED).Then(() => animator?.Speed = 0);
+        _homeManager?.TrainPerformance = true;
+        _bunnerCtrl.StartCountTimer();
+        if (!_isTutorial)
+            PlayEventVoice();
+    }
+
+    private void PlayEventVoice()
+    {
+        if (_eventVoiceFlag || User.EventInfoList.Count == 0)
+            return;
+        _eventVoiceFlag = true;
+        var audio = SimpleAudioManager.Instance;
+        audio.PlayVoice(VoiceType.Voice_07_take3);
+        audio.Delay(SecondVoiceDelay, () => audio.PlayVoice(VoiceType.Voice_08_take3)).InRealTime();
+    }
+}

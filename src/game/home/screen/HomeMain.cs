@@ -1,0 +1,147 @@
+using PosType = Marbello.Game.Field.CameraManager.PosType;
+
+namespace Marbello.Game.Home;
+
+/// <summary>The hub of the game: buttons to everything else, over the diorama.</summary>
+public sealed partial class HomeMain : SceneSBase
+{
+    private const int CHANGE_ANGLE_NUM = 5;
+
+    private static readonly PosType[] Views =
+        [PosType.HomeAngle05, PosType.HomeAngle01, PosType.HomeAngle02, PosType.HomeAngle03, PosType.HomeAngle04];
+
+    private readonly CameraManager _cameraManager = new();
+    private HomeSceneSManager? _homeManager;
+    private int _angleCountor;
+    private int _presentboxNum;
+    private int _missionAchievedNum;
+
+    private static UserDataManager User => UserDataManager.Instance;
+    private static UserInfo Info => User.UserData._userData;
+
+    public static void OnClickDebugButton() => Open(SceneId.HomeDebug, "OnClickDebugButton");
+
+    public static void OnClickMenuMainButton() => Open(SceneId.MenuMain, "OnClickMenuMain");
+
+    public override void OnStart()
+    {
+        new APIGetUserFormationList().Enqueue();
+        new APIGetMissionList().Enqueue();
+        new APIUserInfo().OnSuccess(ChangeLockIcon).Enqueue();
+        ConnectionManager.Instance.MultipleRequest();
+        DebugCommon.Log("HomeMain OnStart");
+        SimpleAudioManager.Instance.EnsureBGM(GameDefs.HOME_BGM_NAME);
+        base.OnStart();
+
+        if ((_homeManager = _sceneSManager as HomeSceneSManager) is { } home)
+        {
+            ParkTrains(home);
+            TakeCamera(home);
+        }
+        SetBadgeValue();
+        _bunnerCtrl.OnStart();
+        var run = User.UserRunningData;
+        (run.FreeRunning, run.EventInfo, run.Pause) = (false, null, false);
+    }
+
+    public override void OnShow()
+    {
+        DebugCommon.Log("HomeMain OnShow");
+        _homeManager?.DrawHeader(true);
+        _homeManager?.Draw3DObjecrt(true);
+        _homeManager?.DrawBackButton(false);
+        _homeManager?.DrawBackground(false);
+        _bunnerCtrl.OnShow();
+    }
+
+    public override void OnUpdate()
+    {
+        if (User.PresentBoxData._maxNum != _presentboxNum || User.MissionData._achievedNum != _missionAchievedNum)
+            SetBadgeValue();
+    }
+
+    public override void OnHide()
+    {
+        DebugCommon.Log("HomeMain OnHide");
+        _homeManager?.DrawBackButton(true);
+        _homeManager?.DrawHeader(false);
+    }
+
+    public override void OnEnd() => DebugCommon.Log("HomeMain OnEnd");
+
+    private static void Open(SceneId screen, string? logLine = null)
+    {
+        DebugCommon.Log(logLine ?? $"NextScene : {screen}");
+        SceneController.Instance.NextScene(screen);
+    }
+
+    private static void OnClickShopButton() => Open(SceneId.ShopMain, "OnClickShop");
+    private static void OnClickGachaButton() => Open(SceneId.Gacha, "OnClickGacha");
+    private static void OnClickMissionButton() => Open(SceneId.MissionSelect);
+    private static void OnClickChatButton() => Open(SceneId.Chat, "OnClickChat");
+    private static void OnClickPresentBoxButton() => new APIGetPresentBoxList().OnSuccess(() => Open(SceneId.PresentBox)).Send();
+
+    private static void OnClickGarageButton()
+    {
+        new APIGetUserFormationList().OnSuccess(() => Open(SceneId.Garage)).Enqueue();
+        ConnectionManager.Instance.MultipleRequest();
+    }
+
+    private static void OnClickRunButton() => OpenRunTypeSelectScene(editMode: false);
+
+    private static void OnClickMapButton()
+    {
+        if (Info.map_edit_release != 0)
+            OpenRunTypeSelectScene(editMode: true);
+        else
+            DialogOK.Tell(GlobalText.Get(GlobalTextId.MAP.NOT_RELEASE_MAP), closeAll: false);
+    }
+
+    private static void OpenRunTypeSelectScene(bool editMode)
+    {
+        User.UserRunningData.EditMode = editMode;
+        new APIUserMapData().OnSuccess(() => Open(editMode ? SceneId.MapSelect : SceneId.RunTypeSelect)).Send();
+    }
+
+    private void OnClickInfoButton() => OpenInformation();
+
+    private void ConnectBBSListSucsess(ResponseMstList reply) => _boardButton.Active |= reply.board_list.Length > 0;
+
+    private void ChangeLockIcon()
+    {
+        _mapLock.Active = Info.map_edit_release == 0;
+        SetBadgeValue();
+    }
+
+    private void SetBadgeValue()
+    {
+        (_presentboxNum, _missionAchievedNum) = (User.PresentBoxData._maxNum, User.MissionData._achievedNum);
+        if (_presentboxNum >= 0)
+            _presentBadge.Count = _presentboxNum;
+        if (_missionAchievedNum >= 0)
+            _missionBadge.Count = _missionAchievedNum;
+        _infoBadge.Count = Info.announcement_num;
+    }
+
+    private void TakeCamera(HomeSceneSManager home)
+    {
+        Attach(_cameraManager);
+        _cameraManager.SetMainCamera = home.Get3DCamera();
+        _cameraManager.BaseObject = home.Get3DCamera().Node;
+        _cameraManager.SetBaseRoot = home.GetHomeFloorRoot();
+        ShowView();
+    }
+
+    private void ChangeAngle()
+    {
+        _angleCountor = (_angleCountor + 1) % CHANGE_ANGLE_NUM;
+        DebugCommon.Log($"_angleCountor : {_angleCountor}");
+        ShowView();
+    }
+
+    private void ShowView()
+    {
+        _cameraManager.TrainRoot = _homeManager?.GetLookAtObject(_angleCountor);
+        _cameraManager.SetPosType(Views[_angleCountor]);
+    }
+}

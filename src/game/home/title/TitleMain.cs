@@ -1,0 +1,117 @@
+namespace Marbello.Game.Home;
+
+/// <summary>The way into the game: a tap registers a new player or logs the stored one in.</summary>
+public sealed partial class TitleMain : SceneSBase
+{
+    private const string TITLE_BG_ASSETS = "2D/title_bg.dat";
+    private const string TITLE_BG_FILE = "background_home_A2";
+    private const float DepartureSeconds = 1.5f;
+
+    private bool _isLeaving;
+
+    /// <summary>Also true between the silent re-sends of a request, when nothing covers the screen.</summary>
+    private static bool IsConnecting => ConnectionManager.Instance.TaskCount > 0;
+
+    private static bool HasAccount => PlayerPrefsData.UserID != 0;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        _verText.Text = "Ver." + GameSettings.AppVersion;
+        _userIdText.Text = HasAccount ? $"ID {PlayerPrefsData.UserID:#,##0}" : "";
+        PlayJingle();
+        new APIGetUrl().Send();
+    }
+
+    public override void OnShow()
+    {
+        DebugCommon.Log("TitleMain OnShow");
+        Run(LoadResouces());
+        Run(Arrive());
+    }
+
+    public override void OnHide() => DebugCommon.Log("TitleMain OnHide");
+    public override void OnEnd() => DebugCommon.Log("TitleMain OnEnd");
+
+    private static void PlayJingle() => SimpleAudioManager.Instance.PlayJingle(SimpleAudioManager.JingleType.jingle_006);
+
+    private static void OnCacheClearButton() => DialogController.Instance.CreateDialog(
+        DialogId.DialogYesNo_NonTitle,
+        new DialogYesNo.OpenParam
+        {
+            _info = GlobalText.Get(GlobalTextId.TITLE.CLEAR_CACHE_INFO),
+            _yesButton = GlobalText.Get(GlobalTextId.BUTTON_TEXT.EXECUTION),
+            _noButton = GlobalText.Get(GlobalTextId.BUTTON_TEXT.BACK),
+        },
+        CloseDialogCacheClear);
+
+    private static void CloseDialogCacheClear(object? result)
+    {
+        if (!DialogYesNo.IsYes(result))
+            return;
+        FileUtil.DeleteDirectory(GameSettings.GetAssetsDataPath());
+        DialogOK.Tell(GlobalText.Get(GlobalTextId.TITLE.CLEAR_CACHE_END));
+    }
+
+    private static void OnUserInheritanceButton() => DialogController.Instance.CreateDialog(DialogId.DialogUserMigration);
+
+    private static void DebugButton() => DialogController.Instance.CreateDialog(DialogId.DialogUserReset);
+
+    /// <summary>The downloaded picture takes the place of the built-in one, once the device has it.</summary>
+    private Steps LoadResouces()
+    {
+        if (!FileUtil.IsFileExists(GameSettings.GetAssetsDataPath() + TITLE_BG_ASSETS))
+            yield break;
+        yield return Packages.Load(AssetUseType.Title, TITLE_BG_ASSETS);
+        if (Packages.Take<Sprite>(TITLE_BG_ASSETS, TITLE_BG_FILE) is { } picture)
+            _stage.Background = picture;
+    }
+
+    private Steps Arrive()
+    {
+        yield return Wait.For(_stage.Arrive());
+        _startButton.Active = !_isLeaving;
+    }
+
+    private void OnClickTapStert()
+    {
+        if (IsConnecting)
+            return;
+        if (GameSettings._getHostFlg)
+            Enter();
+        else
+            new APIGetUrl().OnSuccess(() => Run(ConnectGetUrlSucsess())).Send();
+    }
+
+    /// <summary>A callback runs while its request still holds the queue, where a login would never be started.</summary>
+    private Steps ConnectGetUrlSucsess()
+    {
+        yield return Wait.Until(() => !IsConnecting);
+        Enter();
+    }
+
+    private void Enter()
+    {
+        if (HasAccount)
+            ConnectLogin();
+        else
+            DialogController.Instance.CreateDialog(DialogId.DialogTermsOfService, null, CloseDialogUserRegister);
+    }
+
+    /// <summary>The terms count as agreed from the yes on, also if no account came of it.</summary>
+    private void CloseDialogUserRegister(object? result)
+    {
+        if (result is DialogTermsOfService.CloseParam { _result: DialogBase.CloseResult.OK } && HasAccount)
+            ConnectLogin();
+    }
+
+    private void ConnectLogin() => new APIUserLogin().OnSuccess(ConnectLoginSucsess).Send();
+
+    private void ConnectLoginSucsess()
+    {
+        PlayJingle();
+        (_isLeaving, _startButton.Active) = (true, false);
+        _stage.Run(_stage.Depart());
+        this.Delay(DepartureSeconds, () => SceneController.Instance.NextScene(SceneId.HomeMain));
+    }
+}
