@@ -10,6 +10,7 @@ public static class MarbelloGame
         FrameworkTemplates.Register(templates);
         FieldTemplates.Register(templates);
         RunDialogTemplates.Register(templates);
+        RunningTemplates.Register(templates);
         TitleTemplates.Register(templates);
         HomeTemplates.Register(templates);
         ShopTemplates.Register(templates);

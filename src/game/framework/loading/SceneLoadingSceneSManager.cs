@@ -5,7 +5,6 @@ public sealed class SceneLoadingSceneSManager : SceneSManager
 {
     private const string PATH = "BackGround/wall_dummy_{0:00}";
     private const int BuiltinPictures = 5;
-    private const int PhotoTries = 10;
 
     private readonly Image _backGroundImage = new Image(fit: ImageFit.Cover).Fill();
 
@@ -14,7 +13,7 @@ public sealed class SceneLoadingSceneSManager : SceneSManager
     public override void OnStart()
     {
         base.OnStart();
-        _backGroundImage.Sprite = PickPhoto() ?? SetDummySprite();
+        _backGroundImage.Sprite = PhotoIndex.PickAtRandom() ?? SetDummySprite();
     }
 
     /// <summary>The change that shows this scene refuses to go back, so neither answer stops the loading.</summary>
@@ -26,16 +25,4 @@ public sealed class SceneLoadingSceneSManager : SceneSManager
 
     private static Sprite? SetDummySprite() =>
         Host.Current.Get<BuiltinResources>().Load<Sprite>(string.Format(PATH, Host.Current.Random.Next(BuiltinPictures) + 1));
-
-    private static Sprite? PickPhoto()
-    {
-        if (PhotoIndex.Read() is not { Count: > 0 } photos)
-            return null;
-        for (var attempt = 0; attempt < PhotoTries; attempt++)
-        {
-            if (PhotoIndex.Load(PhotoIndex.FullSizePath(photos[Host.Current.Random.Next(photos.Count)])) is { } photo)
-                return photo;
-        }
-        return null;
-    }
 }

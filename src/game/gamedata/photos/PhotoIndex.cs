@@ -5,6 +5,8 @@ namespace Marbello.Game.GameData;
 /// <summary>The player's photos on this device: the index file, and each photo's two picture files.</summary>
 public static class PhotoIndex
 {
+    private const int PhotoTries = 10;
+
     public static string IndexPath => GameSettings.GetScreenShotPath() + GameSettings.SCREENSHOT_JOSNDATA_NAME;
 
     /// <summary>Oldest first. Empty without an index, and null if there is one that cannot be read.</summary>
@@ -28,6 +30,19 @@ public static class PhotoIndex
     /// <summary>Null for a file that is missing or no picture.</summary>
     public static Sprite? Load(string path) =>
         FileUtil.ReadFile(path) is { } bytes && Pictures.TryDecode(bytes, Path.GetFileName(path)) is { } texture ? new(texture) : null;
+
+    /// <summary>Any photo that can be read, at full size; null if a few tries find none.</summary>
+    public static Sprite? PickAtRandom()
+    {
+        if (Read() is not { Count: > 0 } photos)
+            return null;
+        for (var attempt = 0; attempt < PhotoTries; attempt++)
+        {
+            if (Load(FullSizePath(photos[Host.Current.Random.Next(photos.Count)])) is { } photo)
+                return photo;
+        }
+        return null;
+    }
 
     private static string PathOf(string folder, ScreenShotData photo) =>
         GameSettings.GetScreenShotPath() + folder + Path.GetFileName(photo.fileName) + GameDefs.SCREENSHOT_BASE_FORMAT;

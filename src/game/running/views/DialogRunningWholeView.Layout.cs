@@ -5,12 +5,11 @@ public sealed partial class DialogRunningWholeView
     private static readonly Color Unstamped = new(1, 0.2f, 1);
 
     private readonly Widget _stationNameRoot = new();
-    private readonly Widget _nextMapNameRoot = new();
+    private readonly MapPins _nextMapNameRoot = new();
     private readonly Button _backButtonObj = Kit.IconButton(Icons.Back, "戻る").Cancels();
     private readonly Button _showHideButton = Kit.IconButton(Icons.EyeOff, "表示切替");
 
-    private readonly Panel _trainObj = new Panel(Theme.Red, Panel.Round) { Border = (Color.White, 3), Shadow = 4 }
-        .Sized(44).With(Kit.Icon(Icons.Train, Color.White, 28));
+    private readonly Panel _trainObj = MapPins.TrainMarker();
 
     private readonly Panel _legend = Kit.Glass().Sized(200, 76).With(new Column(4)
     {
@@ -31,14 +30,5 @@ public sealed partial class DialogRunningWholeView
             _showHideButton.At(Anchor.TopRight, -Theme.Edge, -Theme.Edge));
     }
 
-    private static Tag StationLabel(bool stamped) => Plate("", Theme.Glass, stamped ? Color.White : Unstamped);
-
-    private static Tag NextMapLabel(string name) => Plate(name, Theme.Blue, Color.White);
-
-    private static Tag Plate(string text, Color face, Color ink)
-    {
-        var plate = new Tag(text, face) { Border = (ink, 2) }.High(34);
-        plate.Label.Font(18).Verbatim().Colored(ink).Named("StationNameText");
-        return plate;
-    }
+    private static Tag StationLabel(bool stamped) => MapPins.Plate("", Theme.Glass, stamped ? Color.White : Unstamped);
 }

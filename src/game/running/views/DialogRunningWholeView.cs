@@ -4,7 +4,6 @@ namespace Marbello.Game.Running;
 public sealed partial class DialogRunningWholeView : DialogBase
 {
     private readonly List<StationNameData> _stationNameDataList = [];
-    private readonly List<MapConnectNameData> _mapConnetNameList = [];
     private readonly List<Node> _areaObj = [];
     private OpenParam? _param;
     private bool _drawChange;
@@ -20,7 +19,7 @@ public sealed partial class DialogRunningWholeView : DialogBase
         (_beforeCameraPosType, _beforeCameraPos) = (_param._cameraManager.GetPosType, _param._cameraManager.GetPos);
         _param._cameraManager.SetPosType(CameraManager.PosType.MapEdit05);
         LabelStations(_param._mapManager, _param._runningData);
-        LabelNextMaps(_param._mapManager);
+        _nextMapNameRoot.PinNextMaps(_param._mapManager);
         OnUpdate();
     }
 
@@ -32,11 +31,10 @@ public sealed partial class DialogRunningWholeView : DialogBase
         foreach (var station in _stationNameDataList)
         {
             station._stationNameObj.Text = station._railData.StationName ?? "";
-            Place(station._stationNameObj, camera, station._railData._pos);
+            MapPins.SetMoveUIFromCamera(station._stationNameObj, camera, station._railData._pos);
         }
-        foreach (var way in _mapConnetNameList)
-            Place(way._nextMapNameObj, camera, way._targetPos);
-        Place(_trainObj, camera, _param._trainManager.GetPosition);
+        _nextMapNameRoot.Follow(camera);
+        MapPins.SetMoveUIFromCamera(_trainObj, camera, _param._trainManager.GetPosition);
     }
 
     public override object OnEnd()
@@ -44,13 +42,6 @@ public sealed partial class DialogRunningWholeView : DialogBase
         _areaObj.ForEach(area => area.Destroy());
         _areaObj.Clear();
         return new CloseParam { _result = CloseResult.OK };
-    }
-
-    /// <summary>Over a point of the map, but never partly off the screen.</summary>
-    private static void Place(Widget label, Camera camera, Vector3 point)
-    {
-        var (onScreen, room) = (camera.ToScreen(point), Screen.Center - label.Size / 2);
-        label.Offset = Vector2.Clamp(new Vector2(onScreen.X, onScreen.Y) - Screen.Center, -room, room);
     }
 
     private static bool IsStamped(RailLineData rail, int mapId, UserRunningData run) => run.EventStampRallyData?.stamp.FirstOrDefault(entry =>
@@ -66,19 +57,6 @@ public sealed partial class DialogRunningWholeView : DialogBase
             _stationNameDataList.Add(new(_stationNameRoot.Add(StationLabel(stamped).Named($"Station_{index}")), rail));
             if (!stamped)
                 _areaObj.Add(StationArea.LayOver(rail._railObj));
-        }
-    }
-
-    private void LabelNextMaps(MapManager map)
-    {
-        foreach (var joint in map.GetRailDataList.Where(rail => rail.MasterData.rail_type == GameDefs.RAIL_TYPE_MAP_JOINT))
-        {
-            if (Masters.GetMasterMapConnect(map.MapId, joint.RailInfo?.layout_id ?? 0) is not { } way)
-                continue;
-            var label = NextMapLabel(Masters.GetMasterMap(way.connect_map_id)?.map_name ?? "").Named($"NextMap_{way.connect_map_id}");
-            var line = joint._line[0];
-            var point = line.GetPoint(joint.MasterData.s_joint_unable != 0 ? line.PointCount - 2 : 1);
-            _mapConnetNameList.Add(new(_nextMapNameRoot.Add(label), point));
         }
     }
 
@@ -110,6 +88,4 @@ public sealed partial class DialogRunningWholeView : DialogBase
     public sealed class CloseParam : ResultParam;
 
     private sealed record StationNameData(Tag _stationNameObj, RailLineData _railData);
-
-    private sealed record MapConnectNameData(Tag _nextMapNameObj, Vector3 _targetPos);
 }

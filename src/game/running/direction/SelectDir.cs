@@ -1,0 +1,91 @@
+namespace Marbello.Game.Running;
+
+/// <summary>Shows the start from above, and lets the player choose which way the train leaves.</summary>
+public sealed partial class SelectDir : FieldScreen
+{
+    private const float AnnouncementSeconds = 1.5f;
+    private const int TutorialStep = 1;
+
+    private bool _leftDir;
+
+    /// <summary>The choice is made, and the announcement is playing.</summary>
+    private bool _isStart;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        Train.HideTrain();
+        _wholeViewButtonObj.Active = RunningData is { RunEventFlag: true, EventInfo.event_type: GameDefs.EVENT_TYPE_STAMP_RALLY };
+
+        StartPlace.PlaceTrain(Field, RunningData);
+        var resumed = StartPlace.IsResumed(Field, RunningData);
+        if (resumed)
+            Train.RailDrivingHistory.Add(Train.CurrentRailData);
+        FieldCamera.SetCameraPos(resumed ? Train.GetPosition : Train.CurrentRailData._pos);
+        FieldCamera.SetPosType(CameraManager.PosType.MapEdit04);
+
+        _dirBase.Align(Train.CurrentRailData._line[0].GetStartEndRote());
+        _nextMapNameRoot.PinNextMaps(Map);
+        Choose(left: true);
+        OnUpdate();
+    }
+
+    public override void OnShowing()
+    {
+        if (!IsFirstRun)
+            return;
+        _tutorialManager.SetStep(TutorialStep);
+        _tutorialManager.Explain(UserTutorial.DIALOG_TEXT_ID_SELECT_DIR);
+    }
+
+    public override void OnUpdate()
+    {
+        var camera = FieldCamera.GetMainCamera;
+        _nextMapNameRoot.Follow(camera);
+        MapPins.SetMoveUIFromCamera(_dirBase, camera, Train.GetPosition);
+        _nowPositon.Offset = _dirBase.Offset;
+    }
+
+    public override bool OnClickBackKey()
+    {
+        if (!IsFirstRun)
+            OnClickBack();
+        return false;
+    }
+
+    private void Choose(bool left)
+    {
+        if (!_isStart)
+            _dirBase.IsLeft = _sides.IsLeft = _leftDir = left;
+    }
+
+    private void OnClickNext()
+    {
+        if (_isStart)
+            return;
+        _isStart = true;
+        SimpleAudioManager.Instance.PlayVoice(SimpleAudioManager.VoiceType.Voice_09_take3);
+        Run(Depart());
+    }
+
+    private Steps Depart()
+    {
+        yield return Wait.RealSeconds(AnnouncementSeconds);
+        RunningData.MoveDirLeft = _leftDir;
+        SceneController.Instance.NextScene(SceneId.TrainRunning);
+    }
+
+    private void OnClickBack()
+    {
+        if (!_isStart)
+            SceneController.Instance.BackScene();
+    }
+
+    private void OnClickWholeView()
+    {
+        if (_isStart)
+            return;
+        _infoRootObj.Active = _buttonRootObj.Active = false;
+        OpenWholeView(_ => _infoRootObj.Active = _buttonRootObj.Active = true);
+    }
+}

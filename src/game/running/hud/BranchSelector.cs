@@ -1,0 +1,30 @@
+namespace Marbello.Game.Running;
+
+/// <summary>Lets the player set the points while the train runs toward a branch.</summary>
+public sealed class BranchSelector : Widget
+{
+    private readonly Panel _BranchSelectRoot = Kit.Glass();
+    private readonly FigureLabel _BranchDictanceText = new("BranchDistance", format: "0m");
+    private readonly SidePicker _sides = new();
+
+    public BranchSelector()
+    {
+        _sides.Chosen += left => FieldManager.Instance.trainManager.BranchSelectLeft = left;
+        this.Sized(_sides.Width + 2 * Theme.Edge, 160).With(_BranchSelectRoot.Fill().Hidden().With(
+            Kit.Icon(Icons.Branch, Theme.Amber, 28).At(Anchor.TopLeft, Theme.Edge, -10),
+            Kit.Strong("分岐まで").Font(20).Colored(Color.White).At(Anchor.TopLeft, 52, -10),
+            _BranchDictanceText.At(Anchor.TopRight, -Theme.Edge, -6).Wide(120),
+            _sides.At(Anchor.Bottom, 0, Theme.Edge)));
+    }
+
+    public void UpdateBranchSelect(TrainManager train)
+    {
+        _BranchSelectRoot.Active =
+            train is { GetSpeed: > 0, NextBranchDistance: > TrainManager.NoBranch and < GameDefs.BRANCH_SELECT_DISTANCE };
+        if (!_BranchSelectRoot.Active)
+            return;
+        _BranchDictanceText.Value = (int)MathF.Ceiling(train.NextBranchDistance);
+        if (_sides.IsLeft != train.BranchSelectLeft)
+            _sides.IsLeft = train.BranchSelectLeft;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Marbello.Game.Running;
+
+/// <summary>Is up while the field is rebuilt for the connected map, and then goes back to the running screen.</summary>
+public sealed class MapLoading : FieldScreen
+{
+    private const string PATH = "BackGround";
+
+    private readonly Image _backGroundImage = new(fit: ImageFit.Cover);
+    private readonly LoadingPanel _progress = new();
+
+    /// <summary>The layout is on its way, or the field is being built from it.</summary>
+    public bool IsLoading { get; private set; } = true;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        _backGroundImage.Sprite = PhotoIndex.PickAtRandom() ?? PickBuiltin();
+    }
+
+    public override void OnShow()
+    {
+        new APIMapLayoutInfo(RunningData.MapId, RunningData.EventInfo?.event_id ?? 0).OnSuccess(ConnectSucsessMapLayout).Send();
+        _progress.StartAnimating();
+    }
+
+    public override void OnUpdate()
+    {
+        if (!IsLoading && !SceneController.Instance.IsTransition)
+            SceneController.Instance.BackScene();
+    }
+
+    protected override Node Layout() => _backGroundImage.Fill().With(_progress);
+
+    private static Sprite? PickBuiltin() =>
+        ResourceManager.LoadAssetALL<Sprite>(PATH) is { Count: > 0 } pictures ? pictures[Host.Current.Random.Next(pictures.Count)] : null;
+
+    private void ConnectSucsessMapLayout()
+    {
+        SimpleAudioManager.Instance.CrossFadeBGM(MapMusic.Package, MapMusic.Clip);
+        Run(LoadMapLayout());
+    }
+
+    private Steps LoadMapLayout()
+    {
+        Field.InitMapMove();
+        while (Field.IsLoading)
+        {
+            Host.Current.WantsExtraTicks = true;
+            _progress.Show((float)Field.GetLoadCnt / Field.GetLoadMax);
+            yield return Wait.Frame;
+        }
+        Host.Current.WantsExtraTicks = false;
+        _progress.Show(1);
+        yield return Wait.Frame;
+        IsLoading = false;
+    }
+}

@@ -1,0 +1,62 @@
+using static Marbello.Game.Framework.SimpleAudioManager;
+
+namespace Marbello.Game.Running;
+
+/// <summary>The last stretch before a station: the braking hint, the speed samples and the announcement.</summary>
+public sealed class StationApproach(TrainRanning screen, bool stationHint)
+{
+    /// <summary>The hint names a stretch this far to either side of the braking distance.</summary>
+    private const float HintMargin = 10;
+
+    private bool _stationHintDraw;
+    private bool _voiceFlag;
+
+    public void StopSpeedBounus()
+    {
+        var train = screen.Train;
+        if (train.NextStationRailData is null)
+            return;
+
+        var distance = train.NextStationDistance;
+        if (stationHint)
+            UpdateHint(train, distance);
+        if (distance > GameDefs.STOP_LINE_DISTANCE)
+        {
+            _voiceFlag = false;
+            if (screen.Score.HasSamples)
+                screen.InitStopSpeedBounus();
+        }
+        else if (screen.Score.Sample(distance, train.GetSpeed) && !_voiceFlag)
+        {
+            _voiceFlag = true;
+            Announce(screen.Map.GetMapMaster?.secret_voice_ratio ?? 0);
+        }
+    }
+
+    /// <summary>One announcement in <paramref name="secretOdds"/> is a secret one, which a mission counts.</summary>
+    private static void Announce(int secretOdds)
+    {
+        var random = Host.Current.Random;
+        if (secretOdds <= 0 || random.Next(secretOdds) != 0)
+        {
+            SimpleAudioManager.Instance.PlayVoice(VoiceType.Voice_02_take3);
+            return;
+        }
+        SimpleAudioManager.Instance.PlayVoice(random.Next(2) == 0 ? VoiceType.abunoosse : VoiceType.kisaragi);
+        new APIMissionSecretVoice().StayOnFailure().Send(connectDraw: false);
+    }
+
+    private void UpdateHint(TrainManager train, float distance)
+    {
+        if (distance > GameDefs.HINT_DRAW_DISTANCE)
+            _stationHintDraw = false;
+        if (_stationHintDraw || distance >= GameDefs.HINT_DRAW_DISTANCE)
+            return;
+
+        _stationHintDraw = train.IsPause = true;
+        var (from, to) = ((int)(train.BrakingDistance + HintMargin), (int)(train.BrakingDistance - HintMargin));
+        DialogOK.Tell(GlobalText.Format(GlobalTextId.TRAIN_RUNNING.TUTORIAL_HINT, from, to), DialogCloseHint, closeAll: false);
+    }
+
+    private void DialogCloseHint(object? result) => screen.Train.IsPause = false;
+}

@@ -1,0 +1,122 @@
+using static Marbello.Game.GameData.GlobalTextId;
+
+namespace Marbello.Game.Running;
+
+// Leaving a run: by Back, or at the end of the track. A scored run is saved, to be resumed from the formation selection.
+public sealed partial class TrainRanning
+{
+    /// <summary>The run has begun to count, so leaving it must save it.</summary>
+    private bool _pauseOk;
+
+    /// <summary>Back would tear down what is going on, or save points that a stop is posting.</summary>
+    private bool IsBackBarred => _tutorial is not null
+        || _stopDialog
+        || Field.IsMapMove
+        || Train.IsRailMapJoint
+        || SceneController.Instance.IsTransition
+        || (_mode.IsScored
+            && (ConnectionManager.Instance.IsBusy || DialogController.Instance.OpenDialogs.Any(open => open is not DialogViewSelect)));
+
+    public void ConnectPauseSucsess(ResponseBase? reply)
+    {
+        if (RunningData.RunEventFlag)
+            CloseDialogTravelStateSave(null);
+        else
+            DialogOK.Tell(GlobalText.Get(TRAIN_RUNNING.TRAVEL_STATE_SAVE), CloseDialogTravelStateSave, "走行を中断", closeAll: false);
+    }
+
+    private void OnClickBackButton()
+    {
+        if (IsBackBarred)
+            return;
+
+        if (!_mode.IsScored)
+        {
+            DialogController.Instance.CloseDialog(closeEffect: false);
+            DialogController.Instance.CreateDialog(DialogId.DialogFreeBack, null, CloseDialogFreeBack, startEffect: false);
+        }
+        else if (_pauseOk)
+        {
+            DialogYesNo.Ask(_mode.BackQuestion, CloseDialogBack, GlobalText.Get(TRAIN_RUNNING.BACK_TRAIN_SELECT));
+        }
+        else
+        {
+            SceneController.Instance.BackScene();
+        }
+        Train.IsPause = true;
+    }
+
+    private void CloseDialogFreeBack(object? result)
+    {
+        if (result is DialogFreeBack.CloseParam { _result: DialogBase.CloseResult.NG })
+            Train.IsPause = false;
+    }
+
+    private void CloseDialogBack(object? result)
+    {
+        if (DialogYesNo.IsYes(result))
+            ConnectPause();
+        else if (DialogYesNo.IsNo(result))
+            Train.IsPause = false;
+    }
+
+    private void UpdateIsDontMoveOn()
+    {
+        if (!Train.IsDontMoveOn || _stopDialog)
+            return;
+        _stopDialog = true;
+        if (_mode.HandleTrackEnd())
+            return;
+        SimpleAudioManager.Instance.StopSE();
+        DialogOK.Tell(
+            GlobalText.Get(TRAIN_RUNNING.STOP_INFO), CloseDialogDontMove, GlobalText.Get(TRAIN_RUNNING.STOP_TITLE), closeAll: false);
+    }
+
+    private void CloseDialogDontMove(object? result)
+    {
+        if (_mode.IsScored)
+        {
+            Train.IsDontMoveOn = false;
+            ConnectPause();
+        }
+        else
+        {
+            SceneController.Instance.BackScene(SceneId.RunTrainSelect);
+        }
+    }
+
+    private void ConnectPause()
+    {
+        Train.IsPause = _stopDialog = true;
+        _mode.PostPause();
+    }
+
+    private void CloseDialogTravelStateSave(object? result)
+    {
+        if (!Train.IsDontMoveOn)
+        {
+            (RunningData.Pause, RunningData.PauseData) = (true, SavedSpot());
+            Train.railStopflag = false;
+            _mode.OnSaved();
+        }
+        SceneController.Instance.BackScene(SceneId.RunTrainSelect);
+    }
+
+    /// <summary>A train on a buffer stop is drawn back to the piece before it.</summary>
+    private PauseData SavedSpot()
+    {
+        var (rail, line, point, position) = Train.railStopflag
+            ? (Train.BeforeRailData, Train.BeforeCurrentLineIndex, Train.BeforeCurrentPointIndex, Train.BackUpRailData)
+            : (Train.CurrentRailData, Train.CurrentLineIndex, Train.CurrentPointIndex, Train.GetPosition);
+        return RunningData.PauseData with
+        {
+            _mapId = Map.MapId,
+            _layoutId = rail.LayoutId,
+            _lineIndex = line,
+            _pointIndex = point,
+            _pointDir = Train.CurrentPointDir,
+            _pos = position,
+            _nextStopStationLayoutId = Train.NextStationRailData?.LayoutId ?? 0,
+        };
+    }
+}

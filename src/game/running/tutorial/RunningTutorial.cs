@@ -1,0 +1,128 @@
+namespace Marbello.Game.Running;
+
+/// <summary>The guided first run: the lever, the camera, the distance to the station, a stop and its result.</summary>
+public sealed class RunningTutorial
+{
+    private const float CAMERA_DIALOG_OPEN = 15;
+    private const float TUTORIAL_REMAINIG = 600;
+    private const int StartNotch = 2;
+    private const float BrakeLessonDistance = 220;
+
+    /// <summary>After free practice, the question returns once a station has been this far away.</summary>
+    private const float PracticeDistance = 1000;
+
+    /// <summary>Braking this many metres early or late still stops the train in the station.</summary>
+    private const float BrakeMargin = 20;
+
+    private readonly TrainRanning _screen;
+    private readonly TutorialPointer _pointer;
+    private Routine _lesson;
+
+    public RunningTutorial(TrainRanning screen, TutorialPointer pointer)
+    {
+        (_screen, _pointer) = (screen, pointer);
+        _lesson = new(Drive());
+        Update();
+    }
+
+    /// <summary>The player has put off the stop: the train runs past stations and earns nothing.</summary>
+    public bool IsPractising { get; private set; }
+
+    private TrainManager Train => _screen.Train;
+    private NotchMater Lever => _screen.Lever;
+
+    /// <summary>Once a frame, paused or not.</summary>
+    public void Update() => _lesson.Step();
+
+    /// <summary>The player may stop at a station before the lesson has come to it.</summary>
+    public void OnStopped(DialogStopBonus.OpenParam stop)
+    {
+        _pointer.Hide();
+        _lesson = new(Score(stop));
+    }
+
+    public void OnResultClosed() => _lesson = new(Finish());
+
+    private static Wait Explain(int textId, Action<int>? turned = null)
+    {
+        var isRead = false;
+        DialogTutorial.Open(textId, () => isRead = true, turned);
+        return Wait.Until(() => isRead);
+    }
+
+    private static Steps Finish()
+    {
+        yield return Explain(UserTutorial.DIALOG_TEXT_ID_RUN_END);
+        new APITutorialProgress(UserTutorial.TUTORIAL_STATE_RUN_END)
+            .OnSuccess(() => SceneController.Instance.NextScene(SceneId.HomeMain))
+            .Send();
+    }
+
+    private Steps Drive()
+    {
+        _screen.FieldCamera.SetMoveStop(true);
+        yield return Explain(UserTutorial.DIALOG_TEXT_ID_RUN_START, _ => _pointer.Stroke(up: false));
+        yield return Wait.Until(() => Lever.GetNotchNum >= StartNotch);
+        _pointer.Hide();
+        yield return Wait.Seconds(CAMERA_DIALOG_OPEN);
+
+        _pointer.PointAt(_screen.ViewButton);
+        _screen.FieldCamera.SetMoveStop(false);
+        yield return Wait.For(ExplainAtRest(UserTutorial.DIALOG_TEXT_ID_CAMERA));
+        _pointer.Hide();
+        yield return Wait.Until(() => Train.NextStationDistance < TUTORIAL_REMAINIG);
+
+        yield return Wait.For(ExplainAtRest(UserTutorial.DIALOG_TEXT_ID_REMAINING));
+        yield return Wait.For(OfferStop());
+        yield return Wait.For(Brake());
+    }
+
+    /// <summary>Waits for its turn, as the braking hint or a photo may be holding the train already.</summary>
+    private Steps ExplainAtRest(int textId)
+    {
+        yield return Wait.Until(() => !Train.IsPause);
+        Train.IsPause = true;
+        yield return Explain(textId);
+        Train.IsPause = false;
+    }
+
+    private Steps OfferStop()
+    {
+        while (true)
+        {
+            bool? stops = null;
+            Train.IsPause = true;
+            DialogYesNo.Ask(GlobalText.Get(GlobalTextId.TRAIN_RUNNING.TUTORIAL_ROUND), answer => stops = !DialogYesNo.IsNo(answer));
+            yield return Wait.Until(() => stops is not null);
+
+            var wasPractising = IsPractising;
+            (Train.FreeRunning, Train.IsPause) = (IsPractising = stops is false, false);
+
+            // Practice places no stop mark and clears none away.
+            if (wasPractising != IsPractising)
+                Train.ResultEndInit();
+            if (!IsPractising)
+                yield break;
+            yield return Wait.Until(() => Train.NextStationDistance > PracticeDistance);
+            yield return Wait.Until(() => Train is { NextStationDistance: < TUTORIAL_REMAINIG, IsPause: false });
+        }
+    }
+
+    private Steps Brake()
+    {
+        yield return Wait.Until(() => Train.NextStationDistance < BrakeLessonDistance);
+        _pointer.Stroke(up: true);
+        yield return Wait.Until(() =>
+            Train.NextStationDistance - Train.BrakingDistance < (Lever.GetNotchNum == GameDefs.NOTCH_BRAKE ? BrakeMargin : -BrakeMargin));
+        Lever.SetMove(Lever.BrakeRow);
+        Lever.IsTouchOK = false;
+        _pointer.Hide();
+    }
+
+    private Steps Score(DialogStopBonus.OpenParam stop)
+    {
+        Train.IsPause = true;
+        yield return Explain(UserTutorial.DIALOG_TEXT_ID_STOP);
+        DialogController.Instance.CreateDialog(DialogId.DialogStopBonus, stop, _screen.StopBonusDialogClose);
+    }
+}
