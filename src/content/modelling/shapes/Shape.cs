@@ -120,7 +120,8 @@ public sealed partial class Shape
         return corners;
     }
 
-    private static Vector3[] Rectangle(Vector3 at, Vector2 size)
+    /// <summary>The corners of a level rectangle; the size is along x and z.</summary>
+    public static Vector3[] Rectangle(Vector3 at, Vector2 size)
     {
         var (x, z) = (size.X / 2, size.Y / 2);
         return [at + new Vector3(-x, 0, -z), at + new Vector3(-x, 0, z), at + new Vector3(x, 0, z), at + new Vector3(x, 0, -z)];

@@ -77,7 +77,7 @@ public static class StationBuildings
             .Add(new Shape().Gable(style.Roof, style.Wall, new(0, eaves, 0), new(2 * reach + 1.6f, rise, width + 2)).Turned(90));
     }
 
-    private static Shape Clock(float radius) => new Shape()
+    public static Shape Clock(float radius) => new Shape()
         .Disc(Works.Lamplight, Vector3.Zero, Vector3.UnitZ, radius, 10)
         .Panel(Works.DarkSteel, new(0, radius * 0.35f, 0.05f), Vector3.UnitZ, 0.22f, radius * 0.9f)
         .Panel(Works.DarkSteel, new(radius * 0.25f, 0, 0.05f), Vector3.UnitZ, radius * 0.6f, 0.22f);
