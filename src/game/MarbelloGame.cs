@@ -11,6 +11,7 @@ public static class MarbelloGame
         FieldTemplates.Register(templates);
         RunDialogTemplates.Register(templates);
         RunningTemplates.Register(templates);
+        SelectionTemplates.Register(templates);
         TitleTemplates.Register(templates);
         HomeTemplates.Register(templates);
         ShopTemplates.Register(templates);

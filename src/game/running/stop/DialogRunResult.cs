@@ -96,7 +96,7 @@ public sealed partial class DialogRunResult : ScoreDialog
         if (_missionEffect || _release is not { IsReached: true, Target: { } mission })
             return;
         _missionEffect = true;
-        UserDataManager.Instance.NotifyMissionsReported([mission]);
+        MissionToastManager.Instance.SetToast([mission]);
     }
 
     private void OpenReleaseEffect(MissionData mission)
