@@ -18,6 +18,9 @@ public static class CarLook
     public static bool IsFront(int trainType) =>
         trainType is GameDefs.TRAIN_TYPE_TOP or GameDefs.TRAIN_TYPE_COAL or GameDefs.TRAIN_TYPE_TRACTOR;
 
+    /// <summary>Empty for a tractor, which nobody owns.</summary>
+    public static string OwnedText(int trainType, int count) => trainType == GameDefs.TRAIN_TYPE_TRACTOR ? "" : $"所持数:{count}";
+
     /// <summary>Empty for a car without a name row.</summary>
     public static string NameOf(int trainId) =>
         MasterDataManager.Instance.GetMasterObjectNameData(trainId, GameDefs.OBJECT_TYPE_TRAIN)?.name ?? "";

@@ -14,8 +14,10 @@ public sealed record TrainFilter(
 
     public static readonly TrainFilter None = new([], [], [], [], []);
 
+    public bool IsOn => Rarities.Count + Types.Count + Counts.Count + Kinds.Count + Linking.Count > 0;
+
     /// <summary>What a screen's filter button says.</summary>
-    public string Label => Rarities.Count + Types.Count + Counts.Count + Kinds.Count + Linking.Count > 0 ? "ON" : "OFF";
+    public string Label => IsOn ? "ON" : "OFF";
 
     /// <summary>The marker of the kinds is 5, so narrowing them also hides that category, which has no button.</summary>
     public bool Hides(int rarity, int kind) => Rarities.Contains(rarity) || Kinds.Contains(kind);

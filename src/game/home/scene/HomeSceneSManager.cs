@@ -3,6 +3,8 @@ namespace Marbello.Game.Home;
 /// <summary>The scene of all screens between the title and the field. It lends them its header, 3D view and background.</summary>
 public sealed partial class HomeSceneSManager : SceneSManager
 {
+    public const int ItemShopTab = 3;
+
     private const int FirstShopTab = 2;
 
     /// <summary>Takes the place of the back button's next move. The screen that sets it clears it when it leaves.</summary>
@@ -73,6 +75,13 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
     public void ChangeValue() => _headerObject.ChangeValue();
     public void ChangeName() => _headerObject.ChangeName();
+
+    /// <summary>For a screen that ends: by then the next one may have set a replacement of its own, which stays.</summary>
+    public void ReleaseBackButton(Action replacement)
+    {
+        if (_onClickBackButton == replacement)
+            _onClickBackButton = null;
+    }
 
     public void OnClickBackButton()
     {

@@ -1,0 +1,55 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>The kinds of middle car that the editor offers. It shows one at a time, and slides to the next.</summary>
+public sealed partial class CandidateStrip : View
+{
+    private const float ANIM_SPEED = 0.3f;
+
+    private static readonly Color NON_TRAIN_COLOR = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color ON_TRAIN_COLOR = Color.White;
+
+    private readonly List<CarPicture> _pictures = [];
+    private FormationDraft? _draft;
+    private int _nowDrawObject;
+
+    public bool IsSliding { get; private set; }
+
+    /// <summary>The object id on show; null for a group without middle cars.</summary>
+    public int? Current => _pictures.Count > 0 ? _draft?.Candidates[_nowDrawObject] : null;
+
+    /// <summary>The rarity and name of the car on show.</summary>
+    public string Title { get; private set; } = "";
+
+    public void Show(FormationDraft draft)
+    {
+        _draft = draft;
+        foreach (var (index, objectId) in draft.Candidates.Index())
+            _pictures.Add(_strip.Add(new CarPicture().Show(objectId).Sized(PictureWidth, PictureHeight).At(index * Pitch, 0)));
+        SetText();
+    }
+
+    /// <summary>Brings the texts and tints up to date with the draft.</summary>
+    public void SetText()
+    {
+        if (_draft is null || Current is not { } objectId)
+            return;
+        for (var i = 0; i < _pictures.Count; i++)
+            _pictures[i].Icon.Tint = _draft.FreeCars(_draft.Candidates[i]) > 0 ? ON_TRAIN_COLOR : NON_TRAIN_COLOR;
+
+        _trainNameText.Text = CarLook.NameOf(objectId);
+        _trainNumText.Text = $"残り{_draft.FreeCars(objectId)}両";
+        _trainAllTypeNumText.Text = $"{_nowDrawObject + 1} / {_pictures.Count}";
+        Title = $"【★{MasterDataManager.Instance.GetMasterObjectTrainRarityData(objectId)?.rarity}】 {_trainNameText.Text}";
+    }
+
+    /// <summary>+1 moves the strip to the right, to the candidate before. Either end wraps round to the other.</summary>
+    private void SlideButton(int dire)
+    {
+        if (IsSliding || Current is null)
+            return;
+        IsSliding = true;
+        _nowDrawObject = (_nowDrawObject - dire + _pictures.Count) % _pictures.Count;
+        _strip.SlideTo(new(-_nowDrawObject * Pitch, 0), ANIM_SPEED).Then(() => IsSliding = false);
+        SetText();
+    }
+}

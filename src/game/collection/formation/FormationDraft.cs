@@ -1,0 +1,76 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>A formation while it is being edited, and the free middle cars of its group that could join it.</summary>
+/// <remarks>A car's key is its own id. A tractor is owned by nobody, and its key is its object id, negated.</remarks>
+public sealed class FormationDraft
+{
+    public const int MAX_FORMATION_NUM = 6;
+
+    private readonly List<int> _keys;
+    private readonly OrderedDictionary<int, Queue<int>> _userFormationIndexId = [];
+
+    /// <summary>The tractors and front cars, between which nothing goes.</summary>
+    private readonly int _headLength;
+
+    public FormationDraft(TrainFormationData formation)
+    {
+        FrontObjectId = Find.FindObjectId(formation.front_id.FirstOrDefault());
+        _keys = [.. Find.GetTractorList(FrontObjectId).Select(tractor => -tractor), .. formation.MemberIds];
+        _headLength = _keys.Count - formation.passenger_id.Length - 1;
+
+        var ends = formation.front_id.Append(formation.rear_id).Select(Find.FindObjectId);
+        foreach (var objectId in Find.GetTrainGroup(FrontObjectId).Except(ends).Where(CanBeOwned))
+            _userFormationIndexId.Add(objectId, new(Find.GetNonFormationTrainList(objectId)));
+    }
+
+    public int FrontObjectId { get; }
+
+    /// <summary>Front to rear.</summary>
+    public IReadOnlyList<int> Keys => _keys;
+
+    /// <summary>The object ids of the cars that can be put in, also those of which none is free.</summary>
+    public IReadOnlyList<int> Candidates => _userFormationIndexId.Keys;
+
+    /// <summary>What is saved: the tractors as object ids, then the owned cars.</summary>
+    public IEnumerable<int> PostedIds => _keys.Select(Math.Abs);
+
+    public bool IsFull => _keys.Count >= MAX_FORMATION_NUM;
+
+    private static FindTrainData Find => UserDataManager.Instance.FindTrainDataManager;
+
+    public static int ObjectOf(int key) => key < 0 ? -key : Find.FindObjectId(key);
+
+    public int FreeCars(int candidate) => _userFormationIndexId[candidate].Count;
+
+    public bool CanAddBehind(int key) => _keys.IndexOf(key) >= _headLength - 1 && key != _keys[^1];
+
+    public bool CanRemove(int key) => _keys.IndexOf(key) >= _headLength && key != _keys[^1];
+
+    /// <summary>Puts the candidate's first free car behind another, and gives its key. Null when none is free.</summary>
+    public int? Insert(int candidate, int behind)
+    {
+        if (!_userFormationIndexId[candidate].TryDequeue(out var key))
+            return null;
+        _keys.Insert(_keys.IndexOf(behind) + 1, key);
+        return key;
+    }
+
+    /// <summary>The car goes to the end of its kind's queue.</summary>
+    public void Remove(int key)
+    {
+        if (_keys.Remove(key))
+            _userFormationIndexId.GetValueOrDefault(ObjectOf(key))?.Enqueue(key);
+    }
+
+    /// <summary>What the cars between the ends make of a figure of the front car, and how much of that is their gain.</summary>
+    public (int Value, int Gain) Linked(float figure)
+    {
+        int With(int cars) =>
+            (int)MathF.Ceiling((MasterDataManager.Instance.GetTrainLinkParameter(cars)?.parameter_value ?? 1) * figure);
+        var value = With(_keys.Count - 2);
+        return (value, value - With(0));
+    }
+
+    private static bool CanBeOwned(int objectId) => MasterDataManager.Instance.GetMasterObjectTrainRarityData(objectId)
+        is { id: not (GameDefs.TRAIN_TYPE_COAL or GameDefs.TRAIN_TYPE_TRACTOR) };
+}

@@ -1,0 +1,121 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>Edits the formation that <see cref="UserRunningData.FormationIndex"/> names: its middle cars, or its release.</summary>
+public sealed partial class TrainFormation : SceneSBase
+{
+    private readonly Dictionary<int, FormationTrainObjectControll> _setTrainObjectCtrl = [];
+    private readonly int _setId = User.UserRunningData.FormationIndex;
+    private readonly FormationDraft _draft = new(User.GetFromationID(User.UserRunningData.FormationIndex) ?? new());
+
+    private static UserDataManager User => UserDataManager.Instance;
+
+    private MasterObjectTrainRarity Front =>
+        MasterDataManager.Instance.GetMasterObjectTrainRarityData(_draft.FrontObjectId) ?? new();
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        SimpleAudioManager.Instance.EnsureBGM(GameDefs.MAP_TRAIN_FORM_BGM_NAME);
+        HomeSceneSManager.Current?._onClickBackButton = SaveDialog;
+        _groupNameText.Text = CarLook.SeriesOf(_draft.FrontObjectId);
+        _rareIcon.Count = Front.rarity;
+        _candidates.Show(_draft);
+        foreach (var key in _draft.Keys)
+            CreateCell(key);
+        UpdateDrawStatus();
+    }
+
+    public override void OnShow() => HomeSceneSManager.Current?.DrawPage();
+
+    public override void OnShowing()
+    {
+        if (User.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_GARAGE_END)
+            DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_03, () => SceneController.Instance.BackScene(SceneId.HomeMain));
+    }
+
+    public override void OnEnd() => HomeSceneSManager.Current?.ReleaseBackButton(SaveDialog);
+
+    private static string WithGain((int Value, int Gain) figure) => $"{figure.Value:#,0}(<color=#ff0000>+{figure.Gain:#,0}</color>)";
+
+    private FormationTrainObjectControll CreateCell(int key)
+    {
+        var cell = new FormationTrainObjectControll(
+            FormationDraft.ObjectOf(key),
+            _draft.CanAddBehind(key) ? () => AddPositionButton(key) : null,
+            _draft.CanRemove(key) ? () => CancelButton(key) : null);
+        return _setTrainObjectCtrl[key] = _contentObjectRect.Add(cell.Named($"{key}"));
+    }
+
+    private void AddPositionButton(int id)
+    {
+        if (_draft.IsFull)
+        {
+            Tell(_candidates.Title, GlobalTextId.TRAIN_RUNNING.FORMATION_LIMIT);
+        }
+        else if (_candidates is { IsSliding: false, Current: { } candidate } && _draft.Insert(candidate, behind: id) is { } key)
+        {
+            var cell = CreateCell(key);
+            cell.SiblingIndex = _setTrainObjectCtrl[id].SiblingIndex + 1;
+            cell.Scale = new(ArrivalScale);
+            cell.ScaleTo(1, ArrivalSeconds);
+            UpdateDrawStatus();
+        }
+    }
+
+    private void CancelButton(int id)
+    {
+        if (_candidates.IsSliding || !_setTrainObjectCtrl.Remove(id, out var cell))
+            return;
+        cell.Destroy();
+        _draft.Remove(id);
+        UpdateDrawStatus();
+    }
+
+    private void UpdateDrawStatus()
+    {
+        var (distance, speed) = (_draft.Linked(Front.max_distance), _draft.Linked(Front.max_speed));
+        (_DistanceMater.Value, _SpeedMater.Value) = (distance.Value, speed.Value);
+        _DistanceMaterText.Text = WithGain(distance);
+        _SpeedMaterText.Text = speed.Gain > 0 ? WithGain(speed) : $"{speed.Value:#,0}";
+        _trainLinkingNumText.Text = $"{_draft.Keys.Count}";
+        _candidates.SetText();
+    }
+
+    private void SaveDialog() => Prompts.Ask(
+        title: null,
+        GlobalText.Get(GlobalTextId.TRAIN_RUNNING.FORMATION_SAVE_CONF),
+        answer => (DialogYesNo.IsNo(answer) ? TransitionScene : (Action)SaveButton)(),
+        GlobalTextId.BUTTON_TEXT.DONE_SAVE,
+        GlobalTextId.BUTTON_TEXT.NO_SAVE);
+
+    private void SaveButton() => ConnectAPI(_draft.PostedIds, GlobalTextId.TRAIN_RUNNING.FORMATION_SAVE);
+
+    private void ReleaseButton()
+    {
+        var formations = User.TrainFormationList;
+        if (formations._formationList.Count <= 1)
+        {
+            Tell("", GlobalTextId.TRAIN_RUNNING.FORMATION_NOT_RELEASE, TransitionScene);
+            return;
+        }
+
+        if (formations._favoritrTrainSetIDList is [not 0, ..] favourites)
+        {
+            favourites.Remove(_setId);
+            new APIUserFavoriteTrain(favourites).Enqueue();
+        }
+        ConnectAPI([], GlobalTextId.TRAIN_RUNNING.FORMATION_RELEASE);
+    }
+
+    private void ConnectAPI(IEnumerable<int> cars, int doneTextId)
+    {
+        new APIUserSetFormation(_setId, cars).Enqueue();
+        new APIGetUserFormationList().OnSuccess(() => Tell(_candidates.Title, doneTextId, TransitionScene)).Enqueue();
+        ConnectionManager.Instance.MultipleRequest();
+    }
+
+    private static void Tell(string title, int textId, Action? closed = null) =>
+        Prompts.Tell(title, GlobalText.Get(textId), GlobalTextId.BUTTON_TEXT.CONFIMATION, _ => closed?.Invoke());
+
+    private void TransitionScene() => SceneController.Instance.BackScene(SceneId.None, _openParam as GarageFillterData, fade: true);
+}

@@ -1,0 +1,169 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>Lists the player's formations and free cars, couples new formations and keeps the favourites.</summary>
+public sealed partial class Garage : SceneSBase
+{
+    private const int TabStep = 0;
+    private const int CoupleStep = 1;
+
+    private readonly GarageLists _rows = new();
+
+    /// <summary>Set ids, oldest first.</summary>
+    private List<int> _favoriteTrainIdList = [];
+
+    private GarageFillterData _view = GarageFillterData.Initial;
+    private DisplayTrainType _nowDisplayTrain;
+    private bool _tutorial;
+
+    public enum DisplayTrainType { Connected, NotConnected }
+
+    private static UserDataManager User => UserDataManager.Instance;
+    private static bool IsLesson => User.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_GACHA_END;
+    private static bool CanExpand => !User.UserData._userData.expansion_item_max_reached_flag;
+
+    private bool ShowsFormations => _nowDisplayTrain == DisplayTrainType.Connected;
+
+    /// <summary>The capacity line and its colour, which warns of the last hundred places.</summary>
+    public static (string Text, Color Color) CapacityText(int owned, int capacity) =>
+        owned > capacity - GameDefs.GARAGE_TRAIN_COUNT_WARNING_THRESHOLD
+            ? ($"<size=30>{owned}</size>両 / {capacity}両", new Color(1, 0, 0))
+            : ($"<size=30>{owned}</size>両 /  {capacity}両", Color.Black);
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        SimpleAudioManager.Instance.EnsureBGM(GameDefs.HOME_BGM_NAME);
+        var favourites = User.TrainFormationList._favoritrTrainSetIDList;
+        _favoriteTrainIdList = favourites is [0, ..] ? [] : [.. favourites];
+    }
+
+    public override void OnShow()
+    {
+        HomeSceneSManager.Current?.DrawPage();
+        var capacity = GameDefs.GARAGE_BASE_MAX_TRAIN_COUNT + User.UserData._userData.additional_max_train_count;
+        (_capacityText.Text, _capacityText.Color) = CapacityText(User.PossessionData._userTrainList.Count, capacity);
+        AddButton.Faced(CanExpand ? Theme.Amber : Theme.Disabled);
+
+        _view = _openParam as GarageFillterData ?? _view;
+        _openParam = null;
+        SetFillterButton(_view.Filter);
+    }
+
+    public override void OnShowing()
+    {
+        _tutorial = IsLesson;
+        if (_tutorial)
+            Teach(TabStep, UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_02);
+    }
+
+    public override void OnHide()
+    {
+        new APIUserFavoriteTrain(_favoriteTrainIdList).Send();
+        User.TrainFormationList._favoritrTrainSetIDList = _favoriteTrainIdList;
+    }
+
+    /// <summary>Marks a formation or takes its mark away. A mark too many costs the oldest.</summary>
+    public void ChangeFavoriteTrain(int setId)
+    {
+        if (!_favoriteTrainIdList.Remove(setId))
+            _favoriteTrainIdList.Add(setId);
+        if (_favoriteTrainIdList.Count > GameDefs.MAX_FAVORITE_NUM)
+            _favoriteTrainIdList.RemoveAt(0);
+        List.Refill();
+    }
+
+    /// <summary>Couples a free front and rear car of an object's group. The reply names the formation for the editor.</summary>
+    public void SetFomration(int objectId, string name)
+    {
+        new APIUserSetFormation(0, _rows.EndCarsOf(objectId)).Enqueue();
+        new APIGetUserFormationList().OnSuccess(() => ConnectSucsess(name)).Enqueue();
+        ConnectionManager.Instance.MultipleRequest();
+    }
+
+    public void ToTrainFormation() => SceneController.Instance.NextScene(SceneId.TrainFormation, _view);
+
+    private void ConnectSucsess(string name) => Prompts.Tell(
+        name,
+        GlobalText.Get(GlobalTextId.TRAIN_RUNNING.FORMATION_COMPLETION),
+        GlobalTextId.BUTTON_TEXT.GO_TRAIN_FORMATION,
+        _ => CloseDialog());
+
+    private void CloseDialog()
+    {
+        if (IsLesson)
+            Lesson.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_GARAGE_END, SceneId.TrainFormation, true, false);
+        else
+            ToTrainFormation();
+    }
+
+    private void NowDisplayType(int type)
+    {
+        if ((DisplayTrainType)type == _nowDisplayTrain)
+            return;
+        _nowDisplayTrain = (DisplayTrainType)type;
+        SetFillterButton(_view.Filter);
+        if (_tutorial)
+            Teach(CoupleStep, UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_04);
+    }
+
+    private void Teach(int step, int textId)
+    {
+        Lesson.SetStep(step);
+        Lesson.Explain(textId);
+    }
+
+    private void FilterButton() => _view.Filter.Edit(SetFillterButton, singleCars: !ShowsFormations);
+
+    private void SetFillterButton(TrainFilter filter)
+    {
+        _rows.Filter(filter);
+        SetSortData(_view with { Filter = filter });
+    }
+
+    private void SortTypeSelectButton() => DialogController.Instance.CreateDialog(
+        DialogId.DialogSort, new DialogSort.OpenParam { sortType = (int)_view.SortType, buttonDeleg = SetSortButton });
+
+    private void SetSortButton(int sortType)
+    {
+        var type = (GameDefs.SortType)sortType;
+        if (type != _view.SortType && Enum.IsDefined(type))
+            SetSortData(_view with { SortType = type });
+    }
+
+    private void ChangeSortButton() => SetSortData(_view with { Ascending = !_view.Ascending });
+
+    private void SetSortData(GarageFillterData view)
+    {
+        _view = view;
+        _rows.Sort(view.SortType, view.Ascending);
+        List.Show(ShowsFormations ? _rows.Formations.Count : _rows.Cars.Count);
+        Tools.Show(view.Filter, GameDefs.SORT_TEXT[(int)view.SortType], view.Ascending);
+        _emptyNote.Active = List.Count == 0;
+        _emptyNote.Text = view.Filter.IsOn ? "条件に合う車両がありません" : "編成に入っていない車両はありません";
+    }
+
+    private void SetTrainData(GaragePartsControll cell, int index)
+    {
+        if (!ShowsFormations)
+        {
+            cell.SetNonConnectTrainParam(_rows.Cars[index]);
+            return;
+        }
+        var row = _rows.Formations[index];
+        cell.SetConnectTrainParam(row, _favoriteTrainIdList.Contains(row.trainFormationData.set_id));
+    }
+
+    private void AddMaxTrainCountButton()
+    {
+        if (_tutorial || !CanExpand)
+            return;
+        HomeSceneSManager.Current?.ShopIndex = HomeSceneSManager.ItemShopTab;
+        SceneController.Instance.NextScene(SceneId.ShopMain);
+    }
+
+    private void HelpButton()
+    {
+        if (!_tutorial)
+            DialogWebView.Open(GameDefs.WEBVIEW_URL_HELP);
+    }
+}
