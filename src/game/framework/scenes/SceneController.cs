@@ -84,10 +84,11 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     /// <summary>Returns to the title from anywhere, even from the middle of a change.</summary>
     public void RestartScene()
     {
-        if (CurrentSceneId == SceneId.TitleMain && !_wasAbandoned)
-            return;
         ClearBackHistory();
-        StartChange(new(SceneId.TitleMain, null), ReturnToTitle());
+        if (CurrentSceneId == SceneId.TitleMain && !_wasAbandoned)
+            _sceneHistry.Add(new(SceneId.TitleMain, null));
+        else
+            StartChange(new(SceneId.TitleMain, null), ReturnToTitle());
     }
 
     /// <summary>Abandons a running change. Scenes that are loaded stay as they are.</summary>

@@ -11,8 +11,9 @@ public sealed record MasterPart(string Table, int Index, string Hash, int Size, 
 
     public string FilePath => GameSettings.GetMasterDataPath() + FileName;
 
-    /// <summary>The device lacks the file, or holds another version of it.</summary>
-    public bool IsStale => FileUtil.ReadFileQuietly(FilePath) is not { } bytes || !FileUtil.CheckHashMD5(Hash, bytes);
+    /// <summary>The device lacks the file, or holds another version. A hash may go on after the digest; none at all fits any file.</summary>
+    public bool IsStale => FileUtil.ReadFileQuietly(FilePath) is not { } bytes
+        || (Hash != "" && !Hash.StartsWith(FileUtil.GetHashMD5(bytes), StringComparison.Ordinal));
 
     /// <summary>
     /// Every part in reading order. A table whose name could lead out of the master folder is refused and logged.

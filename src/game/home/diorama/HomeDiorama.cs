@@ -10,7 +10,8 @@ public sealed class HomeDiorama : Node
     private const float ShadowSpan = 320;
 
     /// <summary>What the five views look at, on the floor.</summary>
-    private static readonly Vector3[] TargetPlaces = [new(4, 5, -12), new(0, 4, -20), new(0, 0, -14), new(0, 5, -16), new(-2, 4, -14)];
+    private static readonly Vector3[] TargetPlaces =
+        [new(1, 3.2f, -8), new(0, 3, -20), new(18, 0, 28), new(0, 3.5f, -12), new(-2, 3, -12)];
 
     private readonly Node _mapRoot = new("MapRoot");
 

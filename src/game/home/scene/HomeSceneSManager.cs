@@ -90,14 +90,10 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
         SimpleAudioManager.Instance.PlaySE(SimpleAudioManager.SEType.Cancel);
         if (_onClickBackButton is { } replacement)
-        {
-            _onClickBackButton = null;
             replacement();
-        }
         else
-        {
             SceneController.Instance.BackScene();
-        }
+        _onClickBackButton = null;
     }
 
     public void OnClickMenuButton()

@@ -10,7 +10,15 @@ public sealed partial class HomeMain : SceneSBase
     private static readonly PosType[] Views =
         [PosType.HomeAngle05, PosType.HomeAngle01, PosType.HomeAngle02, PosType.HomeAngle03, PosType.HomeAngle04];
 
-    private readonly CameraManager _cameraManager = new();
+    private readonly CameraManager _cameraManager = new()
+    {
+        BasePosHomeAngle01 = new(0, 3.5f, -42),
+        BasePosHomeAngle02 = new(-88, 62, -92),
+        BasePosHomeAngle03 = new(-12, 1.6f, -36),
+        BasePosHomeAngle04 = new(11, 4.5f, -39),
+        BasePosHomeAngle05 = new(-18, 9, -41),
+    };
+
     private HomeSceneSManager? _homeManager;
     private int _angleCountor;
     private int _presentboxNum;

@@ -17,10 +17,10 @@ public sealed partial class TitleMain
             Kit.TapArea(OnClickTapStert).Named("Start").With(prompt.At(Anchor.Bottom, 0, 24)),
             new Row(Theme.Gap)
             {
-                Kit.Plain("リセット", DebugButton).Hidden(),
-                Kit.Plain("キャッシュクリア", OnCacheClearButton),
-                Kit.Plain("データ引継ぎ", OnUserInheritanceButton),
-            }.At(Anchor.BottomRight, -Theme.Edge, 26));
+                Kit.SmallTile(Icons.Warning, "リセット", DebugButton, Theme.Red).Hidden(),
+                Kit.SmallTile(Icons.Trash, "キャッシュクリア", OnCacheClearButton, Theme.Steel).Wide(144),
+                Kit.SmallTile(Icons.Swap, "データ引継ぎ", OnUserInheritanceButton, Theme.Blue).Wide(120),
+            }.At(Anchor.BottomRight, -Theme.Edge, Theme.Edge));
         prompt.ScaleTo(1.05f, 0.8f).Eased(Ease.InOutSine).Looping(backAndForth: true);
 
         return new Widget().Fill().With(

@@ -32,7 +32,7 @@ public sealed class TitleStage : Widget
         _titleBackGroundImage,
         _fadeImage,
         new Image(Art("logo")).At(Anchor.Top, 0, -36),
-        _trainStartImage.At(TrainStart, RailTop + _trainStartImage.Height / 2),
+        _trainStartImage.At(TrainStart, RailTop - BumpHeight + _trainStartImage.Height / 2),
         _lineStartImage.With(
             new Image(Art("signal")).At(Anchor.BottomLeft, 48, Screen.Height / 2 + RailTop).With(_signalLightImage, _signalLeftImage)));
 

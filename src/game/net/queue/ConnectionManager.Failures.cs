@@ -66,7 +66,7 @@ public sealed partial class ConnectionManager
                 DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE), _ => GiveUp(api));
                 break;
             default:
-                FailureDialogs.AskRetry(api.ErrorData, result => SelectToRetry(api, result));
+                FailureDialogs.AskRetry(api, result => SelectToRetry(api, result));
                 break;
         }
     }

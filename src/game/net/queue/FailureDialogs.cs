@@ -19,8 +19,10 @@ internal static class FailureDialogs
         Dialogs.CreateDialog(
             DialogId.DialogMaintenance, new DialogMaintenance.OpenParam { _title = MaintenanceTitle, _info = info }, closed);
 
-    public static void AskRetry(ResponseErrorData outcome, Action<object?> closed)
+    /// <summary>The dialog that sent the request stays open, but a <see cref="SpendingFailed"/> notice goes with the answer.</summary>
+    public static void AskRetry(HTTPClient request, Action<object?> closed)
     {
+        var (outcome, closeAll) = (request.ErrorData, request is APIGachaRoll or APIShopChange);
         var format = outcome.errorCode > HTTPClient.ConnectStatus.SERVER_ERROR
             ? RetryInfo
             : GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_RETRY_INFO);
@@ -31,6 +33,8 @@ internal static class FailureDialogs
             _info = string.Format(CultureInfo.InvariantCulture, format, outcome.errorCode, message),
             _yesButton = GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_RETRY),
             _noButton = GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_GIVE_UP),
+            _closeYes = closeAll,
+            _closeNo = closeAll,
         };
         Dialogs.CreateDialog(DialogId.DialogYesNo, question, closed);
     }

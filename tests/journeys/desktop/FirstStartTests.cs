@@ -1,0 +1,70 @@
+namespace Marbello.Journeys;
+
+/// <summary>A new player's first minutes in the real program: its window, its own server and the real clock.</summary>
+public sealed class FirstStartTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("marbello-desktop-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void With_mouse_and_keyboard_a_new_player_gets_from_the_title_to_the_first_lesson()
+    {
+        var (greenButtons, awaitingName, greeting) = Rehearse();
+        var data = Path.Combine(_folder, "data");
+        using var desktop = new VirtualDesktop(_folder);
+        using var game = ChildProcess.Game(["--data", data], desktop.Variable, "LP_NUM_THREADS=2");
+        var window = "";
+        Assert.True(SpinWait.SpinUntil(() => (window = desktop.Do("search --onlyvisible --name Marbello")) != "", ChildProcess.Patience));
+        desktop.Do($"windowsize {window} {Screen.Width} {Screen.Height} windowmove {window} 0 0 windowfocus {window}");
+
+        bool Shows(Mark mark) => desktop.ColorAt(mark.Point) == mark.Color;
+        var arrived = SpinWait.SpinUntil(() =>
+        {
+            if (Shows(awaitingName))
+                desktop.Do("key BackSpace k");
+            else if (greenButtons.Find(Shows) is { } button)
+                desktop.Do($"mousemove {button.Point.X:0} {button.Point.Y:0} click 1 mousemove 5 5");
+            return game.HasExited || greeting.TrueForAll(Shows);
+        }, 2 * ChildProcess.Patience);
+
+        var log = File.ReadAllText(Path.Combine(data, "marbello.log"));
+        Assert.True(arrived && !game.HasExited, log);
+        Assert.DoesNotContain(" Error: ", log);
+    }
+
+    /// <summary>Plays the same steps without a window, to learn what the screen shows at each.</summary>
+    private static (List<Mark> GreenButtons, Mark AwaitingName, List<Mark> Greeting) Rehearse()
+    {
+        using var game = Journey.AtTitle();
+        List<Mark> buttons = [];
+        Mark MarkOn(string text)
+        {
+            var face = game.Shown<Label>().Last(label => label.Text == text).GetInParents<Panel>() ?? throw game.Failure(text);
+            var spot = face.CanvasBounds.Center - new Vector2(0.4f * face.Width, 0);
+            return new(new(spot.X, Screen.Height - spot.Y), face is Control { Interactable: false } ? Theme.Disabled : face.Color);
+        }
+        void Press(string text)
+        {
+            game.Until(() => game.CanClick(text));
+            buttons.Add(MarkOn(text));
+            game.Click(text);
+        }
+
+        Press("タップしてスタート");
+        Press("同意する");
+        game.Expect(DialogId.DialogUserRegister);
+        var awaitingName = MarkOn("登録");
+        game.Type("k");
+        Press("登録");
+        Press("OK");
+        game.Expect("ダウンロードします");
+        Press("OK");
+        game.Expect(SceneId.HomeMain, seconds: 180).Expect(DialogId.DialogTutorial);
+        var next = MarkOn("次へ");
+        return (buttons, awaitingName, [next, new(next.Point - new Vector2(0, 160), Theme.Paper)]);
+    }
+
+    /// <summary>A colour at a point of the window, from its top left.</summary>
+    private sealed record Mark(Vector2 Point, Color Color);
+}
