@@ -17,6 +17,8 @@ public static class MarbelloGame
         ShopTemplates.Register(templates);
         GarageTemplates.Register(templates);
         WebPageTemplates.Register(templates);
+        MenuTemplates.Register(templates);
+        RewardTemplates.Register(templates);
         host.Scenes.Load(SceneId.Title.GroupSceneName);
     }
 }

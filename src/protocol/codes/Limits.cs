@@ -4,4 +4,7 @@ namespace Marbello.Protocol;
 public static class Limits
 {
     public const int GarageBaseCapacity = 2000;
+
+    /// <summary>In UTF-16 units.</summary>
+    public const int BoardPostLength = 100;
 }

@@ -24,6 +24,9 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
 
     public int Count { get; private set; }
 
+    /// <summary>Between the columns, where that differs from the gap between the rows.</summary>
+    public float? ColumnGap { get; init; }
+
     /// <summary>Every cell made so far. Those that show no item are inactive.</summary>
     public IReadOnlyList<TCell> Cells => _cells;
 
@@ -66,10 +69,11 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
         StopMovement();
         ContentPosition = Vector2.Zero;
         _controller.InitializeScrollData();
-        var stride = (_built.Width + _gap) / _columns;
+        var columnGap = ColumnGap ?? _gap;
+        var stride = (_built.Width + columnGap) / _columns;
         for (var i = 0; i < _cells.Count; i++)
         {
-            var cell = _cells[i].Sized(stride - _gap, _cellHeight);
+            var cell = _cells[i].Sized(stride - columnGap, _cellHeight);
             cell.At(Anchor.TopLeft, i % _columns * stride, -(i / _columns) * Pitch);
             _moved[cell] = i < _built.Cells ? i : -1;
             if (i < _built.Cells)

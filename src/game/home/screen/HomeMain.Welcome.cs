@@ -74,7 +74,9 @@ public sealed partial class HomeMain
         var bonuses = User.LoginBonusData;
         if (bonuses.isLoginBonusCountor is [.., var id])
         {
-            DialogController.Instance.CreateDialog(DialogId.DialogLoginBonus, null, _ => OpenLoginBonus());
+            var type = bonuses.logionBonusDataDic.GetValueOrDefault(id)?.login_bonus_type ?? 0;
+            var card = new DialogLoginBonus.OpenParam { loginBonusType = type, loginBonusId = id };
+            DialogController.Instance.CreateDialog(DialogId.DialogLoginBonus, card, _ => OpenLoginBonus());
             PlayerPrefsData.LoginBonusFlag = 0;
             bonuses.isLoginBonusCountor.Remove(id);
             return;

@@ -36,6 +36,7 @@ public sealed partial class HomeMain : SceneSBase
         new APIGetUserFormationList().Enqueue();
         new APIGetMissionList().Enqueue();
         new APIUserInfo().OnSuccess(ChangeLockIcon).Enqueue();
+        new APIMstList().OnSuccess(ConnectBBSListSucsess).Enqueue();
         ConnectionManager.Instance.MultipleRequest();
         DebugCommon.Log("HomeMain OnStart");
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.HOME_BGM_NAME);

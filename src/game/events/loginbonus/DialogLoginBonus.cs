@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Marbello.Game.Events;
+
+/// <summary>The login card. It stamps today's cell and opens the result over itself; it has no button of its own.</summary>
+public sealed partial class DialogLoginBonus : DialogBase
+{
+    private const string PicturePackage = "2D/" + GameDefs.ASSETS_LOGIN_BONUS_NAME;
+    private const int LastPictureType = 2;
+
+    /// <summary>The seconds for which a card without a cell for today stays.</summary>
+    private const float GlanceSeconds = 1.5f;
+
+    private readonly List<BonusObjectControll> _bonusObjectTable = [];
+    private LoginBonusData _loginbonusData = new();
+    private int _loginBonusType;
+
+    public override void OnStart(object? param)
+    {
+        DebugCommon.Log("LoginBonus OnStart");
+        var card = param as OpenParam ?? new();
+        _loginbonusData = UserDataManager.Instance.LoginBonusData.logionBonusDataDic.GetValueOrDefault(card.loginBonusId) ?? new();
+        _loginBonusType = Math.Min(card.loginBonusType, LastPictureType);
+        if (MasterDataManager.Instance.GetLoginBonusTextData(card.loginBonusId).text_data is { Length: > 0 } title)
+            _titleText.Text = title;
+        foreach (var reward in _loginbonusData.reward_list)
+            _bonusObjectTable.Add(_bonusObject.Add(new BonusObjectControll(reward).Fill()));
+    }
+
+    public override void OnShow()
+    {
+        DebugCommon.Log("LoginBonus OnShow");
+        Run(LoadPictures());
+    }
+
+    public override void OnShowing()
+    {
+        DebugCommon.Log("LoginBonus OnShowing");
+        var count = _loginbonusData.login_count;
+        var today = _bonusObjectTable.Find(cell => cell.Reward.reward_day == count) ?? _bonusObjectTable.ElementAtOrDefault(count - 1);
+        var earlier = today is null
+            ? _bonusObjectTable.Where(cell => cell.Reward.reward_day < count)
+            : _bonusObjectTable.TakeWhile(cell => cell != today);
+        foreach (var cell in earlier)
+            cell.DrawStamp(true);
+        Run(today is null ? CloseSoon() : StampToday(today));
+    }
+
+    public override void OnHide() => DebugCommon.Log("LoginBonus OnHide");
+
+    public override object OnEnd()
+    {
+        DebugCommon.Log("LoginBonus OnEnd");
+        return new CloseParam();
+    }
+
+    private Steps LoadPictures()
+    {
+        yield return Packages.Load(AssetUseType.Home, PicturePackage);
+        _backGroundImage.Sprite = Picture(GameDefs.ASSETS_LOGIN_BONUS_FILENAME);
+        _TitleBGImage.Sprite = Picture(GameDefs.ASSETS_LOGIN_BONUS_TITLE_BG);
+    }
+
+    private Sprite? Picture(string nameFormat) =>
+        Packages.Take<Sprite>(PicturePackage, string.Format(CultureInfo.InvariantCulture, nameFormat, _loginBonusType));
+
+    private Steps StampToday(BonusObjectControll today)
+    {
+        yield return Wait.For(today.StampAnim());
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogLoginBonusResult,
+            new DialogLoginBonusResult.OpenParam { loginCount = _loginbonusData.login_count, objectId = today.Reward.reward_id });
+    }
+
+    private Steps CloseSoon()
+    {
+        yield return Wait.Seconds(GlanceSeconds);
+        yield return Wait.Until(() => DialogController.Instance.OpenDialogs[^1] == this);
+        Close();
+    }
+
+    public sealed class OpenParam
+    {
+        public int loginBonusType;
+        public int loginBonusId;
+    }
+
+    public sealed class CloseParam : ResultParam;
+}

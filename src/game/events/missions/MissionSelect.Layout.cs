@@ -1,0 +1,27 @@
+namespace Marbello.Game.Events;
+
+public sealed partial class MissionSelect
+{
+    private const float INTERVAL = 10;
+
+    private readonly Badge[] _headerBadges = [new(), new(), new(), new()];
+    private readonly EmptyNote _allClearText = new(Icons.Trophy, "いま挑戦できるミッションはありません");
+    private readonly Tabs _headerButtons;
+    private readonly ListView<MissionPartsControll> _scrollRect;
+    private readonly TutorialManager _tutorialManager;
+
+    public MissionSelect()
+    {
+        _headerButtons = new(["メイン", "デイリー", "イベント", "コラボ"], index => OnMissionTypeButton(MissionType.Main + index)) { Gap = Theme.Edge };
+        foreach (var (tab, badge) in _headerButtons.Buttons.Zip(_headerBadges))
+            tab.Add(badge);
+        _scrollRect = new(
+            () => new(GetButton, CollaboMissionButton),
+            (cell, index) => cell.SetParam(_nowMissionList[index]),
+            MissionPartsControll.CellHeight,
+            gap: INTERVAL);
+        _tutorialManager = Add(new TutorialManager(
+            TutorialManager.StepData.Spot(() => _scrollRect.Cells is [var first, ..] ? first.GetButton : null)));
+        Body.With(_headerButtons.At(Anchor.TopLeft), _scrollRect.Fill(0, BelowTools, 0, 0), _allClearText);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Marbello.Game.Events;
+
+public sealed partial class DialogPresentConfirmation
+{
+    private const float SingleHeight = 96;
+    private const float ListHeight = 288;
+
+    private readonly Label _resultText = Kit.Body();
+    private readonly ScrollView _scrollView = Kit.Scroll(new Column { Padding = Theme.Edge });
+    private Widget _bgPanel = new();
+
+    protected override Node Layout()
+    {
+        (_scrollView.Color, _scrollView.Radius) = (Theme.Ground, Theme.Gap);
+        _scrollView.Content.Add(_resultText.FillX());
+        var frame = new DialogFrame("プレゼント受け取り", width: 720)
+        {
+            Body = _scrollView.FillX(),
+            Buttons = [Kit.Primary("OK", OnClickOKButton)],
+        };
+        _bgPanel = frame.ButtonRow;
+        return frame;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Marbello.Game.Events;
+
+/// <summary>The presents that the server holds for the player, to be received one by one or many at once.</summary>
+public sealed partial class PresentBox : PageScreen
+{
+    private const int MAX_GET_NUM = 20;
+
+    private readonly DateTime _nowTime = Time.Now;
+    private List<PresentBoxData> _presentDataList = [];
+
+    private static bool IsLesson => UserDataManager.Instance.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_MISSION_END;
+
+    public static void OnClickBackButton() => DialogController.Instance.CloseDialogAll();
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        ShowPresents();
+    }
+
+    public override void OnShowing()
+    {
+        if (IsLesson)
+            _tutorialManager.SetStep(0);
+    }
+
+    /// <summary>Always from the newest list: presents may have arrived or expired since the last one.</summary>
+    private void ShowPresents()
+    {
+        _presentDataList = UserDataManager.Instance.PresentBoxData._presentBoxList;
+        var count = _presentDataList.Count;
+        _maxNumText.Text = $"{count} / {GameDefs.MAX_PRESENT_NUM}";
+        (_allGetButton.Interactable, _nothingText.Active) = (count > 0, count == 0);
+        _scrollRect.Show(count);
+    }
+
+    private void DrawObject(PresentObjectControll cell, int index) => cell.SetParam(_presentDataList[index], _nowTime);
+
+    private void OneGet(int presentNo)
+    {
+        if (!IsLesson)
+            GetPresents([presentNo]);
+    }
+
+    private void AllGetButton() => GetPresents([.. _presentDataList.Take(MAX_GET_NUM).Select(present => present.present_no)]);
+
+    private void GetPresents(int[] numbers) => new APIPresentBoxResult(numbers).OnSuccess(ConnectSucsess).StayOnFailure().Send();
+
+    private void ConnectSucsess(ResponsePresentBoxResult reply) => DialogController.Instance.CreateDialog(
+        DialogId.DialogPresentConfirmation,
+        new DialogPresentConfirmation.OpenParam { multiGetFlag = reply.received_list.Length != 1 },
+        _ => DeleteContentsObject());
+
+    private void DeleteContentsObject()
+    {
+        ShowPresents();
+        if (!IsLesson)
+            return;
+        _tutorialManager.DrawHandIcon(false);
+        DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_PRESENT, CloseDialogTutorial);
+    }
+
+    private void CloseDialogTutorial() =>
+        _tutorialManager.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_PRESENT_END, SceneId.HomeMain, move: true);
+}

@@ -1,0 +1,35 @@
+namespace Marbello.Game.Home;
+
+/// <summary>One post: who wrote it, how long ago, and the text.</summary>
+public sealed class ChatWindow(MasterBoardListData post) : View
+{
+    private const int LongText = 50;
+    private const float ShortHeight = 80;
+    private const float LongHeight = 112;
+    private const float TextLeft = 88;
+    private const int DaysOfAMonth = 30;
+
+    private static readonly Color[] FaceColors = [Theme.Green, Theme.Blue, Theme.Amber, Theme.Red, Theme.Slate];
+
+    public static float HeightOf(MasterBoardListData post) => post.text.Length < LongText ? ShortHeight : LongHeight;
+
+    /// <summary>Empty for a date that cannot be read.</summary>
+    public static string AgeOf(string date, DateTime now) => !WireDate.TryParse(date, out var written) ? "" : (now - written) switch
+    {
+        { Days: > DaysOfAMonth } => "1ヶ月以上前",
+        { Days: > 0 and var days } => $"約{days}日前",
+        { Hours: > 0 and var hours } => $"約{hours}時間前",
+        { Minutes: > 0 and var minutes } => $"約{minutes}分前",
+        var age => $"約{Math.Max(0, age.Seconds)}秒前",
+    };
+
+    protected override Node Layout()
+    {
+        var color = FaceColors[post.nickname.Sum(letter => letter) % FaceColors.Length];
+        return Kit.Card().Fill().With(
+            new Panel(color, Panel.Round).Sized(56).At(Anchor.TopLeft, Theme.Edge, -12).With(Kit.Icon(Icons.Person, Color.White)),
+            Kit.Small(post.nickname).Font(18).Verbatim().At(Anchor.TopLeft, TextLeft, -12),
+            Kit.Small(AgeOf(post.writing_date, Time.Now)).Colored(Theme.Steel).At(Anchor.TopRight, -Theme.Edge, -12),
+            Kit.Body(post.text).Verbatim().Aligned(Anchor.Left).Fill(TextLeft, 36, Theme.Edge, Theme.Gap));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Marbello.Game.Home;
+
+public sealed partial class MenuItemList
+{
+    private const float INTERVAL_WIDTH = 31;
+    private const float INTERVAL_HEIGHT = 7;
+    private const int ROW_NUM = 2;
+
+    private readonly ListView<ItemListPartsControll> _scrollRect;
+
+    public MenuItemList()
+    {
+        var tabs = new Tabs(["レール", "建物", "整備チケット", "車両交換券"], OnClicTab);
+        foreach (var (tab, list) in tabs.Buttons.Zip(_lists))
+            tab.Interactable = list.Length > 0;
+        _scrollRect = new(() => new(), FindObject, ItemListPartsControll.CellHeight, ROW_NUM, INTERVAL_HEIGHT)
+        {
+            ColumnGap = INTERVAL_WIDTH,
+        };
+        Body.With(tabs.At(Anchor.TopLeft), _scrollRect.Fill(0, BelowTools, 0, 0));
+    }
+}

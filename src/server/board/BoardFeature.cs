@@ -1,0 +1,40 @@
+namespace Marbello.Server;
+
+/// <summary>The boards on which the players of a server talk.</summary>
+public sealed class BoardFeature : Feature
+{
+    public override void Map(Routes routes)
+    {
+        routes.On(Api.BoardMasterList, call => new() { board_list = [.. call.Masters.Boards] });
+        routes.On(Api.BoardList, List);
+        routes.On(Api.BoardWrite, Write);
+    }
+
+    private static ResponseBoardList List(Call call, PostBoardList request) => new()
+    {
+        bbs_info =
+        [
+            .. call.Store<BoardStore>().Newest(call.Masters.Boards[request.board_id].board_id).Select(post => new MasterBoardListData
+            {
+                writing_id = post.Id,
+                nickname = post.Nickname,
+                text = post.Text,
+                writing_date = WireDate.Format(DateTimeOffset.FromUnixTimeSeconds(post.WrittenAt).ToOffset(call.Now.Offset).DateTime),
+            }),
+        ],
+    };
+
+    private static ResponseBoardWrite Write(Call call, PostBoardWrite request)
+    {
+        var board = call.Masters.Boards[request.board_id];
+        var post = new BoardPost
+        {
+            Nickname = call.Player.Nickname,
+            Text = Wording.Checked(call.Masters, request.text, Limits.BoardPostLength),
+            WrittenAt = call.Now.ToUnixTimeSeconds(),
+        };
+        call.Store<BoardStore>().Add(board.board_id, call.UserId, post);
+        call.Record(Deed.BoardPost());
+        return new() { bbs_info = new() { nickname = post.Nickname, text = post.Text } };
+    }
+}

@@ -1,0 +1,6 @@
+namespace Marbello.Server;
+
+public sealed partial class Masters
+{
+    public Table<MasterMstListData> Boards => field ??= Keyed<MasterMstListData>("board", row => row.board_id);
+}

@@ -1,0 +1,73 @@
+using Marbello.Game.Events;
+
+namespace Marbello.Journeys;
+
+public sealed class PresentTests
+{
+    private const int Rail = 230001;
+
+    [Fact]
+    public void A_new_day_stamps_the_card_and_fills_the_box_and_a_second_login_shows_no_card()
+    {
+        using var game = Journey.AtHome().Quit();
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+
+        LogInToTheNews(game).Expect(DialogId.DialogLoginBonus);
+        Assert.Equal(1, Stamps(game));
+        game.Wait(0.9f).Picture().Expect(DialogId.DialogLoginBonusResult).Expect("2日目のログインボーナスとして\nきっぷ を獲得しました！");
+        Assert.Equal(2, Stamps(game));
+        game.Wait(0.3f).Picture().Click("OK").Expect(DialogId.None).Open("プレゼント", SceneId.PresentBox).Expect("2日目のログインボーナスです。");
+
+        Assert.Empty(LogInToTheNews(game.Quit()).Wait(0.5f).Dialogs);
+    }
+
+    [Fact]
+    public void Cards_follow_one_another_and_one_without_a_cell_for_today_closes_by_itself()
+    {
+        using var game = new Journey().WithAccount(call => call.FinishAllLessons()).Launch();
+        var wire = new Wiretap();
+        var cards = Json.Write(new ResponseLoginBonus { login_bonus = [Card(1, today: 5), Card(2, today: 6)] });
+        wire.Answers = (call, _) => call.Path == "login/bonus" ? Task.FromResult(wire.Reply(cards)) : null;
+
+        game.Synced().Click("Start").AwaitHome().Click("閉じる").Expect(DialogId.DialogLoginBonus).Wait(0.5f).Picture("evening");
+        Assert.Equal(3, Stamps(game));
+        var first = game.Find<DialogLoginBonus>();
+        game.Until(() => first.IsDestroyed).Expect("5日目のログインボーナスとして\nきっぷ を").Click("OK").Expect(DialogId.None);
+
+        static LoginBonusData Card(int id, int today) => new()
+        {
+            login_bonus_id = id,
+            login_bonus_type = 5,
+            login_count = today,
+            reward_list = [.. new[] { 1, 3, 5, 7 }.Select(day => new LoginBonusData.REWARD_LIST { reward_day = day, reward_id = 4200019 })],
+        };
+    }
+
+    [Fact]
+    public void The_box_gives_twenty_at_once_and_then_shows_what_arrived_meanwhile()
+    {
+        using var game = Journey.AtHome(call =>
+        {
+            call.Give(Rail, 5 - call.Player.Pieces[Rail]);
+            Reward[] rewards = [new(RewardType.Rail, Rail, 3), new(RewardType.Train, 110102), new(RewardType.Rail, Rail, 2)];
+            foreach (var reward in rewards.Concat(Enumerable.Repeat(new Reward(RewardType.Item, 430001), 21)))
+                call.Send(reward, "ミッションの報酬です。");
+        });
+        game.Open("プレゼント", SceneId.PresentBox).Expect("25 / 100").Expect("期限：あと 29 日").Wait(0.5f).Picture();
+        game.Scroll(new(500, 300), 40).Expect("1日目のログインボーナスです。");
+        Assert.InRange(game.Find<PresentBox>().GetAll<PresentObjectControll>().Count, 1, 7);
+        game.Server.Act(game.UserId, call => call.Send(new(RewardType.Item, 440005), "あとから届きました。"));
+
+        game.Click("まとめて受け取る").Expect(DialogId.DialogPresentConfirmation).Expect(" (5→8 )").Expect(" (8→10 )").Picture();
+        game.Click("OK").Expect(DialogId.None).Expect("6 / 100").Scroll(new(500, 300), 5).Expect("あとから届きました。");
+        game.Click("受け取る").Expect(DialogId.DialogPresentConfirmation).Click("OK").Expect("5 / 100");
+
+        Assert.Equal(10, UserDataManager.Instance.GetUserRail(Rail)?.have_count);
+        Assert.Contains("5", game.Expect(DialogId.None).Leave(SceneId.HomeMain).Shown<Badge>().Select(badge => badge.Text));
+    }
+
+    private static Journey LogInToTheNews(Journey game) =>
+        game.Launch().Synced().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Click("閉じる");
+
+    private static int Stamps(Journey game) => game.Shown<BonusObjectControll>().Count(day => day.IsStamped);
+}
