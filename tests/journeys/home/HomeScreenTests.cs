@@ -1,7 +1,14 @@
+using Marbello.Engine.Audio;
+
 namespace Marbello.Journeys;
 
 public sealed class HomeScreenTests
 {
+    private const int BulletTrain = 130201;
+    private const int SteamTrain = 140201;
+
+    private static HomeSceneSManager Home => HomeSceneSManager.Current ?? throw new JourneyException("This is not the home scene.");
+
     [Fact]
     public void The_first_lesson_leaves_only_the_run_button_usable()
     {
@@ -10,6 +17,99 @@ public sealed class HomeScreenTests
         game.Expect(DialogId.DialogTutorial).Picture().SkipTutorialPages().Tick(5).Picture("lesson");
 
         Assert.Equal(["走行"], new[] { "走行", "車庫", "ガチャ", "メニュー", "お知らせ", "Banner0" }.Where(game.CanClick));
-        game.FollowHand();
+    }
+
+    [Fact]
+    public void A_tutorial_text_without_pages_closes_only_itself_and_calls_back()
+    {
+        using var game = Journey.AtHome();
+        var closed = false;
+
+        DialogOK.Tell("below");
+        DialogTutorial.Open(textId: 999, () => closed = true);
+
+        game.Until(() => closed).Expect(DialogId.DialogOK_NonTitle);
+    }
+
+    [Fact]
+    public void The_trains_drive_in_after_the_news_and_the_bonus_and_the_camera_has_five_views()
+    {
+        using var game = new Journey().WithAccount(call =>
+        {
+            call.FinishAllLessons();
+            call.GiveFormation(BulletTrain, middleCars: 2);
+            call.GiveFormation(SteamTrain);
+        });
+        game.Launch().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Wait(2);
+        Assert.Equal([60, 60, 60], Home.GetHomeTrainObject.Select(train => train.Position.Z));
+
+        game.Click("閉じる").Expect(DialogId.DialogLoginBonus).SettleAtHome().Wait(4.5f);
+        Assert.Equal([-20, -20, -20], Home.GetHomeTrainObject.Select(train => train.Position.Z));
+        Assert.Equal(0, Assert.Single(Home.GetHomeTrainAnimator.OfType<Animator>()).Speed);
+        // The middle cars stay behind, and the steam engine brings its tender.
+        Assert.Equal([2, 2, 3], Home.GetHomeTrainObject.Select(train => train.GetAll<Node>().Count(node => node.Name == "Coupler")).Order());
+        Assert.Equal(["Voice_07_take3", "Voice_08_take3"], game.Host.Get<AudioSystem>().Played.Where(clip => clip.StartsWith("Voice")));
+
+        List<Vector3> views = [];
+        for (var view = 0; view <= 5; view++)
+        {
+            views.Add(Home.Get3DCamera().Node.WorldPosition);
+            game.Picture(view % 5 == 0 ? null : $"view{view}").Click("カメラ").MoveTo(new(600, 300)).Wait(0.5f);
+        }
+        Assert.Equal((5, views[0]), (views.Distinct().Count(), views[5]));
+    }
+
+    [Fact]
+    public void Banners_turn_every_four_seconds_follow_a_drag_and_open_their_page()
+    {
+        using var game = Journey.AtHome();
+        var banners = game.Find<BannerScrollRect>();
+        var (middle, left) = (banners.CanvasBounds.Center, new Vector2(-100, 0));
+        int PageAfterDrag(Vector2 way) => game.Drag(middle, middle + way).Wait(1.2f).Find<BannerScrollRect>().BunnerIndex;
+
+        game.Until(() => banners.BunnerIndex == 1).Wait(3.9f);
+        Assert.Equal(1, banners.BunnerIndex);
+        Assert.Equal(2, game.Wait(0.2f).Find<BannerScrollRect>().BunnerIndex);
+
+        game.Wait(1.2f);
+        Assert.Equal([1, 0, 0, 1, 2, 3], new[] { -left, -left, -left, left, left, left }.Select(PageAfterDrag).ToList());
+        game.Click("Banner3").Expect(DialogId.DialogWebView).Click("閉じる").Expect(DialogId.None);
+        game.Until(() => banners.BunnerIndex == 0);
+    }
+
+    [Fact]
+    public void A_banner_opens_nothing_but_web_addresses_outside_the_game()
+    {
+        using var game = new Journey().WithAccount(call => call.FinishAllLessons()).Launch();
+        var wire = new Wiretap();
+        var list = Json.Write(new ResponseBannerList
+        {
+            banner = [new() { announcement_id = 1, url = "file:///bin/sh" }, new() { announcement_id = 2, url = "https://example.invalid/" }],
+        });
+        wire.Answers = (call, _) => call.Path == "banner" ? Task.FromResult(wire.Reply(list)) : null;
+
+        game.LogIn().Click("Banner0").Click("Banner1");
+
+        Assert.Equal([new("https://example.invalid/")], game.Platform.Opened);
+    }
+
+    [Fact]
+    public void The_header_counts_a_repair_down_and_the_locked_map_button_explains_itself()
+    {
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END, call =>
+        {
+            call.WearOut(setId: 1);
+            call.Give(GameDefs.ITEM_ID_TP, 1_234_567);
+        });
+        var formation = UserDataManager.Instance.GetFromationID(1)!;
+        var countdown = HomeHeader.Countdown(formation.stamina_full_recover_time - 5);
+        game.Wait(5).Expect(countdown).Expect("999,999").Picture("repair");
+        Assert.Contains("0", game.Texts);
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(formation.stamina_full_recover_time));
+        game.Tick(2);
+        Assert.Equal((true, false, false), (formation.travel_flag, game.Sees(" : "), game.Texts.Contains("0")));
+
+        game.Click("マップ").Expect("マップの編集はまだできません").Click("OK");
     }
 }

@@ -11,7 +11,7 @@ public sealed class HomeDiorama : Node
 
     /// <summary>What the five views look at, on the floor.</summary>
     private static readonly Vector3[] TargetPlaces =
-        [new(1, 3.2f, -8), new(0, 3, -20), new(18, 0, 28), new(0, 3.5f, -12), new(-2, 3, -12)];
+        [new(1, 5.2f, -8), new(0, 3, -20), new(14, 8, 20), new(0, 3.5f, -12), new(-2, 3, -12)];
 
     private readonly Node _mapRoot = new("MapRoot");
 

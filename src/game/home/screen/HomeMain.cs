@@ -13,10 +13,10 @@ public sealed partial class HomeMain : SceneSBase
     private readonly CameraManager _cameraManager = new()
     {
         BasePosHomeAngle01 = new(0, 3.5f, -42),
-        BasePosHomeAngle02 = new(-88, 62, -92),
+        BasePosHomeAngle02 = new(-66, 36, -72),
         BasePosHomeAngle03 = new(-12, 1.6f, -36),
         BasePosHomeAngle04 = new(11, 4.5f, -39),
-        BasePosHomeAngle05 = new(-18, 9, -41),
+        BasePosHomeAngle05 = new(-18, 8, -41),
     };
 
     private HomeSceneSManager? _homeManager;
