@@ -15,6 +15,7 @@ public static class MarbelloGame
         TitleTemplates.Register(templates);
         HomeTemplates.Register(templates);
         ShopTemplates.Register(templates);
+        GachaTemplates.Register(templates);
         GarageTemplates.Register(templates);
         WebPageTemplates.Register(templates);
         MenuTemplates.Register(templates);

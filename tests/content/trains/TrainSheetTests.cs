@@ -20,7 +20,7 @@ public sealed class TrainSheetTests
         HashSet<string> seen = [];
         foreach (var series in AllSeries)
         {
-            var train = Couple(series, lit: look == Look.Night);
+            var train = series.Coupled(lit: look == Look.Night);
             var front = Studio.Render(
                 train, new(480, 270) { Eye = new(-8, 4.2f, 10), Target = new(0, 2, -6.5f), Look = look, Sky = true });
             var side = new Shot(1920, 100) { Eye = new(-100, 2.7f, -62), Target = new(0, 2.7f, -62), OrthographicHeight = 6.6f };
@@ -50,7 +50,7 @@ public sealed class TrainSheetTests
     [Fact]
     public void The_stages_have_ground_wherever_their_cameras_look_down()
     {
-        var (first, second) = (Couple(AllSeries[0], lit: true), Couple(AllSeries[^1], lit: true));
+        var (first, second) = (AllSeries[0].Coupled(lit: true), AllSeries[^1].Coupled(lit: true));
         var station = DeparturePlatform.Build().Add(first, new(0, 0, 45)).Add(second, new(14, 0, 55));
         var depot = new Shape().Add(first.Turned(180), new(0, 0.5f, -3)).Add(second.Turned(180), new(10, 0.5f, -3));
         foreach (int tile in (int[])[-1, 0, 1])
@@ -68,18 +68,6 @@ public sealed class TrainSheetTests
             sheet.Add($"{shot.Look}: {set.Count} triangles", Studio.Render(set, shot with { Sky = true, Samples = 2 }));
         }
         sheet.Save(SheetPath("trains-stages"));
-    }
-
-    /// <summary>One of each car, with the nose of the first at the origin.</summary>
-    private static Shape Couple(Series series, bool lit)
-    {
-        var (train, z) = (new Shape(), 0f);
-        foreach (var car in series.Cars)
-        {
-            train.Add(series.Build(car).Still(lit), new(0, 0, z - car.Length / 2));
-            z -= car.Length;
-        }
-        return train;
     }
 
     private string SheetPath(string name) =>

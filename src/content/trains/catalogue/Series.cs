@@ -28,5 +28,18 @@ public sealed record Series(SeriesRow Row, CategoryRow Category, IReadOnlyList<C
 
     public CarModel Build(Car car) => CarWorks.Build(car.Design.Design, Styling);
 
+    /// <summary>One of each car, or the given ones, with the nose of the first at the origin and the rest towards -z.</summary>
+    public Shape Coupled(bool lit = false, IEnumerable<Car>? cars = null)
+    {
+        var (train, z) = (new Shape(), 0f);
+        foreach (var car in cars ?? Cars)
+        {
+            train.Add(Build(car).Still(lit), new(0, 0, z - car.Length / 2));
+            z -= car.Length;
+        }
+
+        return train;
+    }
+
     private int WithStars(int figure, int percentPerStar) => (figure * (100 + percentPerStar * (Row.Rarity - 1)) + 50) / 100;
 }

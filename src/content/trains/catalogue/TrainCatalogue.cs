@@ -24,6 +24,11 @@ public static class TrainCatalogue
             : all;
     }
 
+    /// <summary>The series that a row at <paramref name="origin"/> names.</summary>
+    public static Series Find(SourceFiles files, int groupId, Origin origin) =>
+        Read(files).FirstOrDefault(series => series.Id == groupId)
+        ?? throw new ContentException(origin, $"there is no series {groupId}");
+
     private static Series Compose(Sourced<SeriesRow> source, List<CategoryRow> categories, List<DesignRow> designs)
     {
         var (row, origin) = source;

@@ -33,9 +33,7 @@ public sealed partial class GaragePartsControll(Garage garage) : View
     /// <summary>Also takes away every mark of what the cell showed before. A front car appears as its group's tractor.</summary>
     private void SetTrainParam(int objectId, int rare, int trainType, TrainFormationData? formation)
     {
-        var shown = trainType == GameDefs.TRAIN_TYPE_TOP
-            ? User.FindTrainDataManager.GetTractorList(objectId).FirstOrDefault(objectId)
-            : objectId;
+        var shown = CarFace.Of(objectId);
         _connectTrainData = formation;
         _nameText.Text = CarLook.NameOf(shown);
         _picture.Show(shown).ShowFrame(rare, trainType);

@@ -1,0 +1,32 @@
+namespace Marbello.Game.Collection;
+
+public sealed partial class Gacha
+{
+    private const float SideWidth = 240;
+    private const float BannerPitch = GachaBannerObjControll.BannerHeight + Theme.Edge;
+
+    private readonly Column _bannerContentRect = new(Theme.Edge);
+    private readonly Column _sideButtonContentRect = new(Theme.Gap);
+    private readonly List<GachaSelectButtonControll> _sideButtons = [];
+    private readonly Widget _tutorialGacha = new Widget().High(GachaBannerObjControll.BannerHeight);
+    private ScrollView _banners = new();
+    private TutorialManager _tutorialManager = new();
+
+    protected override Node Layout()
+    {
+        var draw = new Spotlight(() => _tutorialBanner?.GetButton(0));
+        _tutorialManager = new(new TutorialManager.StepData(draw, new Spotlight(() => _tutorialBanner?.Picture) { Usable = false }, draw));
+        _banners = Kit.Scroll(_bannerContentRect).Fill(SideWidth + Theme.Edge, 0, 0, 0);
+        var jumps = _bannerContentRect.Attach(new GachaContentPos());
+        return Kit.Page(
+            new ScrollView(Axes.Vertical, _sideButtonContentRect.FillX()).Wide(SideWidth).FillY().At(Anchor.Left),
+            _banners,
+            _tutorialGacha.At(Anchor.Top).FillX(SideWidth + Theme.Edge, ScrollBar.Lane),
+            new Row(Theme.Gap)
+            {
+                Kit.Plain("車両", jumps.OnClickTrainButton),
+                Kit.Plain("レール", jumps.OnClickGachaRailButton),
+                Kit.Plain("ジオラマ", jumps.OnClickGachaDioramaButton),
+            }.At(Anchor.BottomRight).Hidden()).With(_tutorialManager);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>The list of gachas: a banner for each, and side buttons that scroll to them.</summary>
+public sealed partial class Gacha : DrawScreen
+{
+    private const float ScrollSeconds = 0.5f;
+
+    private bool _cameFromResult;
+    private GachaBannerObjControll? _tutorialBanner;
+    private Tween? _scroll;
+
+    private static bool InLesson => User.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_PRESENT_END;
+
+    private static IReadOnlyDictionary<int, GachaDataList> Gachas => MasterDataManager.Instance.GetMasterGachaData;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+
+        // The current id is still that of the screen before.
+        _cameFromResult = SceneController.Instance.CurrentSceneId == SceneId.GachaResult;
+        SimpleAudioManager.Instance.EnsureBGM(GameDefs.GACHA_BGM_NAME);
+        new APIGachaList().OnSuccess(CreateObject).Send();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        _tutorialManager.Active = InLesson;
+    }
+
+    public override void OnHide() => DebugCommon.Log("Gacha OnHide");
+
+    public override void OnUpdate()
+    {
+        var shown = (int)MathF.Round(_banners.ContentPosition.Y / BannerPitch);
+        for (var i = 0; i < _sideButtons.Count; i++)
+            _sideButtons[i].IsSelected = i == shown;
+    }
+
+    protected override void GachaPaformanse()
+    {
+        if (InLesson)
+            _tutorialManager.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_GACHA_END, SceneId.GachaResult, move: true, back: false);
+        else
+            base.GachaPaformanse();
+    }
+
+    private static string NameOf(int gachaId) => MasterDataManager.Instance.GetGachaTextData(gachaId).text_data;
+
+    private static void GachaTokusyouButton() => DialogWebView.Open(GameDefs.WEBVIEW_URL_LAW);
+
+    private void CreateObject()
+    {
+        if (IsDestroyed)
+            return;
+
+        var ids = Gachas.Keys.Where(id => id != UserTutorial.GATCH_ID || InLesson).ToList();
+        foreach (var (index, id) in ids.Index())
+        {
+            var rows = Gachas[id]._gachaDataList;
+            CreateBanner(id, rows);
+            var side = _sideButtonContentRect.Add(new GachaSelectButtonControll(() => OnClickSelectButton(index)));
+            side.SetParam(id, rows[0].consume_type, NameOf(id));
+            _sideButtons.Add(side);
+        }
+
+        _bannerContentRect.Add(Kit.Plain("特定商取引法に基づく表示", GachaTokusyouButton, Icons.Document));
+        if (_cameFromResult)
+            OnClickSelectButton(Math.Max(0, ids.IndexOf(User.GachaList._selectGachaId)));
+    }
+
+    private void CreateBanner(int gachaId, List<MasterGachaInfoData> rows)
+    {
+        var banner = new GachaBannerObjControll();
+        banner.SetParam(gachaId, rows, OnClickGachaPerformanceButton);
+        if (InLesson)
+            (banner.GetButton(1).Active, banner.GetButton(1).Interactable) = (true, false);
+        if (gachaId == UserTutorial.GATCH_ID)
+            _tutorialBanner = _tutorialGacha.Add(banner);
+        else
+            _bannerContentRect.Add(banner);
+    }
+
+    private void OnClickSelectButton(int index)
+    {
+        _scroll?.Kill();
+        _banners.StopMovement();
+        _scroll = this.Animate(_banners.ContentPosition.Y, BannerPitch * index, ScrollSeconds, y => _banners.ContentPosition = new(0, y));
+    }
+
+    private void OnClickGachaPerformanceButton(int gachaId, int index)
+    {
+        var row = Gachas[gachaId]._gachaDataList[index];
+        DebugCommon.Log($"ガチャボタン : {gachaId} index : {index}-> {row.count}");
+        BeginDraw(row, NameOf(gachaId));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>One screen's width of a background layer: a band along the top, and its mirror along the bottom.</summary>
+public sealed class GachaResultEffectParts : Widget
+{
+    private readonly Image _topImage = new();
+    private readonly Image _bottomImage = new();
+
+    public GachaResultEffectParts() =>
+        this.Sized(Screen.Width, Screen.Height).With(_topImage.At(Anchor.Top), _bottomImage.At(Anchor.Bottom).Turned(180));
+
+    public void SetImage(Sprite? sprite) => _topImage.Sprite = _bottomImage.Sprite = sprite;
+}

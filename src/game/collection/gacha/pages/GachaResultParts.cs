@@ -1,0 +1,34 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>One page of a draw: a single car, or the two ends of a set.</summary>
+public sealed class GachaResultParts : Widget
+{
+    private const int FullSet = 6;
+    private const int Slots = 2;
+
+    public GachaResultParts(IReadOnlyList<DrawnCar> set, Action confirm)
+    {
+        var shown = set.Where(car => set.Count <= Slots || car.Kind.id is GameDefs.TRAIN_TYPE_TOP or GameDefs.TRAIN_TYPE_BACK);
+        var rarity = set[0].Kind.rarity;
+        var glow = Color.Lerp(CarLook.RarityColor(rarity), Color.White, 0.55f).WithAlpha(0.25f + 0.13f * rarity);
+        this.Sized(Screen.Width, Screen.Height).With(
+            new Rays().Sized(1100).At(0, 20).Colored(glow),
+            new Glitter(8 * rarity, 44).Sized(1000, 460).Colored(Color.Hex(0xFFF6C8)),
+            new Row(40).With([.. shown.Take(Slots).Select(Card)]).At(0, 14),
+            Kit.Primary("つぎへ", confirm).At(Anchor.Bottom, 0, 40));
+        if (set.Count == FullSet)
+            Add(Ribbon("6両フルセット！", Theme.Amber, 300).At(0, 262));
+    }
+
+    private static Node Card(DrawnCar car)
+    {
+        var card = new GachaPartsTrain(large: true).Sized(440, 392);
+        card.SetParam(car.Result.object_id, car.Result.num, car.Kind.rarity);
+        card.HideNumText();
+        return car.IsNew ? card.With(Ribbon("NEW", Theme.Red, 116).At(Anchor.TopRight, 22, 14).Turned(-10)) : card;
+    }
+
+    private static Panel Ribbon(string text, Color color, float width) =>
+        new Panel(color, Panel.Round) { Border = (Color.White, 4), Shadow = 8 }.Sized(width, 54)
+            .With(Kit.Heading(text).Colored(Theme.TextOn(color)));
+}

@@ -1,0 +1,106 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>What runs behind the result pages: scrolling layers, and the gold that flashes up for the highest rarity.</summary>
+public sealed class ResultBackdrop : Panel
+{
+    private const float FlashingTime1 = 0.2f;
+    private const float FlashingTime2 = 0.45f;
+    private const float FirstFlashDelay = 0.9f;
+    private const int ShortFlashes = 2;
+    private const float RareLayersFrom = 0.25f;
+    private const int FirstRareLayer = 2;
+    private const int RareLayers = 2;
+
+    /// <summary>The seconds in which each layer scrolls by its width.</summary>
+    private static readonly float[] EFFECT_SPEED = [1.5f, 2.5f, 2, 3, 1];
+
+    private readonly Panel _rareBG = new Panel(Color.Hex(0xFFD45E)) { BottomColor = Color.Hex(0xF0703C), Alpha = 0 }.Fill();
+    private readonly List<GachaResultEffectParts[]> _backEffectObj = [];
+    private readonly Queue<Routine> _rare5Task = [];
+    private bool _rare5Flg;
+    private bool _rare5BackEffect;
+    private float _frameTime;
+
+    public ResultBackdrop() : base(Color.Hex(0x16233F))
+    {
+        BottomColor = Color.Hex(0x2A5C9E);
+        this.Fill().With(_rareBG);
+        foreach (var (layer, seconds) in EFFECT_SPEED.Index())
+            MoveEffectAnim(layer, seconds);
+    }
+
+    /// <summary>From 0 to 1: how much of the gold shows.</summary>
+    public float Gold => _rareBG.Alpha;
+
+    /// <summary>Queues the effects for a page that begins to come in: the gold of the one before goes out first.</summary>
+    public void Turn(bool toRare5)
+    {
+        if (_rare5Flg)
+            _rare5Task.Enqueue(new(FlashingEffect(FlashingTime2, 1, 0)));
+        else if (toRare5)
+            _rare5Task.Enqueue(new(Rare5EffectWait(FlashingTime2)));
+        if (toRare5)
+            _rare5Task.Enqueue(new(Rare5EffectStart()));
+        _rare5Flg = toRare5;
+    }
+
+    /// <summary>Once a frame, with the frame's time as the running slide counts it.</summary>
+    public void Step(float seconds)
+    {
+        _frameTime = seconds;
+        if (_rare5Task.TryPeek(out var task) && !task.Step())
+            _rare5Task.Dequeue();
+    }
+
+    private void MoveEffectAnim(int layer, float seconds)
+    {
+        GachaResultEffectParts[] copies = [new(), new GachaResultEffectParts().At(-Screen.Width, 0)];
+        _backEffectObj.Add(copies);
+        ShowLayer(layer, $"layer_{layer}");
+        var belt = Add(new Widget().With(copies));
+        belt.Animate(0, Screen.Width, seconds, x => belt.Offset = new(x, 0)).Eased(Ease.Linear).Looping();
+    }
+
+    private void ShowLayer(int layer, string picture) =>
+        Array.ForEach(_backEffectObj[layer], copy => copy.SetImage(ResourceManager.LoadAsset<Sprite>($"Gacha/{picture}")));
+
+    private Steps Rare5EffectWait(float seconds)
+    {
+        for (var clock = 0f; clock < seconds; clock += _frameTime)
+            yield return Wait.Frame;
+    }
+
+    private Steps Rare5EffectStart()
+    {
+        yield return Wait.For(Rare5EffectWait(FirstFlashDelay));
+        for (var flash = 0; flash < ShortFlashes; flash++)
+        {
+            yield return Wait.For(FlashingEffect(FlashingTime1, 0, 1));
+            yield return Wait.For(FlashingEffect(FlashingTime1, 1, 0));
+            yield return Wait.For(Rare5EffectWait(FlashingTime1));
+        }
+
+        yield return Wait.For(FlashingEffect(FlashingTime2, 0, 1));
+    }
+
+    private Steps FlashingEffect(float seconds, float from, float to)
+    {
+        for (var clock = 0f; clock < seconds;)
+        {
+            clock += _frameTime;
+            _rareBG.Alpha = float.Lerp(from, to, Math.Min(1, clock / seconds));
+            Rare5AlphaChack();
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Rare5AlphaChack()
+    {
+        if (_rare5BackEffect == Gold > RareLayersFrom)
+            return;
+
+        _rare5BackEffect = !_rare5BackEffect;
+        for (var i = 0; i < RareLayers; i++)
+            ShowLayer(FirstRareLayer + i, _rare5BackEffect ? $"rare_{i}" : $"layer_{FirstRareLayer + i}");
+    }
+}

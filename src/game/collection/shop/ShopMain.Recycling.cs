@@ -1,0 +1,61 @@
+namespace Marbello.Game.Collection;
+
+public sealed partial class ShopMain
+{
+    private List<RecycleRow> recycleListData = [];
+    private List<RecycleRow> shopRecycleLocal = [];
+    private TrainFilter _filter = TrainFilter.None;
+    private GameDefs.SortType sort;
+    private bool sortUpDown = true;
+
+    private void RecycleData() => (old_userTrainNum, recycleListData) = (OwnedCars, RecycleRow.OfSpareCars());
+
+    private void EnterRecycleTab()
+    {
+        sort = GameDefs.SortType.GET;
+        SetFillterButton(TrainFilter.None);
+    }
+
+    private void SetFillterButton(TrainFilter filter)
+    {
+        _filter = filter;
+        ShowRecycleRows(filter);
+    }
+
+    private void ShowRecycleRows(TrainFilter filter)
+    {
+        shopRecycleLocal = recycleListData.FindAll(row => !row.IsHiddenBy(filter));
+        SetDirection(ascending: true);
+    }
+
+    private void SetDirection(bool ascending)
+    {
+        sortUpDown = ascending;
+        SortUpdate();
+    }
+
+    private void SortUpdate()
+    {
+        shopRecycleLocal = RecycleRow.Sorted(shopRecycleLocal, sort, sortUpDown);
+        Tools.Show(_filter, DialogRecycleSort.Texts[(int)sort], sortUpDown);
+        ShowList(RecycleList, shopRecycleLocal.Count);
+    }
+
+    private void OnClickSortButton()
+    {
+        SetDirection(ascending: true);
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogRecycleSort, new DialogSort.OpenParam { sortType = (int)sort, buttonDeleg = SetSortButton });
+    }
+
+    private void SetSortButton(int sortType)
+    {
+        if (sortType == (int)sort || !Enum.IsDefined((GameDefs.SortType)sortType))
+            return;
+
+        sort = (GameDefs.SortType)sortType;
+        SortUpdate();
+    }
+
+    private void OnClickFilterButton() => _filter.Edit(SetFillterButton);
+}

@@ -1,0 +1,81 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>A structure, rail or item on sale.</summary>
+public sealed partial class shopWindow : ShopCell
+{
+    private const int MAX_OBJECT_NUM = 9999;
+
+    private MasterShopTypeListData _offer = new();
+
+    private static int Capacity => GameDefs.GARAGE_BASE_MAX_TRAIN_COUNT + User.UserData._userData.additional_max_train_count;
+
+    private Price Price => new(_offer.consume_type, _offer.price);
+
+    private MasterObjectNameData? Names => MasterDataManager.Instance.GetMasterObjectNameData(_offer.shop_item_id, Stock.Type);
+
+    private (int Type, int Owned) Stock => (ShopCounter)_offer.shop_type switch
+    {
+        ShopCounter.Structures => (GameDefs.OBJECT_TYPE_STRUCTURE, User.GetUserStructure(_offer.shop_item_id)?.have_count ?? 0),
+        ShopCounter.Rails => (GameDefs.OBJECT_TYPE_RAIL, User.GetUserRail(_offer.shop_item_id)?.have_count ?? 0),
+        _ => (GameDefs.OBJECT_TYPE_ITEM, User.GetUserItem(_offer.shop_item_id)?.num ?? 0),
+    };
+
+    public void Show(MasterShopTypeListData offer)
+    {
+        _offer = offer;
+        var (type, owned) = Stock;
+        var isExpansion = type == GameDefs.OBJECT_TYPE_ITEM && offer.category == GameDefs.ITEM_CATEGORY_EXPANSION_ITEM;
+        _name.Text = Names is not { } names ? "" : isExpansion ? names.name : $"{names.name} × {offer.num}";
+        (_owned.Active, _owned.Text) = (!isExpansion, $"所持数{owned}");
+        _price.Text = isExpansion ? $"{offer.price}（有償）" : $"{offer.price}";
+        image.setObjectImage(offer.shop_item_id, type);
+        _priceIcon.setObjectImage(Price.ItemId, GameDefs.OBJECT_TYPE_ITEM);
+
+        _points.Active = HelpButton.Active = type == GameDefs.OBJECT_TYPE_STRUCTURE;
+        if (MasterDataManager.Instance.GetMasterObjectStructureData(offer.shop_item_id) is { } structure)
+            (LandscapePoint.Text, PopulationPoint.Text) = ($"{structure.view_point}", $"{structure.population_point}");
+    }
+
+    protected override void OnClick()
+    {
+        if (Stock.Owned >= MAX_OBJECT_NUM)
+            DialogOK.Tell("所持数制限に達しています。\n新たに購入することはできません。", title: "");
+        else if (Price.IsTooHigh)
+            Price.TellShortage();
+        else if (Price.InPaidTickets)
+            BuyCheckAdditionalMaxTrainCountDialog();
+        else if (Price.HasKnownCurrency)
+            ChangeDialog();
+    }
+
+    private void ChangeDialog() => DialogController.Instance.CreateDialog(
+        DialogId.DialogShop,
+        new DialogShop.OpenParam
+        {
+            _title = GlobalText.Format(GlobalTextId.SHOP.BUY, Names?.name ?? ""),
+            id = _offer.id,
+            shopType = _offer.shop_type,
+            prise = _offer.price,
+            consumeType = _offer.consume_type,
+        },
+        _ => Show(_offer));
+
+    private void BuyCheckAdditionalMaxTrainCountDialog()
+    {
+        var offer = _offer;
+        var growth = GlobalText.Format(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_INFO, Capacity, Capacity + offer.num);
+        Prompts.Ask(GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_CHECK), $"{Price.SpendingText}\n{growth}", answer =>
+        {
+            if (DialogYesNo.IsYes(answer))
+                new APIShopChange(offer.shop_type, offer.id).OnSuccess(BuyAdditionalMaxTrainCount).StayOnFailure().Send();
+        });
+
+        void BuyAdditionalMaxTrainCount()
+        {
+            new APIUserInfo().Send();
+            Prompts.Tell(GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_PURCHASE), growth, GlobalTextId.BUTTON_TEXT.DECISION);
+        }
+    }
+
+    private void OnClickHelpButton() => DialogOK.Tell(Names?.info ?? "", title: Names?.name ?? "");
+}

@@ -1,0 +1,63 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>Shows one kind of car and lets the player choose how many, from 1 upwards.</summary>
+public abstract class CarCountDialog : TradeDialog
+{
+    private readonly CarPicture _trainImage = new();
+    private readonly Stars _stars = new(size: 28);
+    private readonly Label _trainText = Kit.Heading().Aligned(Anchor.Left);
+    private readonly Label _ownedText = Kit.Small().Font(20);
+    private readonly Label _countText = Kit.Strong().Font(40);
+    private readonly Button _minus = Kit.IconButton(Icons.Minus, "減らす", face: Theme.Blue);
+    private readonly Button _plus = Kit.IconButton(Icons.Plus, "増やす", face: Theme.Blue);
+
+    protected int Count { get; private set; } = 1;
+
+    protected abstract bool CanAdd { get; }
+
+    /// <summary>Shows what <see cref="Count"/> cars cost or pay.</summary>
+    protected abstract void ShowTotals();
+
+    protected void ShowCar(int trainId, int rarity, int owned)
+    {
+        _trainImage.Show(trainId);
+        (_trainText.Text, _stars.Count, _ownedText.Text) = (CarLook.NameOf(trainId), rarity, $"所持数:{owned}");
+        SetCount(1);
+    }
+
+    protected DialogFrame Frame(string title, params ReadOnlySpan<Node> entries)
+    {
+        _minus.Clicked += OnClickMinusButton;
+        _plus.Clicked += OnClickPlusButton;
+        return new DialogFrame(title, width: 760)
+        {
+            Body = new Column(Theme.Edge)
+            {
+                new Row(24)
+                {
+                    _trainImage.Sized(288, 180),
+                    new Column(12, Anchor.TopLeft)
+                    {
+                        _trainText.FillX(),
+                        new Row { _stars, Kit.Spring(), _ownedText }.FillX(),
+                        new Row(Theme.Gap) { _minus, Kit.Well().FillX().High(64).With(_countText), _plus }.FillX(),
+                    }.FillX(),
+                }.FillX(),
+                Ledger(entries),
+            },
+            Buttons = Answers("つぎへ"),
+        };
+    }
+
+    private void OnClickPlusButton() => SetCount(CanAdd ? Count + 1 : Count);
+
+    private void OnClickMinusButton() => SetCount(Math.Max(1, Count - 1));
+
+    private void SetCount(int count)
+    {
+        (Count, _countText.Text) = (count, $"{count}");
+        _minus.Faced(count > 1 ? Theme.Blue : Theme.Disabled);
+        _plus.Faced(CanAdd ? Theme.Blue : Theme.Disabled);
+        ShowTotals();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Marbello.Game.Collection;
+
+/// <summary>Shows tickets and cars before and after an exchange, and makes it.</summary>
+public sealed class DialogExchangeConfirmation : TradeDialog
+{
+    private readonly Label _titleText = Kit.Heading();
+    private readonly Label _useTicketText = Kit.Figure();
+    private readonly Label _trainNumText = Kit.Figure();
+    private readonly ObjectIconImage _ticketImage = new();
+    private OpenParam _order = new();
+
+    public override void OnStart(object? param)
+    {
+        if (param is not OpenParam order)
+            return;
+
+        (_order, _titleText.Text) = (order, $"【★{order.rarity}】{order.trainName}");
+        _useTicketText.Text = $"{order.ticketNum} → {order.nowTicketNum}";
+        _trainNumText.Text = $"{order.nowTrainNum} → {order.nowTrainNum + order.trainNum}";
+        _ticketImage.setObjectImage(RarityTickets.IdOf(order.rarity), GameDefs.OBJECT_TYPE_ITEM);
+    }
+
+    protected override Node Layout() => new DialogFrame(_titleText, width: 680)
+    {
+        Body = new Column(Theme.Edge)
+        {
+            Kit.Body("この内容で交換しますか？"),
+            Ledger(Entry(_ticketImage, "車両交換券", _useTicketText), Entry(Kit.Icon(Icons.Car, Theme.Blue), "車両", _trainNumText)),
+        },
+        Buttons = Answers("交換する"),
+    };
+
+    protected override void OnClickOKButton() =>
+        new APIShopTrainChange(_order.id, _order.trainNum, _order.limitedFlag)
+            .OnSuccess(ConnectShopTrainChangeSucsess).StayOnFailure().Send();
+
+    private static void ConnectShopTrainChangeSucsess(ResponseShopTrainChange reply)
+    {
+        var user = UserDataManager.Instance;
+        foreach (var car in reply.change_info)
+            user.PossessionData.addUserTrain(new() { id = car.id, object_id = car.object_id, type = car.type, category = car.category });
+        if (reply.change_info is [var first, ..])
+            user.FindTrainDataManager.FindPossessionFlag(first.object_id);
+        user.GetUserItem(reply.item_info.item_id)?.num = reply.item_info.num;
+        FinishTrade();
+    }
+
+    public sealed class OpenParam
+    {
+        public int id;
+        public string trainName = "";
+        public int rarity;
+
+        /// <summary>The chosen count.</summary>
+        public int trainNum;
+        public int nowTrainNum;
+
+        /// <summary>Held before the exchange.</summary>
+        public int ticketNum;
+
+        /// <summary>Left after it.</summary>
+        public int nowTicketNum;
+        public int limitedFlag;
+    }
+}

@@ -1,0 +1,162 @@
+using Marbello.Engine.Audio;
+using Marbello.Game.Collection;
+
+namespace Marbello.Journeys;
+
+public sealed class GachaTests
+{
+    private const int Tickets = Wallet.FreeTicketItem, Coins = Wallet.BonusPointItem;
+    private const int Wakaba = 110301, Hoshikage = 130401, Straight = 210001, Rear = 9;
+
+    private static UserDataManager User => UserDataManager.Instance;
+
+    private static List<GachaResultData> Drawn => User.GachaResult._gachaResultList;
+
+    [Fact]
+    public void Ten_draws_are_paid_shown_page_by_page_and_listed_and_going_back_never_replays_them()
+    {
+        using var game = Journey.AtHome(call => call.Give(Tickets, 180));
+        game.OpenGacha().Picture().Click("提供割合").Expect("オールスターガチャの提供割合").Wait(0.3f).Picture("odds").Click("閉じる");
+        game.Until(() => game.Dialog == DialogId.None).ShowGacha("プレミアム編成ガチャ").Picture("premium");
+        game.ShowGacha("特急・超特急ガチャ").Picture("express").Click("10回引く").Expect("（200 → <color=#DD4A3C>140<");
+        game.Expect(DialogId.DialogYesNo).Picture("draw").Click("決定").Expect(DialogId.DialogGachaPerformance, 30);
+        var sets = Drawn.GroupBy(car => car.set_group).ToList();
+        Assert.Equal(10, sets.Count);
+
+        game.Expect(DialogId.DialogGachaResult);
+        HashSet<int> seen = [];
+        foreach (var set in sets)
+        {
+            var isNew = set.Where(car => seen.Add(car.object_id)).ToList().Contains(set.First());
+            var page = game.AwaitPage().Shown<GachaResultParts>().Single();
+            Assert.StartsWith(CarLook.NameOf(set.First().object_id), page.GetAll<GachaPartsTrain>()[0].Reading().Split('|')[1]);
+            Assert.Equal(isNew, page.GetAll<GachaPartsTrain>()[0].Reading().Contains("NEW"));
+            Assert.InRange(game.Find<DialogGachaResult>().GetAll<GachaResultParts>().Count(each => !each.IsDoomed), 1, 4);
+            game.Click("つぎへ");
+        }
+
+        DeclineGarage(game.Until(() => game.Dialog != DialogId.DialogGachaResult)).Picture();
+        Assert.Equal(Drawn.Count, game.Find<GachaResult>().GetAll<GachaPartsTrain>().Count);
+        Assert.Equal(528, game.Shown<GachaPartsTrain>()[0].Width);
+        Assert.Contains("140", game.Texts);
+
+        game.Click("もう一度").Expect("（140 → ").Click("決定");
+        DeclineGarage(game.SkipPresentation()).Click("戻る").Expect(SceneId.Gacha).Synced().Wait(0.6f);
+        Assert.Contains("80", game.Texts);
+        Assert.Equal("特急・超特急ガチャ", game.Shown<GachaSelectButtonControll>().Single(side => side.IsSelected).Text);
+        game.Click("戻る").Expect(SceneId.HomeMain);
+    }
+
+    [Fact]
+    public void The_lesson_gives_a_train_that_can_be_coupled_and_leads_home()
+    {
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_PRESENT_END);
+        game.FollowHand().Expect(SceneId.Gacha).Synced().Wait(0.5f).Picture("lesson");
+        Assert.False(game.CanClick("提供割合") || game.CanClick("10回引く") || game.CanClick("ジオラマガチャ"));
+
+        game.DrawInLesson();
+
+        var find = User.FindTrainDataManager;
+        Assert.Equal(UserTutorial.TUTORIAL_STATE_GACHA_END, User.UserTutorial.tutorial_id);
+        Assert.True(find.GetFormationFlag(Drawn[0].object_id, find.GetNonFormationTrain()));
+    }
+
+    [Fact]
+    public void A_full_set_leads_to_the_garage_and_back_from_there_leads_home()
+    {
+        using var game = Journey.AtHome();
+        game.OpenGacha().Click("10回引く").Expect("きっぷが足りません").Expect(DialogId.DialogOK).Picture("shortage").Click("戻る");
+        game.Until(() => game.Dialog == DialogId.None).ShowGacha("プレミアム編成ガチャ").Click("1回引く").Click("決定");
+        game.Expect(DialogId.DialogGachaResult, 30).AwaitPage().Expect("6両フルセット！").Picture("set");
+        Assert.Equal(2, game.Find<DialogGachaResult>().GetAll<GachaPartsTrain>().Count);
+
+        game.Click("つぎへ").Click("車庫へ").Expect(SceneId.Garage).Click("戻る").Expect(SceneId.HomeMain);
+    }
+
+    [Fact]
+    public void A_train_opens_the_boxes_of_a_coin_draw_from_right_to_left_and_the_pieces_can_be_laid()
+    {
+        using var game = Journey.AtHome(call => call.Give(Coins, 500));
+        var before = SparePieces();
+        game.OpenGacha().ShowGacha("ジオラマガチャ").Picture("diorama").Click("11回引く").Click("決定");
+        var boxes = game.Expect(DialogId.DialogGachaBCPerformance, 30).Shown<GachaBCObj>();
+        Assert.Equal(11, boxes.Count);
+
+        game.Until(() => boxes.Count(box => box.IsEffectStart) >= 6, 30).Wait(0.5f).Picture().ClickAt(Screen.Center);
+        Assert.True(boxes.Where(box => box.IsEffectStart).Min(box => box.X) > boxes.Where(box => !box.IsEffectStart).Max(box => box.X));
+        game.Click("スキップ").Expect("クリックしてつぎへ", 4).ClickAt(Screen.Center).Until(() => game.Dialog == DialogId.None).Wait(0.3f).Picture("pieces");
+
+        Assert.Contains("500", game.Texts);
+        Assert.Equal(before + Drawn.Sum(piece => piece.num), SparePieces());
+        var structure = Drawn.First(piece => piece.type == ObjectTypes.Structure).object_id;
+        game.Restart().LogIn();
+        Assert.True(User.GetUserStructure(structure)?.remain_count > 0);
+    }
+
+    [Fact]
+    public void A_nearly_full_garage_warns_and_cars_beyond_its_room_become_coins()
+    {
+        using var game = Journey.AtHome(call =>
+        {
+            call.Give(Tickets, 100);
+            call.FillGarage(Limits.GarageBaseCapacity - 3);
+        });
+        game.OpenGacha().Click("10回引く").Click("このまま引く").Click("決定").SkipPresentation();
+        game.Expect($"ボーナスコイン {User.GachaResult.getBonusCoin}枚になりました").Click("確認");
+        Assert.Equal((3, Limits.GarageBaseCapacity), (Drawn.Count, User.PossessionData._userTrainList.Count));
+
+        DeclineGarage(game).Click("もう一度").Click("拡張する").Expect(SceneId.ShopMain).Expect("車庫の拡張");
+        game.Click("戻る").Expect(SceneId.HomeMain);
+    }
+
+    [Fact]
+    public void Each_rarity_has_a_longer_movie_and_a_missing_one_waits_for_a_press()
+    {
+        using var game = Journey.AtHome().OpenGacha();
+        float[] lengths = [3.2f, 3.6f, 4, 4.5f, 5];
+        foreach (var (index, length) in lengths.Index())
+        {
+            var rarity = index + 1;
+            Play(rarity).Wait(0.6f).Picture($"{rarity}_tunnel").Wait(1.2f).Picture($"{rarity}_arrival").Wait(length - 1.8f).Picture($"{rarity}");
+            Assert.Contains(game.Host.Get<AudioSystem>().Played, clip => clip.EndsWith($"rarity{rarity}", StringComparison.Ordinal));
+            Assert.Equal(DialogId.DialogGachaPerformance, game.Wait(0.9f).Dialog);
+            Assert.Equal(DialogId.None, game.Wait(0.3f).Dialog);
+        }
+
+        Assert.Equal(DialogId.DialogGachaPerformance, Play(0).Wait(10).Dialog);
+        Assert.Equal(DialogId.None, game.ClickAt(Screen.Center).Tick(3).Dialog);
+
+        Journey Play(int rare) => Open(game, DialogId.DialogGachaPerformance, new DialogGachaPerformance.OpenParam { rare = rare });
+    }
+
+    [Fact]
+    public void The_top_rarity_turns_the_background_gold_and_a_piece_gets_no_page()
+    {
+        using var game = Journey.AtHome().OpenGacha();
+        Drawn.AddRange(new[] { Hoshikage, Straight, Wakaba + Rear }.Select((id, i) => new GachaResultData { object_id = id, set_group = i }));
+        var backdrop = Open(game, DialogId.DialogGachaResult).Find<ResultBackdrop>();
+
+        Assert.Equal(0, game.Wait(1 + 1.25f).Expect("1 / 2", 0).Find<ResultBackdrop>().Gold);
+        Assert.InRange(game.Wait(0.25f).Find<ResultBackdrop>().Gold, 0.3f, 1);
+        game.AwaitPage().Picture("rarity5");
+        Assert.Equal(1, backdrop.Gold);
+
+        // The first press turns the page and the second hurries it: a third of 1.1 s.
+        game.ClickAt(Screen.Center).ClickAt(Screen.Center).Wait(0.45f);
+        Assert.True(game.Find<DialogGachaResult>().IsWaiting);
+        Assert.Equal(0, backdrop.Gold);
+        game.Picture().Click("つぎへ").Until(() => game.Dialog == DialogId.None);
+    }
+
+    private static Journey Open(Journey game, DialogId dialog, object? param = null)
+    {
+        DialogController.Instance.CreateDialog(dialog, param, startEffect: dialog != DialogId.DialogGachaResult);
+        return game;
+    }
+
+    private static Journey DeclineGarage(Journey game) =>
+        (game.Wait(0.6f).Sees("車庫へ行きますか") ? game.Click("戻る") : game).Until(() => game.Dialog == DialogId.None);
+
+    private static int SparePieces() =>
+        User.PossessionData._userRailList.Concat(User.PossessionData._userStructureList).Sum(kind => kind.remain_count);
+}
