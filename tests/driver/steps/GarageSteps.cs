@@ -7,13 +7,13 @@ public static class GarageSteps
     {
         public Journey OpenGarage() => game.Click("車庫").Expect(SceneId.Garage);
 
-        /// <summary>From the garage's formations to the editor of a new one, made of the first cars that can be coupled.</summary>
+        /// <summary>From the garage to the editor of a new one, made of the first cars that can be coupled.</summary>
         public Journey CoupleFreeCars() =>
             game.Click("車両").Click("連結").Click("連結する").Click("編成へ").Expect(SceneId.TrainFormation);
 
         /// <summary>The shown cells of a list, in reading order.</summary>
         public List<T> Cells<T>() where T : Widget =>
-            [.. game.Shown<T>().OrderByDescending(cell => MathF.Round(cell.WorldPosition.Y)).ThenBy(cell => cell.WorldPosition.X)];
+            [.. game.Shown<T>().OrderBy(cell => (-MathF.Round(cell.WorldPosition.Y), cell.WorldPosition.X))];
     }
 
     /// <summary>Adds middle and rear cars of every group, kind after kind, until the player owns so many cars.</summary>

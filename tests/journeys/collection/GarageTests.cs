@@ -33,7 +33,7 @@ public sealed class GarageTests
         var row = Row(game);
         game.Back().Click("保存する").Expect("編成を保存しました").Click("確認").Expect(SceneId.Garage).Expect("5 両");
 
-        game.Restart().LogIn();
+        game.Restart().LogIn().ChoosePointRun().Click("次の編成").Expect(CarLook.SeriesOf(Sumire));
         var saved = UserDataManager.Instance.TrainFormationList._formationList.Values.Last();
         Assert.Equal(row, saved.MemberIds);
         Assert.Equal(
@@ -140,6 +140,20 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void The_editor_leaves_alone_a_back_action_that_the_next_screen_has_set()
+    {
+        using var game = Journey.AtHome();
+        var editor = game.OpenGarage().Click("編成する").Expect(SceneId.TrainFormation).Find<TrainFormation>();
+        var home = game.Find<HomeSceneSManager>();
+        editor.OnEnd();
+        Assert.Null(home._onClickBackButton);
+
+        var next = home._onClickBackButton = () => { };
+        game.Click("保存").Click("確認").Expect(SceneId.Garage);
+        Assert.Same(next, home._onClickBackButton);
+    }
+
+    [Fact]
     public void The_last_formation_cannot_be_released()
     {
         using var game = Journey.AtHome();
@@ -156,10 +170,13 @@ public sealed class GarageTests
         game.OpenGarage().Expect("<size=30>2000</size>両 / 2000両").Click("車両");
         var list = game.Find<ListView<GaragePartsControll>>();
         var free = UserDataManager.Instance.FindTrainDataManager.GetNonFormationTrain();
+        bool IconIsFading() => game.Shown<ObjectIconImage>().Exists(icon => icon.Color.A < 1);
 
-        foreach (var notches in (int[])[-40, -900, 333, -5000, 70, 5000])
+        game.Until(IconIsFading).Wait(1).Flick(new(300, 100), new(300, 450), frames: 2).Until(IconIsFading);
+        foreach (var notches in (int[])[40, 900, -333, 5000, -70, -5000])
         {
             game.Scroll(list.WorldPosition.AsVector2(), notches).Wait(1);
+            Assert.False(IconIsFading());
             foreach (var cell in game.Cells<GaragePartsControll>())
             {
                 var index = 2 * (int)MathF.Round(-cell.Offset.Y / (cell.Height + Theme.Gap)) + (cell.Offset.X > 0 ? 1 : 0);

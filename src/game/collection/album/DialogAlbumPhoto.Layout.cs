@@ -9,6 +9,9 @@ public sealed partial class DialogAlbumPhoto
         _photoPanel.Fill(),
         _buttons.Fill(Theme.Edge).With(
             Kit.IconButton(Icons.Back, "アルバムへ", BackButton).Cancels().At(Anchor.TopLeft),
-            new Row(Theme.Edge) { Kit.Plain("投稿", onClick: null, Icons.Chat), Kit.Danger("削除", DeleteButton, Icons.Trash).Compact() }
-                .At(Anchor.BottomRight)));
+            new Row(Theme.Edge)
+            {
+                Kit.Plain("投稿", onClick: null, Icons.Chat),
+                Kit.Danger("削除", DeleteButton, Icons.Trash).Compact(),
+            }.At(Anchor.BottomRight)));
 }

@@ -7,16 +7,15 @@ public sealed partial class MenuAlbum
 
     private readonly CollectionBar _maxPhotonumText = new(Icons.Photo, "保存した枚数") { Heading = "旅の写真" };
     private readonly EmptyNote _nonPhotoObj = new(Icons.Camera, "まだ写真がありません");
+    private readonly ListView<AlbumPartsControll> _list;
 
-    private ListView<AlbumPartsControll> List =>
-        field ??= new(() => new(OnClickPhotoButton), (cell, index) => cell.Show(_photoDataList[index]), CellHeight, ROW_NUM);
-
-    protected override Node Layout()
+    public MenuAlbum()
     {
+        _list = new(() => new(OnClickPhotoButton), (cell, index) => cell.Show(_photoDataList[index]), CellHeight, ROW_NUM);
         var page = Kit.Well(Theme.Line).FillX().High(2 * CellHeight + 5 * Theme.Gap);
-        return Kit.Page(
+        Body.With(
             _maxPhotonumText,
-            page.At(Anchor.Top, 0, -_maxPhotonumText.Height - Theme.Edge).With(List.Fill(Theme.Edge, 12, 4, 12), _nonPhotoObj),
+            page.At(Anchor.Top, 0, -BelowTools).With(_list.Fill(Theme.Edge, 12, 4, 12), _nonPhotoObj),
             new Row(Theme.Gap) { Kit.Icon(Icons.Camera, Theme.Slate, 24), Kit.Small("写真は、走行中にカメラのボタンで撮れます") }
                 .At(Anchor.Bottom, 0, Theme.Gap));
     }

@@ -1,7 +1,7 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>The photos taken on runs, newest first.</summary>
-public sealed partial class MenuAlbum : SceneSBase
+public sealed partial class MenuAlbum : PageScreen
 {
     private List<ScreenShotData> _photoDataList = [];
 
@@ -15,7 +15,7 @@ public sealed partial class MenuAlbum : SceneSBase
 
     public override void OnShow()
     {
-        HomeSceneSManager.Current?.DrawPage();
+        base.OnShow();
         CreateObject();
     }
 
@@ -23,8 +23,8 @@ public sealed partial class MenuAlbum : SceneSBase
     {
         var count = _photoDataList.Count;
         _maxPhotonumText.Show($"{count} / {GameDefs.MAX_PHOTO_NUM}", count, GameDefs.MAX_PHOTO_NUM);
-        (_nonPhotoObj.Active, List.Active) = (count == 0, count > 0);
-        List.Show(count);
+        (_nonPhotoObj.Active, _list.Active) = (count == 0, count > 0);
+        _list.Show(count);
     }
 
     private void OnClickPhotoButton(ScreenShotData photo) => DialogController.Instance.CreateDialog(

@@ -5,8 +5,11 @@ public sealed partial class MenuPictureBook
     private const float CellHeight = 130;
 
     private readonly CollectionBar _progress = new(Icons.Book, "集めた車両");
+    private readonly ListView<PictureBookWindow> _list;
 
-    private ListView<PictureBookWindow> List => field ??= new(() => new(ChangeButton), DrawObject, CellHeight, columns: 2);
-
-    protected override Node Layout() => Kit.Page(_progress, List.Fill(0, _progress.Height + Theme.Edge, 0, 0));
+    public MenuPictureBook()
+    {
+        _list = new(() => new(ChangeButton), DrawObject, CellHeight, columns: 2);
+        Body.With(_progress, _list.Fill(0, BelowTools, 0, 0));
+    }
 }

@@ -1,7 +1,7 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>Every car of the game, by group, with those that the player has never obtained covered.</summary>
-public sealed partial class MenuPictureBook : SceneSBase
+public sealed partial class MenuPictureBook : PageScreen
 {
     private List<TrainGroupData> _trainGroupData = [];
     private bool _showsCars;
@@ -14,8 +14,6 @@ public sealed partial class MenuPictureBook : SceneSBase
         _progress.Show($"{opened}/{book.Count}", opened, book.Count);
         ShowGroups();
     }
-
-    public override void OnShow() => HomeSceneSManager.Current?.DrawPage();
 
     public override void OnEnd() => HomeSceneSManager.Current?.ReleaseBackButton(ShowGroups);
 
@@ -30,7 +28,7 @@ public sealed partial class MenuPictureBook : SceneSBase
     private void Show(string heading, List<TrainGroupData> records, bool cars)
     {
         (_progress.Heading, _trainGroupData, _showsCars) = (heading, records, cars);
-        List.Show(records.Count);
+        _list.Show(records.Count);
     }
 
     private void DrawObject(PictureBookWindow cell, int index) => cell.SetImage(_trainGroupData[index], _showsCars);

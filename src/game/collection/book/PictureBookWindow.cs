@@ -19,7 +19,6 @@ public sealed partial class PictureBookWindow(Action<int> openGroup) : View
         _trainIDText.Text = isCar ? CarLook.NameOf(record.Id) : CarLook.SeriesOf(record.Id);
         _trainIDText.Color = record.openFlag ? Theme.Ink : Theme.Slate;
         _possessionNumText.Text = CarLook.OwnedText(row.id, _count);
-        _categoryText.Text = CarLook.CategoryName(row.category);
         _stars.Count = row.rarity;
     }
 

@@ -26,7 +26,8 @@ public readonly record struct TrainGroupData(int Id, bool openFlag)
         [
             .. from member in members
                join entry in User.PossessionData._userBookList on member.train_id equals entry.train_id
-               select new TrainGroupData(member.train_id, member.id == GameDefs.TRAIN_TYPE_TRACTOR ? frontIsOpen : entry.open_flag),
+               let isOpen = member.id == GameDefs.TRAIN_TYPE_TRACTOR ? frontIsOpen : entry.open_flag
+               select new TrainGroupData(member.train_id, isOpen),
         ];
     }
 }

@@ -3,12 +3,14 @@ namespace Marbello.Game.Collection;
 /// <summary>The colours and words by which cars are told apart.</summary>
 public static class CarLook
 {
+    public const int TopRarity = 5;
+
     private static readonly Color[] RarityColors = [Theme.Steel, Theme.Green, Theme.Blue, Color.Hex(0x9160D6), Theme.Amber];
 
     // Players know the last two by these words, although the constants name them the other way round.
     private static readonly string[] CategoryNames = ["近郊電車", "特急電車", "新幹線", "蒸気機関車", "ディーゼル車", "電気機関車"];
 
-    public static Color RarityColor(int rarity) => RarityColors[Math.Clamp(rarity, 1, RarityColors.Length) - 1];
+    public static Color RarityColor(int rarity) => RarityColors[Math.Clamp(rarity, 1, TopRarity) - 1];
 
     public static string CategoryName(int category) => CategoryNames.ElementAtOrDefault(category - 1) ?? "";
 

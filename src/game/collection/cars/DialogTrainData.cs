@@ -12,9 +12,14 @@ public sealed partial class DialogTrainData : DialogBase
     public static void Open(int objectId, string name, int count)
     {
         var row = Master.GetMasterObjectTrainRarityData(objectId) ?? new();
-        DialogController.Instance.CreateDialog(
-            DialogId.DialogTrainData,
-            new OpenParam { objectId = objectId, trainName = name, possessionNum = count, rare = row.rarity, trainType = row.id });
+        DialogController.Instance.CreateDialog(DialogId.DialogTrainData, new OpenParam
+        {
+            objectId = objectId,
+            trainName = name,
+            possessionNum = count,
+            rare = row.rarity,
+            trainType = row.id,
+        });
     }
 
     public override void OnStart(object? param)

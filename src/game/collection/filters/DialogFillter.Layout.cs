@@ -15,7 +15,10 @@ public sealed partial class DialogFillter
 
     protected override Node Layout() => new DialogFrame("絞り込み", 944)
     {
-        Body = new Column(Theme.Edge) { _rareButtons, _trainTypeButtons, _trainNumButtons, _trainKindButtons, _trainLinkingButtons },
+        Body = new Column(Theme.Edge)
+        {
+            _rareButtons, _trainTypeButtons, _trainNumButtons, _trainKindButtons, _trainLinkingButtons,
+        },
         Buttons = [Kit.Secondary("リセット", InitializeButton, Icons.Undo), Kit.Primary("決定", SetButton)],
     };
 }

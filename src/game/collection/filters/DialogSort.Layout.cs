@@ -11,7 +11,10 @@ public partial class DialogSort
 
     protected override Node Layout()
     {
-        _buttons = [.. SortTexts.Select((text, type) => Kit.Button(text, () => SortTypeButton(type), Theme.Paper, SortIcons[type]))];
+        _buttons = [.. SortTexts.Select(Choice)];
         return new DialogFrame("並べ替え", 592) { Body = new Grid(2, 264, 80, Theme.Edge).With(_buttons) };
     }
+
+    private Button Choice(string text, int type) =>
+        Kit.Button(text, () => SortTypeButton(type), Theme.Paper, SortIcons[type]).Fill();
 }

@@ -1,7 +1,7 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>One line of the filter dialog: a button for each value, counted from 1, and one for all of them.</summary>
-/// <remarks>The list holds the values that are switched off and, unless all are on, a marker: the number after the last.</remarks>
+/// <remarks>The list holds the values switched off and, unless all are on, a marker: the number after the last.</remarks>
 public sealed class FilterGroup : Row
 {
     private const float NameWidth = 128;

@@ -43,7 +43,7 @@ public sealed partial class CandidateStrip : View
     }
 
     /// <summary>+1 moves the strip to the right, to the candidate before. Either end wraps round to the other.</summary>
-    private void SlideButton(int dire)
+    public void SlideButton(int dire)
     {
         if (IsSliding || Current is null)
             return;

@@ -36,6 +36,17 @@ public sealed class FormationDraft
 
     public bool IsFull => _keys.Count >= MAX_FORMATION_NUM;
 
+    /// <summary>Every car but two counts as coupled, tractors too.</summary>
+    public FormationFigures Figures
+    {
+        get
+        {
+            var front = Master.GetMasterObjectTrainRarityData(FrontObjectId) ?? new();
+            return new(front, Master.GetMasterObjectTrainData(front.base_id) ?? new(), _keys.Count - 2);
+        }
+    }
+
+    private static MasterDataManager Master => MasterDataManager.Instance;
     private static FindTrainData Find => UserDataManager.Instance.FindTrainDataManager;
 
     public static int ObjectOf(int key) => key < 0 ? -key : Find.FindObjectId(key);
@@ -62,15 +73,6 @@ public sealed class FormationDraft
             _userFormationIndexId.GetValueOrDefault(ObjectOf(key))?.Enqueue(key);
     }
 
-    /// <summary>What the cars between the ends make of a figure of the front car, and how much of that is their gain.</summary>
-    public (int Value, int Gain) Linked(float figure)
-    {
-        int With(int cars) =>
-            (int)MathF.Ceiling((MasterDataManager.Instance.GetTrainLinkParameter(cars)?.parameter_value ?? 1) * figure);
-        var value = With(_keys.Count - 2);
-        return (value, value - With(0));
-    }
-
-    private static bool CanBeOwned(int objectId) => MasterDataManager.Instance.GetMasterObjectTrainRarityData(objectId)
+    private static bool CanBeOwned(int objectId) => Master.GetMasterObjectTrainRarityData(objectId)
         is { id: not (GameDefs.TRAIN_TYPE_COAL or GameDefs.TRAIN_TYPE_TRACTOR) };
 }

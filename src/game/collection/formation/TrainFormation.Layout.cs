@@ -2,23 +2,21 @@ namespace Marbello.Game.Collection;
 
 public sealed partial class TrainFormation
 {
-    private const float MostMetres = 10000;
-    private const float MostSpeed = 500;
     private const float LowerHeight = 264;
     private const float ArrivalScale = 0.7f;
     private const float ArrivalSeconds = 0.15f;
 
     private readonly Label _groupNameText = Kit.Heading();
-    private readonly Stars _rareIcon = new(size: 26);
+    private readonly Stars _rareIcon = new(size: 26, places: CarLook.TopRarity);
     private readonly Label _trainLinkingNumText = Kit.Figure(size: 32);
     private readonly Row _contentObjectRect = new(Theme.Gap);
     private readonly CandidateStrip _candidates = new();
-    private readonly Slider _DistanceMater = Kit.Meter(Theme.Green, MostMetres);
-    private readonly Slider _SpeedMater = Kit.Meter(Theme.Blue, MostSpeed);
+    private readonly Slider _DistanceMater = Kit.Meter(Theme.Green, GameDefs.DISTANCE_MAX);
+    private readonly Slider _SpeedMater = Kit.Meter(Theme.Blue, GameDefs.SPEED_MAX);
     private readonly Label _DistanceMaterText = Kit.Figure();
     private readonly Label _SpeedMaterText = Kit.Figure();
 
-    protected override Node Layout() => Kit.Page(
+    public TrainFormation() => Body.With(
         Kit.Card().Fill(0, 0, 0, LowerHeight + Theme.Edge).With(
             new Row(12)
             {

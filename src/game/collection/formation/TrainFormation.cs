@@ -1,7 +1,7 @@
 namespace Marbello.Game.Collection;
 
-/// <summary>Edits the formation that <see cref="UserRunningData.FormationIndex"/> names: its middle cars, or its release.</summary>
-public sealed partial class TrainFormation : SceneSBase
+/// <summary>Lengthens, shortens or releases the formation of <see cref="UserRunningData.FormationIndex"/>.</summary>
+public sealed partial class TrainFormation : PageScreen
 {
     private readonly Dictionary<int, FormationTrainObjectControll> _setTrainObjectCtrl = [];
     private readonly int _setId = User.UserRunningData.FormationIndex;
@@ -9,33 +9,26 @@ public sealed partial class TrainFormation : SceneSBase
 
     private static UserDataManager User => UserDataManager.Instance;
 
-    private MasterObjectTrainRarity Front =>
-        MasterDataManager.Instance.GetMasterObjectTrainRarityData(_draft.FrontObjectId) ?? new();
-
     public override void OnStart()
     {
         base.OnStart();
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.MAP_TRAIN_FORM_BGM_NAME);
         HomeSceneSManager.Current?._onClickBackButton = SaveDialog;
-        _groupNameText.Text = CarLook.SeriesOf(_draft.FrontObjectId);
-        _rareIcon.Count = Front.rarity;
         _candidates.Show(_draft);
         foreach (var key in _draft.Keys)
             CreateCell(key);
         UpdateDrawStatus();
     }
 
-    public override void OnShow() => HomeSceneSManager.Current?.DrawPage();
-
     public override void OnShowing()
     {
         if (User.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_GARAGE_END)
-            DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_03, () => SceneController.Instance.BackScene(SceneId.HomeMain));
+            DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_03, GoHome);
+
+        static void GoHome() => SceneController.Instance.BackScene(SceneId.HomeMain);
     }
 
     public override void OnEnd() => HomeSceneSManager.Current?.ReleaseBackButton(SaveDialog);
-
-    private static string WithGain((int Value, int Gain) figure) => $"{figure.Value:#,0}(<color=#ff0000>+{figure.Gain:#,0}</color>)";
 
     private FormationTrainObjectControll CreateCell(int key)
     {
@@ -73,10 +66,10 @@ public sealed partial class TrainFormation : SceneSBase
 
     private void UpdateDrawStatus()
     {
-        var (distance, speed) = (_draft.Linked(Front.max_distance), _draft.Linked(Front.max_speed));
-        (_DistanceMater.Value, _SpeedMater.Value) = (distance.Value, speed.Value);
-        _DistanceMaterText.Text = WithGain(distance);
-        _SpeedMaterText.Text = speed.Gain > 0 ? WithGain(speed) : $"{speed.Value:#,0}";
+        var figures = _draft.Figures;
+        (_groupNameText.Text, _rareIcon.Count) = (figures.Name, figures.Rarity);
+        (_DistanceMater.Value, _DistanceMaterText.Text) = (figures.Distance.Value, figures.DistanceText);
+        (_SpeedMater.Value, _SpeedMaterText.Text) = (figures.Speed.Value, figures.SpeedText);
         _trainLinkingNumText.Text = $"{_draft.Keys.Count}";
         _candidates.SetText();
     }
@@ -84,7 +77,13 @@ public sealed partial class TrainFormation : SceneSBase
     private void SaveDialog() => Prompts.Ask(
         title: null,
         GlobalText.Get(GlobalTextId.TRAIN_RUNNING.FORMATION_SAVE_CONF),
-        answer => (DialogYesNo.IsNo(answer) ? TransitionScene : (Action)SaveButton)(),
+        answer =>
+        {
+            if (DialogYesNo.IsNo(answer))
+                TransitionScene();
+            else
+                SaveButton();
+        },
         GlobalTextId.BUTTON_TEXT.DONE_SAVE,
         GlobalTextId.BUTTON_TEXT.NO_SAVE);
 
@@ -117,5 +116,6 @@ public sealed partial class TrainFormation : SceneSBase
     private static void Tell(string title, int textId, Action? closed = null) =>
         Prompts.Tell(title, GlobalText.Get(textId), GlobalTextId.BUTTON_TEXT.CONFIMATION, _ => closed?.Invoke());
 
-    private void TransitionScene() => SceneController.Instance.BackScene(SceneId.None, _openParam as GarageFillterData, fade: true);
+    private void TransitionScene() =>
+        SceneController.Instance.BackScene(SceneId.None, _openParam as GarageFillterData, fade: true);
 }

@@ -1,7 +1,7 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>Lists the player's formations and free cars, couples new formations and keeps the favourites.</summary>
-public sealed partial class Garage : SceneSBase
+public sealed partial class Garage : PageScreen
 {
     private const int TabStep = 0;
     private const int CoupleStep = 1;
@@ -39,10 +39,10 @@ public sealed partial class Garage : SceneSBase
 
     public override void OnShow()
     {
-        HomeSceneSManager.Current?.DrawPage();
+        base.OnShow();
         var capacity = GameDefs.GARAGE_BASE_MAX_TRAIN_COUNT + User.UserData._userData.additional_max_train_count;
         (_capacityText.Text, _capacityText.Color) = CapacityText(User.PossessionData._userTrainList.Count, capacity);
-        AddButton.Faced(CanExpand ? Theme.Amber : Theme.Disabled);
+        _addButton.Faced(CanExpand ? Theme.Amber : Theme.Disabled);
 
         _view = _openParam as GarageFillterData ?? _view;
         _openParam = null;
@@ -69,7 +69,7 @@ public sealed partial class Garage : SceneSBase
             _favoriteTrainIdList.Add(setId);
         if (_favoriteTrainIdList.Count > GameDefs.MAX_FAVORITE_NUM)
             _favoriteTrainIdList.RemoveAt(0);
-        List.Refill();
+        _list.Refill();
     }
 
     /// <summary>Couples a free front and rear car of an object's group. The reply names the formation for the editor.</summary>
@@ -91,7 +91,7 @@ public sealed partial class Garage : SceneSBase
     private void CloseDialog()
     {
         if (IsLesson)
-            Lesson.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_GARAGE_END, SceneId.TrainFormation, true, false);
+            _tutorialManager.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_GARAGE_END, SceneId.TrainFormation, true, false);
         else
             ToTrainFormation();
     }
@@ -108,8 +108,8 @@ public sealed partial class Garage : SceneSBase
 
     private void Teach(int step, int textId)
     {
-        Lesson.SetStep(step);
-        Lesson.Explain(textId);
+        _tutorialManager.SetStep(step);
+        _tutorialManager.Explain(textId);
     }
 
     private void FilterButton() => _view.Filter.Edit(SetFillterButton, singleCars: !ShowsFormations);
@@ -136,9 +136,9 @@ public sealed partial class Garage : SceneSBase
     {
         _view = view;
         _rows.Sort(view.SortType, view.Ascending);
-        List.Show(ShowsFormations ? _rows.Formations.Count : _rows.Cars.Count);
-        Tools.Show(view.Filter, GameDefs.SORT_TEXT[(int)view.SortType], view.Ascending);
-        _emptyNote.Active = List.Count == 0;
+        _list.Show(ShowsFormations ? _rows.Formations.Count : _rows.Cars.Count);
+        _tools.Show(view.Filter, GameDefs.SORT_TEXT[(int)view.SortType], view.Ascending);
+        _emptyNote.Active = _list.Count == 0;
         _emptyNote.Text = view.Filter.IsOn ? "条件に合う車両がありません" : "編成に入っていない車両はありません";
     }
 

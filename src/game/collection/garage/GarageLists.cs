@@ -29,7 +29,7 @@ public sealed class GarageLists
             Formations = [.. Formations.OrderBy(row => sign * (type == GameDefs.SortType.GET ? row.orderId : row.rare))];
     }
 
-    /// <summary>The ids of the first free front car and the first free rear car of an object's group, where there are any.</summary>
+    /// <summary>The ids of the first free front and rear car of an object's group, where there are any.</summary>
     public int[] EndCarsOf(int objectId)
     {
         var group = Find.GetTrainGroup(objectId);

@@ -7,7 +7,7 @@ public sealed partial class GaragePartsControll
     private readonly ScrollButton _panel = new() { Color = Theme.Paper, Radius = Theme.Radius, zoomMax = 0.015f };
     private readonly CarPicture _picture = new();
     private readonly Label _nameText = Kit.Strong().Aligned(Anchor.Left).OneLine();
-    private readonly Stars _stars = new();
+    private readonly Stars _stars = new(places: CarLook.TopRarity);
     private readonly Label _countText = Kit.Strong().OneLine();
     private readonly Label _infoText = Kit.Small().OneLine();
     private readonly Tag _repairMark = new("整備中", Theme.Red);
@@ -29,7 +29,7 @@ public sealed partial class GaragePartsControll
             _picture.Sized(180, 114).At(Anchor.Left, Theme.Gap, 0),
             _favoriteIcon.At(Anchor.TopLeft, 3, -3),
             _nameText.FillX(TextLeft, Theme.Edge).High(36).At(Anchor.Top, 0, -12),
-            new Row(12) { _stars, _countText }.At(Anchor.Left, TextLeft, -4),
+            new Row(Theme.Gap) { _stars, _countText }.At(Anchor.Left, TextLeft, -4),
             _infoText.At(Anchor.BottomLeft, TextLeft, 14),
             _formationButton.At(Anchor.BottomRight, -12, 12),
             CoupleButton.At(Anchor.BottomRight, -12, 12));

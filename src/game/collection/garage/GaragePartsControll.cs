@@ -26,7 +26,7 @@ public sealed partial class GaragePartsControll(Garage garage) : View
         _car = row;
         SetTrainParam(row.objectId, row.rare, row.trainType, formation: null);
         _countText.Text = $" × {row.possessionNum}";
-        _infoText.Text = CarLook.CategoryName(row.trainKind);
+        _infoText.Text = CarLook.SeriesOf(row.objectId);
         CoupleButton.Active = row.formationFlag;
     }
 

@@ -15,6 +15,11 @@ public sealed class FormationFigures(MasterObjectTrainRarity front, MasterObject
     /// <summary>In km/h, and how many of them the coupled cars add.</summary>
     public (int Value, int Gain) Speed => Linked(front.max_speed);
 
+    public string DistanceText => WithGain(Distance);
+
+    /// <summary>Unlike the distance, it shows no gain of 0.</summary>
+    public string SpeedText => Speed.Gain > 0 ? WithGain(Speed) : $"{Speed.Value:#,0}";
+
     /// <summary>Null if the player does not own the formation's front car.</summary>
     public static FormationFigures? Of(TrainFormationData formation) =>
         UserDataManager.Instance.GetUserTrainData(formation.front_id.FirstOrDefault()) is { } car
@@ -22,6 +27,8 @@ public sealed class FormationFigures(MasterObjectTrainRarity front, MasterObject
         && MasterDataManager.Instance.GetMasterObjectTrainData(front.base_id) is { } train
             ? new(front, train, formation.GetPassengerTrainNum())
             : null;
+
+    private static string WithGain((int Value, int Gain) figure) => $"{figure.Value:#,0}(<color=#ff0000>+{figure.Gain:#,0}</color>)";
 
     private static int With(int cars, int figure) =>
         (int)MathF.Ceiling((MasterDataManager.Instance.GetTrainLinkParameter(cars)?.parameter_value ?? 1) * figure);

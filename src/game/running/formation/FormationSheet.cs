@@ -28,16 +28,13 @@ public sealed class FormationSheet : Panel
         _TrainName.Text = figures?.Name ?? "";
         if (figures is null)
             return;
-        var (distance, speed) = (figures.Distance, figures.Speed);
-        _DistanceMater.Show(distance.Value, WithGain(distance));
-        _SpeedMater.Show(speed.Value, speed.Gain > 0 ? WithGain(speed) : $"{speed.Value:#,0}");
+        _DistanceMater.Show(figures.Distance.Value, figures.DistanceText);
+        _SpeedMater.Show(figures.Speed.Value, figures.SpeedText);
         _AccelerationMater.Show(figures.Acceleration, $"{figures.Acceleration}");
         _BrakeMater.Show(figures.Brake, $"{figures.Brake}");
         _FormationMater.Show(formation.GetTrainNum(), $"{formation.GetTrainNum()}");
         _RareIcon.Count = figures.Rarity;
     }
-
-    private static string WithGain((int Value, int Gain) figure) => $"{figure.Value:#,0}(<color=#ff0000>+{figure.Gain:#,0}</color>)";
 
     private sealed class Gauge : Row
     {

@@ -1,0 +1,102 @@
+using Marbello.Game.Collection;
+
+namespace Marbello.Game.Tests;
+
+public sealed class GarageRulesTests : ClientFixture
+{
+    public GarageRulesTests()
+    {
+        LoadTable("mst_object_train", "{'base_id':10,'get_base_bonus_point':100},{'base_id':20,'get_base_bonus_point':400}");
+        LoadTable("mst_object_train_rarity", """
+            {'train_id':10,'base_id':10,'group_id':10,'id':1,'rarity':2,'category':1,'max_speed':95,'max_distance':3001},
+            {'train_id':11,'base_id':10,'group_id':10,'id':2,'rarity':2,'category':1},
+            {'train_id':12,'base_id':10,'group_id':10,'id':100,'rarity':2,'category':1},
+            {'train_id':13,'group_id':10,'id':102,'rarity':2},{'train_id':14,'group_id':10,'id':110,'rarity':2},
+            {'train_id':20,'base_id':20,'group_id':20,'id':1,'rarity':1,'category':5},
+            {'train_id':21,'base_id':20,'group_id':20,'id':100,'rarity':1,'category':5}
+            """);
+    }
+
+    [Theory]
+    [InlineData(new[] { 6 }, new[] { 2, 3, 4, 5, 6 })]
+    [InlineData(new[] { 3 }, new[] { 1, 2, 4, 5, 6 })]
+    [InlineData(new[] { 3, 3 }, new[] { 1, 2, 4, 5, 6, 3 })]
+    [InlineData(new[] { 3, 3, 6 }, new int[0])]
+    [InlineData(new[] { 3, 1, 2, 4, 5 }, new[] { 6 })]
+    public void The_first_press_keeps_one_value_and_later_ones_toggle(int[] presses, int[] switchedOff)
+    {
+        var group = new FilterGroup("", 100, "1", "2", "3", "4", "5");
+        Array.ForEach(presses, group.Press);
+        Assert.Equal(switchedOff, group.SwitchedOff);
+    }
+
+    [Fact]
+    public void Free_cars_are_ordered_by_their_last_one_and_the_kind_marker_hides_the_fifth_category()
+    {
+        Own(11, 20, 10, 11, 999, 12);
+        var lists = new GarageLists();
+        IEnumerable<int> Shown() => lists.Cars.Select(row => row.objectId);
+
+        lists.Filter(TrainFilter.None);
+        lists.Sort(GameDefs.SortType.GET, ascending: true);
+        Assert.Equal([20, 10, 11, 11, 12], Shown());
+        lists.Sort(GameDefs.SortType.BC, ascending: false);
+        Assert.Equal([400, 300, 300, 300, 300], lists.Cars.Select(row => row.getBC));
+        Assert.Equal([3, 6], lists.EndCarsOf(12));
+
+        lists.Filter(TrainFilter.None with { Kinds = [5], Counts = [2, 3] });
+        Assert.Equal([10, 12], Shown());
+    }
+
+    [Theory]
+    [InlineData(1900, "<size=30>1900</size>両 /  2000両", 0)]
+    [InlineData(1901, "<size=30>1901</size>両 / 2000両", 1)]
+    public void The_capacity_turns_red_in_the_last_hundred_places(int owned, string text, float red) =>
+        Assert.Equal((text, new Color(red, 0, 0)), Garage.CapacityText(owned, 2000));
+
+    [Fact]
+    public void Nothing_goes_between_tractor_engine_and_tender_and_a_removed_car_queues_last()
+    {
+        LoadTable("mst_parameter", "{'parameter_id':100,'parameter_value':1},{'parameter_id':103,'parameter_value':1.25}");
+        Own(10, 13, 11, 12, 11);
+        var formation = new TrainFormationData { set_id = 1, front_id = [1, 2], passenger_id = [3], rear_id = 4 };
+        User.TrainFormationList.AddFormation(formation);
+        var draft = new FormationDraft(formation);
+
+        Assert.Equal([11], draft.Candidates);
+        Assert.Equal([2, 3], draft.Keys.Where(draft.CanAddBehind));
+        Assert.Equal([3], draft.Keys.Where(draft.CanRemove));
+        Assert.Equal(((3752, 751), (119, 24)), (draft.Figures.Distance, draft.Figures.Speed));
+
+        draft.Remove(3);
+        draft.Insert(11, behind: 2);
+        Assert.Equal([14, 1, 2, 5, 4], draft.PostedIds);
+    }
+
+    [Fact]
+    public void A_group_without_middle_cars_offers_no_candidate()
+    {
+        Own(20, 21);
+        var strip = new CandidateStrip();
+        strip.Show(new(new() { front_id = [1], rear_id = 2 }));
+        strip.SlideButton(1);
+        Assert.Equal((null, false, ""), (strip.Current, strip.IsSliding, strip.Title));
+    }
+
+    [Fact]
+    public void The_book_skips_a_car_without_a_master_row_and_opens_a_tractor_with_its_front_car()
+    {
+        (int Id, bool Open)[] book = [(21, false), (999, true), (14, false), (10, true), (11, false)];
+        User.PossessionData._userBookList =
+            [.. book.Select(entry => new UserBookData { train_id = entry.Id, open_flag = entry.Open })];
+
+        Assert.Equal([new(20, false), new(10, true)], TrainGroupData.Groups());
+        Assert.Equal([new(10, true), new(11, false), new(14, true)], TrainGroupData.CarsOf(10));
+    }
+
+    private static void Own(params int[] objectIds)
+    {
+        foreach (var (index, objectId) in objectIds.Index())
+            User.PossessionData.addUserTrain(new() { id = index + 1, object_id = objectId });
+    }
+}
