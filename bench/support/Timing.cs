@@ -40,5 +40,11 @@ internal sealed class Timing
         _durations.Add(duration.TotalMilliseconds);
     }
 
+    public void Add(Timing other)
+    {
+        _durations.AddRange(other._durations);
+        _bytes += other._bytes;
+    }
+
     public double Percentile(int percent) => _durations.Order().ElementAt((_durations.Count - 1) * percent / 100);
 }

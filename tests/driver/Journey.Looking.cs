@@ -30,6 +30,9 @@ public sealed partial class Journey
     public T Find<T>() where T : SceneObject =>
         Host.Scenes.GetAll<T>().FindLast(found => found.IsLive) ?? throw Failure($"There is no {typeof(T).Name}");
 
+    /// <summary>Takes a reading at the end of a chain of steps.</summary>
+    public T Then<T>(Func<T> read) => Entered(read);
+
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Waits until a screen has faded in.</summary>

@@ -62,7 +62,8 @@ public sealed class RailStep : ContentStep
 
     /// <summary>The file stores x mirrored.</summary>
     private static string LineFile(RailPiece piece) =>
-        Json.WriteRows(piece.Lines.Select(line => new LineRecord([.. line.Select(point => point with { X = 0 - point.X })]))
+        Json.WriteRows(RailLines.Of(piece, RailLines.FineSpacing)
+            .Select(line => new LineRecord([.. line.Select(point => point with { X = 0 - point.X })]))
             .ToArray());
 
     private static void AddIcons(StepContext step, RailPiece piece, PackageWriter package)

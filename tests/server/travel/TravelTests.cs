@@ -26,7 +26,8 @@ public sealed class TravelTests : ServerTest
 
         Assert.Equal((threshold + 400, threshold + 400), (result.park_point, _player.Info.park_point));
         Assert.Equal(coins + result.view_point + result.population_point, _player.Info.bonus_point);
-        Assert.Equal([(threshold, 1)], result.mission_list.Where(row => row.achieved > 0).Select(row => (row.primary_value, row.achieved)));
+        Assert.Equal([(threshold, 1)],
+            result.mission_list.Where(row => row.achieved > 0).Select(row => (row.primary_value, row.achieved)));
     }
 
     [Fact]
@@ -72,7 +73,8 @@ public sealed class TravelTests : ServerTest
         _player.Send(Api.TravelPause, Pause(101, 20));
 
         Assert.True(_player.Formations[0].repair_flag);
-        AssertRefused(Refusal.NotNowCode, () => _player.Try(Api.TravelStart, new PostTravelStart { map_id = 1, set_id = _setId }));
+        AssertRefused(Refusal.NotNowCode,
+            () => _player.Try(Api.TravelStart, new PostTravelStart { map_id = 1, set_id = _setId }));
     }
 
     [Theory]
@@ -90,7 +92,8 @@ public sealed class TravelTests : ServerTest
     [Fact]
     public void A_stop_needs_an_open_travel_of_that_player_on_an_opened_map()
     {
-        AssertRefused(Refusal.NotFoundCode, () => _player.Try(Api.TravelStart, new PostTravelStart { map_id = 2, set_id = _setId }));
+        AssertRefused(Refusal.NotFoundCode,
+            () => _player.Try(Api.TravelStart, new PostTravelStart { map_id = 2, set_id = _setId }));
         Start();
         var stranger = Graduate("つばめ");
         AssertRefused(Refusal.NotNowCode, () => stranger.Try(Api.TravelStop, Stop(10, 10)));

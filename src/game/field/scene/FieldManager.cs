@@ -3,11 +3,16 @@ namespace Marbello.Game.Field;
 /// <summary>The field of the game scene: it owns the map, the train and the camera, and loads them in order.</summary>
 public sealed class FieldManager : SingletonMono<FieldManager>
 {
-    public FieldManager() => trainManager = new(mapManager);
+    private readonly CameraLift _cameraLift;
+
+    public FieldManager() => (trainManager, _cameraLift) = (new(mapManager), new(cameraManager));
 
     public MapManager mapManager { get; } = new();
     public TrainManager trainManager { get; }
-    public CameraManager cameraManager { get; } = new();
+
+    /// <summary>A run is seen from ahead, and low enough to show the train's face against the horizon.</summary>
+    public CameraManager cameraManager { get; } =
+        new() { BasePosTrain01 = new(21, 15, 46), BasePosTrain01Left = new(-21, 15, 46) };
 
     /// <summary>The screens wait for this to fall before they use the map, the train or the camera.</summary>
     public bool IsLoading { get; private set; }
@@ -68,6 +73,7 @@ public sealed class FieldManager : SingletonMono<FieldManager>
         cameraManager.SetMainCamera = cameraManager.BaseObject.Add(new Node("FieldCamera")).Attach(camera);
         cameraManager.SetBaseRoot = mapManager.MapRoot;
         Node.Attach(cameraManager);
+        Node.Attach(_cameraLift);
     }
 
     private void BeginLoading()
@@ -85,6 +91,11 @@ public sealed class FieldManager : SingletonMono<FieldManager>
             cameraManager.SetCameraRect(limits);
         cameraManager.TrainRoot = trainManager.CameraBaseObj;
         cameraManager.RailRoot = mapManager.CameraRoot;
+        if (!RunningData.EditMode)
+        {
+            Node[] roots = [mapManager.MapRoot, mapManager.RailRoot, mapManager.StructureRoot];
+            _cameraLift.Skyline = new(roots.SelectMany(root => root.GetAll<MeshRenderer>()).Where(part => part.IsLive));
+        }
         IsLoading = false;
     }
 }

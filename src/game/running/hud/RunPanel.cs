@@ -19,7 +19,7 @@ public sealed class RunPanel : Widget
 
     private readonly Panel _window = Kit.Glass().Named("Window").At(Anchor.BottomLeft).Sized(SpeedWidth, 112);
     private readonly Column _lines = new Column(0).At(Anchor.Right, -Theme.Gap).Wide(LinesWidth - Theme.Gap);
-    private readonly FigureLabel _speedText = new("SpeedText", 72, "0");
+    private readonly FigureLabel _speedText = new FigureLabel("SpeedText", 72, "0").Outlined(Color.White, 2);
     private readonly FigureLabel _RemainingDictanceText = new("DistanceText");
     private readonly FigureLabel _PointNumText = new FigureLabel("PointNum").Colored(Theme.Amber);
     private readonly FigureLabel _PointRatioNumText = new FigureLabel("PointRateNum", 20, "F2").Colored(Theme.Amber);

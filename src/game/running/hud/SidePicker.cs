@@ -11,7 +11,8 @@ public sealed class SidePicker : Widget
     {
         LeftButton = Kit.Tile(Icons.ArrowLeft, "ひだり", () => Chosen?.Invoke(true)).At(Anchor.Left);
         RightButton = Kit.Tile(Icons.ArrowRight, "みぎ", () => Chosen?.Invoke(false)).At(Anchor.Right);
-        this.Sized(2 * LeftButton.Width + 3 * Theme.Gap, LeftButton.Height).With(LeftButton, RightButton, _selectFrame.PassThrough());
+        this.Sized(2 * LeftButton.Width + 3 * Theme.Gap, LeftButton.Height)
+            .With(LeftButton, RightButton, _selectFrame.PassThrough());
         _selectFrame.Size = LeftButton.Size + new Vector2(2 * FrameGap);
         IsLeft = true;
     }

@@ -34,8 +34,9 @@ public sealed class StationSign : Widget
     private static (int TextId, string? Station, int Metres) Describe(TrainManager train, bool judgesStops)
     {
         var metres = (int)train.NextStationDistance;
+        var arrival = train.EventStampStopStationFlag ? NEXT_STATION_STOP : STAMP_RALLY_AGGREGATED;
         if (judgesStops && train is { NextToStationRailList: [], NextStationRailData: not null })
-            return (train.EventStampStopStationFlag ? NEXT_STATION_STOP : STAMP_RALLY_AGGREGATED, train.GetNextStationName, metres);
+            return (arrival, train.GetNextStationName, metres);
         if (train.CurrentRailData is { IsStationTrack: true, StationName: { Length: > 0 } here })
             return (NOW_STATION, here, 0);
         if (train is { NextStationDistance: > 0, NextStationRailData: not null })

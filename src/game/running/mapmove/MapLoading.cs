@@ -31,8 +31,9 @@ public sealed class MapLoading : FieldScreen
 
     protected override Node Layout() => _backGroundImage.Fill().With(_progress);
 
-    private static Sprite? PickBuiltin() =>
-        ResourceManager.LoadAssetALL<Sprite>(PATH) is { Count: > 0 } pictures ? pictures[Host.Current.Random.Next(pictures.Count)] : null;
+    private static Sprite? PickBuiltin() => ResourceManager.LoadAssetALL<Sprite>(PATH) is { Count: > 0 } pictures
+        ? pictures[Host.Current.Random.Next(pictures.Count)]
+        : null;
 
     private void ConnectSucsessMapLayout()
     {

@@ -22,7 +22,8 @@ public sealed class MapPins : Widget
     public static void SetMoveUIFromCamera(Widget sign, Camera camera, Vector3 point, Edges clearance = default)
     {
         var room = Screen.Center - sign.Size / 2;
-        var (low, high) = (new Vector2(clearance.Left, clearance.Bottom) - room, room - new Vector2(clearance.Right, clearance.Top));
+        var low = new Vector2(clearance.Left, clearance.Bottom) - room;
+        var high = room - new Vector2(clearance.Right, clearance.Top);
         sign.Offset = Vector2.Clamp(camera.ToScreen(point).AsVector2() - Screen.Center, low, high);
     }
 

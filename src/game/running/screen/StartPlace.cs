@@ -8,7 +8,8 @@ public static class StartPlace
         run is { Pause: true, FreeRunning: false, PauseData: var saved }
         && !field.IsMapMove
         && saved._mapId == field.mapManager.MapId
-        && field.mapManager.GetRailData(saved._layoutId)?._line.ElementAtOrDefault(saved._lineIndex)?.PointCount > saved._pointIndex;
+        && field.mapManager.GetRailData(saved._layoutId) is { } rail
+        && rail._line.ElementAtOrDefault(saved._lineIndex)?.PointCount > saved._pointIndex;
 
     /// <summary>Puts the head on the saved spot, on the joint that it arrives by, or at a station.</summary>
     public static void PlaceTrain(FieldManager field, UserRunningData run)

@@ -38,7 +38,8 @@ public sealed partial class TrainRanning
             return;
         }
         _drawPointView = true;
-        DialogController.Instance.CreateDialog(DialogId.DialogViewSelect, null, _ => _drawPointView = false, startEffect: false, bg: false);
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogViewSelect, null, _ => _drawPointView = false, startEffect: false, bg: false);
     }
 
     private void CloseViewSelect()

@@ -14,8 +14,10 @@ public sealed partial class TrainRanning
         || Field.IsMapMove
         || Train.IsRailMapJoint
         || SceneController.Instance.IsTransition
-        || (_mode.IsScored
-            && (ConnectionManager.Instance.IsBusy || DialogController.Instance.OpenDialogs.Any(open => open is not DialogViewSelect)));
+        || (_mode.IsScored && IsWaiting);
+
+    private static bool IsWaiting =>
+        ConnectionManager.Instance.IsBusy || DialogController.Instance.OpenDialogs.Any(open => open is not DialogViewSelect);
 
     public void ConnectPauseSucsess(ResponseBase? reply)
     {
@@ -68,8 +70,8 @@ public sealed partial class TrainRanning
         if (_mode.HandleTrackEnd())
             return;
         SimpleAudioManager.Instance.StopSE();
-        DialogOK.Tell(
-            GlobalText.Get(TRAIN_RUNNING.STOP_INFO), CloseDialogDontMove, GlobalText.Get(TRAIN_RUNNING.STOP_TITLE), closeAll: false);
+        var title = GlobalText.Get(TRAIN_RUNNING.STOP_TITLE);
+        DialogOK.Tell(GlobalText.Get(TRAIN_RUNNING.STOP_INFO), CloseDialogDontMove, title, closeAll: false);
     }
 
     private void CloseDialogDontMove(object? result)

@@ -103,7 +103,8 @@ public sealed partial class TrainRanning
             Train.RunningDictance,
             Train.CurrentLineIndex);
         DialogController.Instance.CloseDialogAll();
-        DialogController.Instance.CreateDialog(DialogId.DialogStopEffect, stop, StopEffectDialogClose, startEffect: false, bg: false);
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogStopEffect, stop, StopEffectDialogClose, startEffect: false, bg: false);
     }
 
     private void StopEffectDialogClose(object? result)

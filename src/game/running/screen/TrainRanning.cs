@@ -1,7 +1,7 @@
 namespace Marbello.Game.Running;
 
 /// <summary>The running screen. The train moves by itself; this shows how it fares and answers the player.</summary>
-/// <remarks>It is built anew after each map move. What differs between the kinds of run is in its <see cref="RunMode"/>.</remarks>
+/// <remarks>It is built anew after each map move. What differs between kinds of run is in <see cref="RunMode"/>.</remarks>
 public sealed partial class TrainRanning : FieldScreen
 {
     /// <summary>The speed in km/h at which an engine's rods move as they were made.</summary>
@@ -77,6 +77,9 @@ public sealed partial class TrainRanning : FieldScreen
 
     public override void OnUpdate()
     {
+        // A screen is updated until the next has faded in, and by then the field may be another map's.
+        if (!IsLive)
+            return;
         UpdateSpeedText();
         _branchSelector.UpdateBranchSelect(Train);
         MapMove();

@@ -30,7 +30,7 @@ public sealed class CarLayout(MapManager map, LineHistory history)
         return missing;
     }
 
-    /// <summary>Goes on to the first place of the line that lies a distance from a point; false if the track ends before.</summary>
+    /// <summary>Goes on along the line until it is a distance from a point; false if the track ends before.</summary>
     private bool WalkUntil(float distance, Vector3 from)
     {
         for (var step = 0; step < MaxPointsPerCar && _target.IsOnLine; step++)

@@ -1,6 +1,6 @@
 namespace Marbello.Game.Running;
 
-/// <summary>The cars of a formation as they stand on the track, front to rear, and the figures that the first one gives.</summary>
+/// <summary>The cars of a formation as they run, front to rear, and the figures that the first one gives.</summary>
 public sealed class Consist
 {
     private readonly List<MasterObjectTrain> _trainMasterList = [];

@@ -1,6 +1,6 @@
 namespace Marbello.Game.Running;
 
-/// <summary>A way along one line of a rail piece: the point reached last, and +1 toward higher points or -1 toward lower.</summary>
+/// <summary>A way along a rail line: the point reached last, and +1 toward higher points or -1 toward lower.</summary>
 public readonly record struct RailCursor(RailLineData Rail, int LineIndex, int PointIndex, int Dir)
 {
     public GL_Line Line => Rail._line[LineIndex];
@@ -20,7 +20,9 @@ public readonly record struct RailCursor(RailLineData Rail, int LineIndex, int P
     public static RailCursor Entering(RailLineData rail, int lineIndex, RailLineData from)
     {
         var line = rail._line[lineIndex];
-        return line.ConnectEndRailIndex == from._index ? new(rail, lineIndex, line.PointCount - 2, -1) : new(rail, lineIndex, 1, 1);
+        return line.ConnectEndRailIndex == from._index
+            ? new(rail, lineIndex, line.PointCount - 2, -1)
+            : new(rail, lineIndex, 1, 1);
     }
 
     /// <summary>

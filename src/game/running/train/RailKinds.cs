@@ -9,6 +9,10 @@ public static class RailKinds
         public int LayoutId => rail.RailInfo?.layout_id ?? 0;
 
         public bool IsBranch => rail.MasterData.category == GameDefs.RAIL_CATEGORY_BRANCE;
+
+        /// <summary>Of a branch: its line 1, the one that bends away, is the left-hand way.</summary>
+        public bool DivergesLeft => rail.MasterData.rail_id == GameDefs.RAIL_BRANCE_LEFT_ID;
+
         public bool IsBufferStop => rail.MasterData.category == GameDefs.RAIL_CATEGORY_STOP;
         public bool IsMapJoint => rail.MasterData.rail_type == GameDefs.RAIL_TYPE_MAP_JOINT;
 

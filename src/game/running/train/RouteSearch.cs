@@ -1,6 +1,6 @@
 namespace Marbello.Game.Running;
 
-/// <summary>Looks ahead along the track, depth first and down both ways of every branch, for the nearest piece of a kind.</summary>
+/// <summary>Looks ahead, depth first and down both ways of every branch, for the nearest piece of a kind.</summary>
 public sealed class RouteSearch(MapManager map, RailCursor start)
 {
     /// <summary>The way to a map joint may lead round a loop, so that search may meet this many pieces twice.</summary>
@@ -11,7 +11,7 @@ public sealed class RouteSearch(MapManager map, RailCursor start)
     /// <summary>The way into the piece found last. With several routes, that need not be where the shortest one ends.</summary>
     public RailCursor? Found { get; private set; }
 
-    /// <summary>The length of a route less its last pieces: along the points of each line 0, or as the pieces' records give it.</summary>
+    /// <summary>The length of a route less its last pieces: measured along each line 0, or by the pieces' records.</summary>
     public static float GetListRailLength(List<RailLineData> list, int noCountLast, bool details)
     {
         var length = 0f;
@@ -21,7 +21,8 @@ public sealed class RouteSearch(MapManager map, RailCursor start)
     }
 
     // Each search gives the pieces after the start up to the one found, or null.
-    public List<RailLineData>? SearchStationRail() => Search(start, new(way => way.Rail.IsOpenStation, rail => rail.IsOpenStation));
+    public List<RailLineData>? SearchStationRail() =>
+        Search(start, new(way => way.Rail.IsOpenStation, rail => rail.IsOpenStation));
 
     /// <summary>Runs through every station but the one asked for.</summary>
     public List<RailLineData>? SearchTargetStationRail(int layoutId) =>
@@ -29,10 +30,12 @@ public sealed class RouteSearch(MapManager map, RailCursor start)
 
     /// <summary>Runs through a neighbouring station unless it is the one asked for; beyond that, takes the nearest.</summary>
     public List<RailLineData>? SearchPreferredStationRail(int layoutId) => Search(
-        start, new(way => way.Rail.IsOpenStation && (_path.Count > 1 || way.Rail.LayoutId == layoutId), rail => rail.IsOpenStation));
+        start,
+        new(way => way.Rail.IsOpenStation && (_path.Count > 1 || way.Rail.LayoutId == layoutId), rail => rail.IsOpenStation));
 
     /// <summary>Only a branch that is entered at its common end offers a choice.</summary>
-    public List<RailLineData>? SearchBranchRail() => Search(start, new(way => way.Rail.IsBranch && way.Dir > 0, rail => rail.IsBranch));
+    public List<RailLineData>? SearchBranchRail() =>
+        Search(start, new(way => way.Rail.IsBranch && way.Dir > 0, rail => rail.IsBranch));
 
     public List<RailLineData>? SearchMapJointRail() =>
         Search(start, new(way => way.Rail.IsMapJoint, rail => rail.IsMapJoint), JointRepeats);
@@ -45,7 +48,7 @@ public sealed class RouteSearch(MapManager map, RailCursor start)
         return length;
     }
 
-    /// <summary>A join that leads nowhere, or back to the train, ends the search at its fork, and drops what that had found.</summary>
+    /// <summary>A join that leads nowhere, or back to the train, ends the search at its fork with nothing found.</summary>
     private List<RailLineData>? Search(RailCursor from, Goal goal, int repeatsLeft = 0)
     {
         List<RailLineData>? best = null;

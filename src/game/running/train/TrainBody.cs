@@ -38,8 +38,10 @@ public sealed class TrainBody(string name)
     /// <summary>Loads the models and builds one car a frame. A car without a model is left out.</summary>
     public Steps Build(Consist consist, bool night)
     {
-        var names = consist.Cars.Select(car => MasterDataManager.Instance.GetMasterObjectNameData(car.base_id, ByBaseId)).ToList();
-        yield return Packages.Load(AssetUseType.Game, names.OfType<MasterObjectNameData>().Select(row => row.asset_bundle_3d).Distinct());
+        var master = MasterDataManager.Instance;
+        var names = consist.Cars.Select(car => master.GetMasterObjectNameData(car.base_id, ByBaseId)).ToList();
+        var packages = names.OfType<MasterObjectNameData>().Select(row => row.asset_bundle_3d).Distinct();
+        yield return Packages.Load(AssetUseType.Game, packages);
 
         foreach (var (figures, row) in consist.Cars.Zip(names))
         {

@@ -62,7 +62,8 @@ public sealed class TrainDrive(TrainPerformance train)
         // The brake works on top of the motor's pull toward 0.
         if (IsBraking)
         {
-            var left = MathF.Abs(Speed) - train.Braking * frameTime * (Notch == GameDefs.NOTCH_EX_BLAKE ? GameDefs.EX_BRAKE_RATE : 1);
+            var force = Notch == GameDefs.NOTCH_EX_BLAKE ? GameDefs.EX_BRAKE_RATE : 1;
+            var left = MathF.Abs(Speed) - train.Braking * frameTime * force;
             (IsBraking, Speed) = (left >= 0, left > 0 ? MathF.CopySign(left, Speed) : 0);
         }
 

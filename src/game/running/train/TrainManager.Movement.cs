@@ -154,7 +154,7 @@ public sealed partial class TrainManager
         // In reverse the cars lead, and the head must follow them onto whichever line they have taken.
         var entry = RailCursor.Entering(rail, backward ? _lineHistory.LineBeyond(joins, 0) : joins.FirstLine, end.Rail);
         if (!backward && rail.IsBranch && entry.Dir > 0)
-            entry = entry with { LineIndex = BranchSelectLeft == (rail.MasterData.rail_id == GameDefs.RAIL_BRANCE_LEFT_ID) ? 1 : 0 };
+            entry = entry with { LineIndex = BranchSelectLeft == rail.DivergesLeft ? 1 : 0 };
 
         if (backward)
             _lineHistory.BackRootLineIndex();

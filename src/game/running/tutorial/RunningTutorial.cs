@@ -92,7 +92,8 @@ public sealed class RunningTutorial
         {
             bool? stops = null;
             Train.IsPause = true;
-            DialogYesNo.Ask(GlobalText.Get(GlobalTextId.TRAIN_RUNNING.TUTORIAL_ROUND), answer => stops = !DialogYesNo.IsNo(answer));
+            DialogYesNo.Ask(
+                GlobalText.Get(GlobalTextId.TRAIN_RUNNING.TUTORIAL_ROUND), answer => stops = !DialogYesNo.IsNo(answer));
             yield return Wait.Until(() => stops is not null);
 
             var wasPractising = IsPractising;
@@ -112,8 +113,8 @@ public sealed class RunningTutorial
     {
         yield return Wait.Until(() => Train.NextStationDistance < BrakeLessonDistance);
         _pointer.Stroke(up: true);
-        yield return Wait.Until(() =>
-            Train.NextStationDistance - Train.BrakingDistance < (Lever.GetNotchNum == GameDefs.NOTCH_BRAKE ? BrakeMargin : -BrakeMargin));
+        yield return Wait.Until(() => Train.NextStationDistance - Train.BrakingDistance
+            < (Lever.GetNotchNum == GameDefs.NOTCH_BRAKE ? BrakeMargin : -BrakeMargin));
         Lever.SetMove(Lever.BrakeRow);
         Lever.IsTouchOK = false;
         _pointer.Hide();

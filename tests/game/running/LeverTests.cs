@@ -1,0 +1,79 @@
+using Marbello.Game.Running;
+
+namespace Marbello.Game.Tests;
+
+public sealed class LeverTests : KitFixture
+{
+    private float _speed;
+
+    [Theory]
+    [InlineData(4, false, true, new[] { -2, 0, 1, 2, 3, 4 }, 153)]
+    [InlineData(5, true, false, new[] { -1, 0, 1, 2, 3, 4, 5 }, 170)]
+    [InlineData(0, false, false, new[] { 0 }, 255)]
+    public void The_rows_suit_the_train_and_the_handle_starts_on_the_brake(
+        int notches, bool bullet, bool free, int[] rows, float y)
+    {
+        var lever = Lever(notches, bullet, free);
+        Assert.Equal(rows, lever.Rows.Select(row => row.Notch));
+        Assert.Equal((0, y), (lever.GetNotchNum, lever.Handle.Y));
+    }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(50, 1)]
+    [InlineData(84.5f, 1)]
+    [InlineData(120, 1)]
+    [InlineData(560, 6)]
+    [InlineData(-40, 0)]
+    public void A_released_handle_slides_to_the_nearest_row(float pulled, int notch)
+    {
+        var lever = Lever(6);
+        Press(lever.Handle);
+        MoveBy(0, -pulled);
+        Release();
+        Tick(20);
+
+        Assert.Equal((notch, 255 - 85 * notch), (lever.GetNotchNum, lever.Handle.Y));
+        Assert.Equal(notch, lever.Rows.Single(row => row.IsCurrent).Notch);
+    }
+
+    [Theory]
+    [InlineData(0, GameDefs.NOTCH_BRAKE)]
+    [InlineData(80, GameDefs.NOTCH_EX_BLAKE)]
+    public void The_emergency_brake_works_only_while_held_on_a_braking_train(float speed, int held)
+    {
+        var lever = Lever(5, bullet: true);
+        _speed = speed;
+        Press(lever.Handle);
+        Release();
+
+        Press(lever.Handle);
+        MoveBy(0, 85);
+        Assert.Equal(held, lever.GetNotchNum);
+        Release();
+        Assert.Equal(GameDefs.NOTCH_BRAKE, lever.GetNotchNum);
+    }
+
+    [Fact]
+    public void A_set_notch_becomes_current_and_a_locked_lever_cannot_be_pulled()
+    {
+        var lever = Lever(4);
+        lever.SetNotch(3);
+        lever.SetNotch(GameDefs.NOTCH_BACK);
+        Assert.Equal(3, lever.GetNotchNum);
+
+        lever.IsTouchOK = false;
+        Press(lever.Handle);
+        MoveBy(0, -130);
+        Release();
+        Assert.Equal(GameDefs.NOTCH_BRAKE, lever.GetNotchNum);
+    }
+
+    private NotchMater Lever(int notches, bool bullet = false, bool free = false)
+    {
+        var lever = Show(new NotchMater { Speed = () => _speed });
+        lever.SetNotchMax(notches, bullet, free);
+        Tick();
+        return lever;
+    }
+}
