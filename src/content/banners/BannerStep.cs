@@ -14,8 +14,8 @@ public sealed partial class BannerStep : ContentStep
     private const int PhotoWidth = 720;
     private const int PhotoHeight = 360;
     private const int PhotoCars = 3;
-    private const float Yaw = -27;
-    private const float Pitch = 7;
+    private const float Yaw = -24;
+    private const float Pitch = 3;
 
     private static readonly string[] Sprites = ["event_bunner", "gacha_bunner"];
     private static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.62f, 0.75f, 0.3f));

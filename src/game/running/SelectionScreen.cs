@@ -31,7 +31,8 @@ public abstract class SelectionScreen : SceneSBase
     }
 
     /// <summary>The overlay of the screen's lesson, which leaves only these controls usable and points at the first.</summary>
-    protected TutorialManager LessonOn(params Widget[] controls) => _tutorialManager = new(TutorialManager.StepData.Spot(controls));
+    protected TutorialManager LessonOn(params Widget[] controls) =>
+        _tutorialManager = new(TutorialManager.StepData.Spot(controls));
 
     protected void Teach(int textId)
     {

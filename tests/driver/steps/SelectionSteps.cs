@@ -21,7 +21,7 @@ public static class SelectionSteps
             return game.Until(() => strip.Selected == map, seconds: 0);
         }
 
-        /// <summary>From home to the formation selection of a point run. Within a stage, that is on the map of the last run.</summary>
+        /// <summary>From home to the formation selection of a point run. Within a stage only the last map will do.</summary>
         public Journey ChoosePointRun(int mapId = 1) =>
             game.OpenRunTypes().Click("ポイント走行").ShowMap(mapId).Click("決定").Expect(SceneId.RunTrainSelect);
 
@@ -49,6 +49,7 @@ public static class SelectionSteps
         }
 
         /// <summary>From home to the editor. The account must have the editor open.</summary>
-        public Journey EditMap(int mapId = 1) => game.Click("マップ").ShowMap(mapId).Click("決定").Expect(SceneId.MapEdit, seconds: 180);
+        public Journey EditMap(int mapId = 1) =>
+            game.Click("マップ").ShowMap(mapId).Click("決定").Expect(SceneId.MapEdit, seconds: 180);
     }
 }

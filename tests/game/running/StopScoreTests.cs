@@ -26,7 +26,8 @@ public sealed class StopScoreTests
     [InlineData(150, 40, -12.7f, 2, 480, 1195)]
     [InlineData(0, 12.3f, 60, 0, 148, 148)]
     [InlineData(0, float.NaN, 0, 10, 0, 900)]
-    public void The_total_is_run_speed_and_position_times_the_cars(int run, float speed, float distance, int cars, int speedPoint, int total)
+    public void The_total_is_run_speed_and_position_times_the_cars(
+        int run, float speed, float distance, int cars, int speedPoint, int total)
     {
         var score = new StopScore(run, speed, distance, cars);
         Assert.Equal((speedPoint, total), (score.SpeedPoint, score.Total));
@@ -41,7 +42,8 @@ public sealed class StopScoreTests
     {
         MissionData[] missions = [Release(1000, achieved: 2), new() { primary_value = 2000 }, Release(3000, 1), Release(8000, 0)];
         var progress = new ReleaseProgress(missions, before, after);
-        Assert.Equal((missions[2], 2000, before - 1000, reached), (progress.Target, progress.Span, progress.Before, progress.IsReached));
+        Assert.Equal((missions[2], 2000, before - 1000, reached),
+            (progress.Target, progress.Span, progress.Before, progress.IsReached));
     }
 
     [Fact]

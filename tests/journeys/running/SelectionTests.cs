@@ -24,7 +24,9 @@ public sealed class SelectionTests
 
         game.Click("決定").Expect(DialogId.DialogYesNo_NonTitle).Click("決定").Expect(SceneId.RunTrainSelect);
         Assert.Equal((1, false), (Run.MapId, Run.FreeRunning));
-        game.Wait(2).Picture("alone").Back().Expect(SceneId.MapSelect).Back().Expect(SceneId.RunTypeSelect).Back().Expect(SceneId.HomeMain);
+        game.Click("組み替え").Expect(SceneId.TrainFormation);
+        game.Back().Click("保存しない").Expect(SceneId.RunTrainSelect).Wait(2).Picture("alone");
+        game.Back().Expect(SceneId.MapSelect).Back().Expect(SceneId.RunTypeSelect).Back().Expect(SceneId.HomeMain);
     }
 
     [Fact]
@@ -95,5 +97,35 @@ public sealed class SelectionTests
 
         game.Restart().LogIn().ChoosePointRun().Expect("ポイント 2倍");
         Assert.Equal(tickets - 1, UserDataManager.Instance.GetUserItem(DoubleTicket)?.num);
+    }
+
+    [Fact]
+    public void Back_with_a_paused_run_asks_each_time_and_yes_ends_the_travel()
+    {
+        using var game = Journey.AtHome().ChoosePointRun().ChooseFormation().Depart().PullLever().Wait(5);
+        game.Click("戻る").Click("はい").Until(() =>
+        {
+            if (game.CanClick("OK"))
+                game.Click("OK");
+            return game.Screen == SceneId.RunTrainSelect;
+        }, seconds: 180);
+        var wire = new Wiretap();
+
+        game.Expect(SceneId.RunTrainSelect).Back().Click("いいえ").Expect(DialogId.None);
+        game.Click("戻る").Click("はい").Expect(SceneId.HomeMain);
+
+        Assert.Single(wire.Calls, call => call.Path == "travel/end");
+        Assert.False(Run.Pause);
+    }
+
+    [Fact]
+    public void Without_an_event_its_banner_is_locked()
+    {
+        using var game = Journey.AtHome();
+        UserDataManager.Instance.SetEventList(new());
+
+        game.OpenRunTypes().Wait(1).Picture("no_event").Click("イベント走行").Expect("開催中のイベントはありません").Click("OK");
+
+        Assert.Equal((SceneId.RunTypeSelect, null), (game.Screen, Run.EventInfo));
     }
 }

@@ -19,7 +19,10 @@ public sealed class Celebration : Panel
     private readonly Label _effectTextImage = Kit.Overlay(size: CaptionSize).Outlined(Theme.Ink, 8).Hidden();
     private readonly Label _note = Kit.Overlay(size: Theme.HeadingSize);
     private readonly Widget _emblem = new();
-    private readonly Widget _sparks = new();
+
+    /// <summary>Unseen until the burst, but twinkling already, so that they come out bright.</summary>
+    private readonly Widget _sparks = new() { Alpha = 0 };
+
     private readonly List<EffectBall> _effectBallList = [];
     private EffectBall? _effectBallBig;
 
@@ -37,13 +40,13 @@ public sealed class Celebration : Panel
     }
 
     public void AddBall(bool great) =>
-        _effectBallList.Add(_sparks.Add(new EffectBall(great ? EffectBall.EffectType.Grate : EffectBall.EffectType.NORMAL).Hidden()));
+        _effectBallList.Add(_sparks.Add(new EffectBall(great ? EffectBall.EffectType.Grate : EffectBall.EffectType.NORMAL)));
 
     /// <summary>Add it last: the burst waits for it.</summary>
     public void AddBigBall(bool great)
     {
         _effectBallBig = _sparks.Add(new EffectBall(great ? EffectBall.EffectType.Grate_Image2 : EffectBall.EffectType.Image2));
-        (_effectBallBig.Active, _effectBallBig.Scale, _effectBallBig.SiblingIndex) = (false, Vector3.Zero, 0);
+        (_effectBallBig.Scale, _effectBallBig.SiblingIndex) = (Vector3.Zero, 0);
     }
 
     public Steps Play()
@@ -66,13 +69,12 @@ public sealed class Celebration : Panel
 
     private void Burst()
     {
-        _effectBallBig?.Active = true;
+        _sparks.Alpha = 1;
         _effectBallBig?.ScaleTo(BigBallZoom, ONE_EFFECT_TIME);
         _effectBallBig?.FadeTo(0, ONE_EFFECT_TIME).Eased(Ease.InCirc);
         foreach (var (index, ball) in _effectBallList.Index())
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Host.Current.Random.Next(360)));
-            ball.Active = true;
             ball.MoveTo(BALL_MOVE_RANGE * new Vector3(cos, sin, 0), ONE_EFFECT_TIME).Eased(Paces[index % Paces.Length]);
         }
     }

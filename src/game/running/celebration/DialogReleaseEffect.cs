@@ -17,7 +17,7 @@ public sealed class DialogReleaseEffect : DialogBase
         if (IsStation)
             _celebration.Show(Theme.Green, Kit.Icon(Icons.Station, Color.White, 52), "新駅開業！", "あたらしい駅がオープンします");
         else
-            _celebration.Show(Theme.Blue, Kit.Icon(Icons.Map, Color.White, 52), "新線開通！", "線路の先へ行けるようになります");
+            _celebration.Show(Theme.Blue, Kit.Icon(Icons.Map, Color.White, 52), "新エリア解放！", "行ける場所がふえます");
         for (var i = 0; i < BallCount; i++)
             _celebration.AddBall(great: true);
     }

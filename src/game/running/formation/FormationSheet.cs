@@ -16,7 +16,8 @@ public sealed class FormationSheet : Panel
     {
         Shadow = Theme.Gap;
         this.Sized(720, 152).With(
-            new Row(Theme.Gap) { _TrainName, _RareIcon, Kit.Spring() }.With(badges).At(Anchor.Top, 0, -6).FillX(20, Theme.Edge).High(44),
+            new Row(Theme.Gap) { _TrainName, _RareIcon, Kit.Spring() }.With(badges)
+                .At(Anchor.Top, 0, -6).FillX(20, Theme.Edge).High(44),
             new Column { _DistanceMater, _SpeedMater, _FormationMater }.Wide(432).At(Anchor.TopLeft, 20, -52),
             new Column { _AccelerationMater, _BrakeMater }.Wide(236).At(Anchor.TopRight, -Theme.Edge, -52));
     }

@@ -13,7 +13,7 @@ public sealed class FormationStage : Node
     private const float EyeHeight = 3;
 
     /// <summary>A long lens, so that the shown train fills the picture.</summary>
-    private const float FieldOfView = 27;
+    private const float FieldOfView = 30;
 
     private static readonly Vector3 BASE_POS = new(0, 0, 2000);
     private static readonly Vector3 CAMERA_POS = new(-15, 11, -25);

@@ -24,14 +24,16 @@ public sealed partial class RunTrainSelect
         _DecisionButton.AddListener(OnClickSelectButton);
         _DecisionButton.Icon?.Sized(64);
         _DecisionButton.Caption?.Font(42);
-        _repairPlate.With(new Row(Theme.Gap) { Kit.Icon(Icons.Wrench, Theme.Amber), Kit.Strong("整備中").Colored(Theme.Amber), _RepairTime });
+        _repairPlate.With(
+            new Row(Theme.Gap) { Kit.Icon(Icons.Wrench, Theme.Amber), Kit.Strong("整備中").Colored(Theme.Amber), _RepairTime });
         return new Widget().Fill().With(
             Swipes(new ScrollButton { zoomMax = 0, SoundFlag = false, Highlights = false }).Fill(),
-            _SelectIcon.At(0, MarkerRest),
+            new Widget { _SelectIcon.At(0, MarkerRest) }.At(16, -64),
             PageButton(Icons.Back, "前の編成", OnClickLeftButton).At(Anchor.Left, Theme.Edge, 48),
             PageButton(Icons.Next, "次の編成", OnClickRightButton).At(Anchor.Right, -Theme.Edge, 48),
             _sheet.At(Anchor.BottomLeft, Theme.Edge, Theme.Edge),
-            new Column(Theme.Gap) { _repairPlate, _RepairItemButton.Wide(368) }.At(Anchor.TopRight, -Theme.Edge, -Theme.HeaderHeight - Theme.Edge),
+            new Column(Theme.Gap) { _repairPlate, _RepairItemButton.Wide(368) }
+                .At(Anchor.TopRight, -Theme.Edge, -Theme.HeaderHeight - Theme.Edge),
             new Row(Theme.Gap)
             {
                 Kit.Tile(Icons.Swap, "組み替え", OnClickTrainFormationButton, Theme.Blue).Sized(120, 116),

@@ -34,7 +34,8 @@ public sealed partial class RunTrainSelect
 
     private void EndRepair(int pointFactor)
     {
-        (Shown.repair_flag, Shown.travel_flag, Shown.stamina_full_recover_time, Shown.point_uprate) = (false, true, 0, pointFactor);
+        (Shown.repair_flag, Shown.travel_flag) = (false, true);
+        (Shown.stamina_full_recover_time, Shown.point_uprate) = (0, pointFactor);
         ShowRepairState();
     }
 

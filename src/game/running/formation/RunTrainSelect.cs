@@ -114,7 +114,8 @@ public sealed partial class RunTrainSelect : SelectionScreen
     {
         if (Shown.stamina_full_recover_time > 0)
         {
-            Prompts.Tell(null, GlobalText.Get(GlobalTextId.COMMON_DIALOG.NON_SET_FORMATION), GlobalTextId.BUTTON_TEXT.CONFIMATION);
+            var refusal = GlobalText.Get(GlobalTextId.COMMON_DIALOG.NON_SET_FORMATION);
+            Prompts.Tell(null, refusal, GlobalTextId.BUTTON_TEXT.CONFIMATION);
             return;
         }
         RunningData.FormationIndex = Shown.set_id;
@@ -132,7 +133,7 @@ public sealed partial class RunTrainSelect : SelectionScreen
         var question = eventType == GameDefs.EVENT_TYPE_STAMP_RALLY
             ? GlobalTextId.TRAIN_RUNNING.NEXT_PLAY_DIALOG_EVENT_STAMP_RALLY
             : GlobalTextId.TRAIN_RUNNING.NEXT_PLAY_DIALOG;
-        DialogYesNo.Ask(GlobalText.Get(question), CloseDialogBack, title: "");
+        DialogYesNo.Ask(GlobalText.Get(question), CloseDialogBack, title: "確認");
     }
 
     private void CloseDialogBack(object? result)

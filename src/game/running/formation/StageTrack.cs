@@ -47,7 +47,8 @@ public sealed class StageTrack : Node
 
         var front = Add(_train.Front);
         (front.Position, front.Active) = (new(0, RailTop, TrainEntry), false);
-        yield return Wait.For(_train.Build(new(_formation), UserDataManager.Instance.UserRunningData.TimeZoneNight));
+        var night = UserDataManager.Instance.UserRunningData.TimeZoneNight;
+        yield return Wait.For(_train.Build(new(_formation), night, inDaylight: true));
         front.Active = true;
         Slide(front, 0).Then(() => _train.SetAnimeSpeed(0));
         IsLoading = false;

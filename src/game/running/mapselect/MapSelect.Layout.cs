@@ -51,7 +51,8 @@ public sealed partial class MapSelect
         _bigIconImage.Fill(Theme.Gap, Theme.Gap, Theme.Gap, 64).With(
             _lockCover.Fill(),
             _startMapIconImage.At(Anchor.TopLeft, Theme.Edge, -Theme.Edge),
-            _skyPlate.At(Anchor.TopRight, -Theme.Gap, -Theme.Gap).With(new Row(Theme.Gap) { _changeTimeIconImage, _changeTimeText })),
+            _skyPlate.At(Anchor.TopRight, -Theme.Gap, -Theme.Gap)
+                .With(new Row(Theme.Gap) { _changeTimeIconImage, _changeTimeText })),
         _mapName.At(Anchor.Bottom, 0, 16).FillX().High(44),
         new Panel(Theme.Green, Panel.Round).At(Anchor.Bottom, 0, Theme.Gap).FillX(Theme.Gap, Theme.Gap).High(Theme.Band));
 

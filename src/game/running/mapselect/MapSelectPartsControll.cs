@@ -17,7 +17,8 @@ public sealed class MapSelectPartsControll : Button
     {
         (Map, Color, Radius) = (map, Theme.Paper, Theme.Radius);
         Caption = Kit.Strong(map.map_name).Font(Theme.SmallSize).OneLine().At(Anchor.Bottom, 0, 2).FillX(Rim, Rim).High(26);
-        this.Sized(CellWidth, CellHeight).WithEffect(zoom: 1).With(_mapIconImage.Fill(Rim, Rim, Rim, 30).With(_nonReleaseObj.Fill()), Caption);
+        this.Sized(CellWidth, CellHeight).WithEffect(zoom: 1).With(
+            _mapIconImage.Fill(Rim, Rim, Rim, 30).With(_nonReleaseObj.Fill()), Caption);
     }
 
     public MasterMap Map { get; }

@@ -11,7 +11,8 @@ public sealed class MapSelectWeatherSelector : Row
 
     public MapSelectWeatherSelector() : base(Theme.Gap)
     {
-        m_WeatherButtons = [.. Kinds.Select((kind, index) => Kit.SmallTile(kind.Icon, kind.Name, () => OnSelect(index)).Silent().Wide(86))];
+        m_WeatherButtons = [.. Kinds.Select((kind, index) =>
+            Kit.SmallTile(kind.Icon, kind.Name, () => OnSelect(index)).Silent().Wide(86))];
         AddRange(m_WeatherButtons);
     }
 

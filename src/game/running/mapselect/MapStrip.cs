@@ -19,7 +19,12 @@ public sealed class MapStrip : ScrollView
     private bool _contentMoveFlag;
     private Tween? _glide;
 
-    public MapStrip() : base(Axes.Horizontal) => Scrolled += MoveContent;
+    public MapStrip() : base(Axes.Horizontal)
+    {
+        var tray = new Panel(Theme.Line, Theme.Radius).At(Anchor.Bottom).FillX().High(MapSelectPartsControll.CellHeight);
+        Add(tray).SiblingIndex = 0;
+        Scrolled += MoveContent;
+    }
 
     public event Action? SelectionChanged;
 

@@ -1,3 +1,5 @@
+using static Marbello.Game.GameData.GlobalTextId.TRAIN_RUNNING;
+
 namespace Marbello.Game.Running;
 
 /// <summary>The running screen's photo button: holds the train, photographs the field and tells how it went.</summary>
@@ -22,7 +24,7 @@ public sealed class CaptureScreenController : Component
         _trainManager?.IsPause = true;
         if (roll.IsFull)
         {
-            Tell(GlobalTextId.TRAIN_RUNNING.SCREENSHOT_SAVE_FAILURE, saved: false);
+            Tell(SCREENSHOT_SAVE_FAILURE, saved: false);
             return;
         }
 
@@ -30,7 +32,7 @@ public sealed class CaptureScreenController : Component
         this.Delay(SimpleAudioManager.Instance.SEClipLength(SimpleAudioManager.SEType.Shutter), () =>
         {
             var saved = roll.Save(camera.Photograph());
-            Tell(saved ? GlobalTextId.TRAIN_RUNNING.SCREENSHOT_SAVE_SUCCESS : GlobalTextId.TRAIN_RUNNING.SCREENSHOT_WRITE_FAILURE, saved);
+            Tell(saved ? SCREENSHOT_SAVE_SUCCESS : SCREENSHOT_WRITE_FAILURE, saved);
         }).InRealTime();
     }
 

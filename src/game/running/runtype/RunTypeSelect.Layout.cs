@@ -9,7 +9,8 @@ public sealed partial class RunTypeSelect
 
     private readonly Image _eventBannerImage = new Image { Radius = Theme.Radius }.Hidden();
     private readonly Image _gachaImage = new Image { Radius = Theme.Radius }.Hidden();
-    private readonly Panel _lockIcon = new Panel(Theme.Dim, Theme.Radius).With(Kit.Icon(Icons.Lock, Color.White, 56).At(Anchor.Right, -48));
+    private readonly Panel _lockIcon = new Panel(Theme.Dim.WithAlpha(0.25f), Theme.Radius)
+        .With(Kit.Icon(Icons.Lock, Color.White, 56).At(Anchor.TopRight, -Theme.Edge, -Theme.Edge));
 
     protected override Node Layout()
     {

@@ -59,7 +59,9 @@ public sealed partial class RunTypeSelect : SelectionScreen
 
     private Steps IsLoading()
     {
-        var package = _eventInfo is null ? ASSETS_PATH_NON_EVENT : string.Format(CultureInfo.InvariantCulture, ASSETS_PATH, _eventInfo.event_id);
+        var package = _eventInfo is null
+            ? ASSETS_PATH_NON_EVENT
+            : string.Format(CultureInfo.InvariantCulture, ASSETS_PATH, _eventInfo.event_id);
         yield return Packages.Load(AssetUseType.Home, package, EventTextData.ASSET_PATH);
         _eventBannerImage.Active = (_eventBannerImage.Sprite = Packages.Take<Sprite>(package, EVANT_BUNNER_NAME)) is not null;
         _gachaImage.Active = (_gachaImage.Sprite = Packages.Take<Sprite>(package, GACHA_BUNNER_NAME)) is not null;

@@ -35,7 +35,8 @@ public sealed partial class DialogRunResult : ScoreDialog
         yield return Wait.For(CountInTurn(_param._beforeParkPoint, (_parkPointText, Score.Total)));
         yield return Wait.For(CountMapAndFillMeter());
         EndMeter();
-        yield return Wait.For(CountInTurn(Result.before_bonus_point, (_userMPText, Result.bonus_point - Result.before_bonus_point)));
+        var bonusBefore = Result.before_bonus_point;
+        yield return Wait.For(CountInTurn(bonusBefore, (_userMPText, Result.bonus_point - bonusBefore)));
         if (!_releaseOpened)
             AllowClosing();
     }
@@ -44,15 +45,27 @@ public sealed partial class DialogRunResult : ScoreDialog
     {
         (_runPointText.Text, _stopPointText.Text) = (Capped(Score.RunPoint), Capped(Score.StopPoint));
         (_vehicleNumText.Text, _runTotalNumText.Text) = (Times(Score.Multiplier), Capped(Score.Total));
-        (_parkPointText.Text, _userMPText.Text) = (Capped((long)_param._beforeParkPoint + Score.Total), Capped(Result.bonus_point));
+        _parkPointText.Text = Capped((long)_param._beforeParkPoint + Score.Total);
         (_landscapePointText.Text, _populationText.Text) = (Capped(Result.view_point), Capped(Result.population_point));
-        _mapTotalText.Text = Capped(MapTotal);
+        (_mapTotalText.Text, _userMPText.Text) = (Capped(MapTotal), Capped(Result.bonus_point));
         EndMeter();
         if (!_releaseOpened)
             AllowClosing();
     }
 
     private static string Times(float factor) => FormattableString.Invariant($"×{factor:f1}倍");
+
+    /// <summary>Until a release is received its piece is not built, and a building site stands in its place.</summary>
+    private static RailLineData? PieceOf(MasterMapRelease release)
+    {
+        var map = FieldManager.Instance.mapManager;
+        if (release.map_id != map.MapId)
+            return null;
+        var layout = UserDataManager.Instance.UserRunningData.MapRunningData?.layout_info;
+        var place = layout?.FirstOrDefault(entry => entry.layout_id == release.layout_id);
+        return map.GetRailData(release.layout_id)
+            ?? map.GetRailDataList.Find(rail => rail.RailInfo is { } site && (site.x, site.z) == (place?.x, place?.z));
+    }
 
     /// <summary>Passes over a figure that gains nothing, and gives up at one that would run off its box.</summary>
     private Steps CountInTurn(int start, params (Label Text, int Gain)[] figures)
@@ -103,11 +116,9 @@ public sealed partial class DialogRunResult : ScoreDialog
     {
         if (MasterDataManager.Instance.GetMasterMapRelease(mission.reward_id) is not { } release)
             return;
-        var map = FieldManager.Instance.mapManager;
-        var rail = release.map_id == map.MapId ? map.GetRailData(release.layout_id) : null;
+        var record = new DialogReleaseEffect.OpenParam { _missionData = mission, _railData = PieceOf(release) };
         (_releaseOpened, _closeButton.Active) = (true, false);
-        DialogController.Instance.CreateDialog(
-            DialogId.DialogReleaseEffect, new DialogReleaseEffect.OpenParam { _missionData = mission, _railData = rail }, CloseReleaseDialog);
+        DialogController.Instance.CreateDialog(DialogId.DialogReleaseEffect, record, CloseReleaseDialog);
     }
 
     private void CloseReleaseDialog(object? _) => AllowClosing();

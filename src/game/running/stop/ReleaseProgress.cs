@@ -15,7 +15,8 @@ public sealed class ReleaseProgress
             }
             floor = mission.primary_value;
         }
-        (Span, Before, After) = (Target is null ? floor : Target.primary_value - floor, pointsBefore - floor, pointsAfter - floor);
+        Span = Target is null ? floor : Target.primary_value - floor;
+        (Before, After) = (pointsBefore - floor, pointsAfter - floor);
     }
 
     /// <summary>The first release not yet received.</summary>

@@ -54,7 +54,8 @@ public abstract class ScoreDialog : DialogBase
     protected Steps Count(Label label, int gain, int start = 0, Func<long, string>? format = null)
     {
         format ??= Capped;
-        yield return Wait.For(CountUp.Count(progress => label.Text = format(start + (long)Math.Ceiling(gain * (double)progress))));
+        yield return Wait.For(CountUp.Count(progress =>
+            label.Text = format(start + (long)Math.Ceiling(gain * (double)progress))));
         ScoreSheet.Bounce(label);
         yield return Wait.Frame;
     }

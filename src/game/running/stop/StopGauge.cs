@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marbello.Game.Running;
 
-/// <summary>A platform seen from the side: the stop mark in its grading zones, and a train that pulls up where the player's did.</summary>
+/// <summary>The stop mark in its grading zones, seen from the side, and a train that pulls up where the player's did.</summary>
 public sealed class StopGauge : Widget
 {
     /// <summary>Metres shown on either side of the mark.</summary>
@@ -16,7 +16,8 @@ public sealed class StopGauge : Widget
 
     /// <param name="overrun">Metres past the mark; negative short of it.</param>
     public void RollTo(float overrun) =>
-        this.Animate(Overrun, Math.Clamp(overrun, 2 - Reach, Reach - 2), RollInTime, value => Overrun = value).Eased(Ease.OutCubic);
+        this.Animate(Overrun, Math.Clamp(overrun, 2 - Reach, Reach - 2), RollInTime, value => Overrun = value)
+            .Eased(Ease.OutCubic);
 
     protected override void Paint(Brush brush, SKRect box)
     {

@@ -17,10 +17,13 @@ public abstract partial class StopReportDialog
         Body = new Column(Theme.Gap)
         {
             _gauge,
-            ScoreSheet.Line(Icons.Speed, "進入速度", _stopMeanNumText, ScoreSheet.Unit("km/h", 56), new MarchingArrows(), _stopMeanTotalNumText),
-            ScoreSheet.Line(Icons.Flag, "停止位置", _stopPosNumText, ScoreSheet.Unit("m", 56), new MarchingArrows(), _stopPosTotalNumText),
+            Earning(Icons.Speed, "進入速度", _stopMeanNumText, "km/h", _stopMeanTotalNumText),
+            Earning(Icons.Flag, "停止位置", _stopPosNumText, "m", _stopPosTotalNumText),
             ScoreSheet.Total(Coin.Point(36), "停車ポイント", _totalNumText),
         }.With(MoreLines()),
         Buttons = [Kit.Primary("確認", OnClickConfirmationButton)],
     };
+
+    private static Panel Earning(IconShape icon, string name, Label measure, string unit, Label points) =>
+        ScoreSheet.Line(icon, name, measure, ScoreSheet.Unit(unit, 56), new MarchingArrows(), points);
 }

@@ -1,6 +1,6 @@
 namespace Marbello.Game.Running;
 
-/// <summary>Scores the approach and the position of a stop, reports the stop, and stays open until the server has answered.</summary>
+/// <summary>Scores the approach and the position of a stop, reports it, and stays open until the server has answered.</summary>
 public abstract partial class StopReportDialog : ScoreDialog
 {
     private readonly DialogStopBonus.CloseParam _closeParam = new();

@@ -22,8 +22,8 @@ public readonly record struct StopScore(int RunPoint, float MeanSpeed, float Dis
 
     public int SpeedPoint => (int)MathF.Ceiling(MeanSpeed * GameDefs.STOP_LINE_DISTANCE * GameDefs.STOP_SPEED_RATE);
 
-    public int PositionPoint =>
-        Math.Max(0, (GameDefs.STOP_LINE_POINT - GameDefs.STOP_LINE_POINT_SUB * Math.Abs(Overrun)) * GameDefs.STOP_LINE_POINT_SUB_2);
+    public int PositionPoint => Math.Max(
+        0, (GameDefs.STOP_LINE_POINT - GameDefs.STOP_LINE_POINT_SUB * Math.Abs(Overrun)) * GameDefs.STOP_LINE_POINT_SUB_2);
 
     public int StopPoint => SpeedPoint + PositionPoint;
 

@@ -36,7 +36,8 @@ public sealed class TrainBody(string name)
     }
 
     /// <summary>Loads the models and builds one car a frame. A car without a model is left out.</summary>
-    public Steps Build(Consist consist, bool night)
+    /// <param name="inDaylight">The train stands in a place that has no night: its lamps may burn, but it keeps its colours.</param>
+    public Steps Build(Consist consist, bool night, bool inDaylight = false)
     {
         var master = MasterDataManager.Instance;
         var names = consist.Cars.Select(car => master.GetMasterObjectNameData(car.base_id, ByBaseId)).ToList();
@@ -52,7 +53,8 @@ public sealed class TrainBody(string name)
                 DebugCommon.Log("File not found : " + row.obj_file_name);
                 continue;
             }
-            Light(model, row.asset_bundle_3d, night);
+            if (!night || !inDaylight)
+                Light(model, row.asset_bundle_3d, night);
             Couple(figures, model);
             yield return Wait.Frame;
         }

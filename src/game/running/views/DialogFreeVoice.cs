@@ -43,7 +43,8 @@ public sealed class DialogFreeVoice : DialogBase
     /// <summary>Draws at the map's odds, and reports a win.</summary>
     private bool DrawSecret()
     {
-        if (_openParam?._mapMaster is not { secret_voice_ratio: > 0 } map || Host.Current.Random.Next(map.secret_voice_ratio) != 0)
+        var odds = _openParam?._mapMaster?.secret_voice_ratio ?? 0;
+        if (odds <= 0 || Host.Current.Random.Next(odds) != 0)
             return false;
         new APIMissionSecretVoice().StayOnFailure().Send(connectDraw: false);
         return true;

@@ -4,7 +4,9 @@ public sealed partial class DialogRunningWholeView
 {
     private static readonly Color Unstamped = new(1, 0.2f, 1);
 
-    private readonly Widget _stationNameRoot = new();
+    /// <summary>Raised, so that a train at a station does not hide its name.</summary>
+    private readonly Widget _stationNameRoot = new Widget().At(0, 42);
+
     private readonly MapPins _nextMapNameRoot = new();
     private readonly Button _backButtonObj = Kit.IconButton(Icons.Back, "戻る").Cancels();
     private readonly Button _showHideButton = Kit.IconButton(Icons.EyeOff, "表示切替");

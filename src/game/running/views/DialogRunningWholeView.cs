@@ -44,10 +44,11 @@ public sealed partial class DialogRunningWholeView : DialogBase
         return new CloseParam { _result = CloseResult.OK };
     }
 
-    private static bool IsStamped(RailLineData rail, int mapId, UserRunningData run) => run.EventStampRallyData?.stamp.FirstOrDefault(entry =>
-        Masters.GetMasterEventStationData(run.EventInfo?.event_id ?? 0, entry.station_id) is { } station
-        && station.map_id == mapId
-        && station.layout_id == rail.RailInfo?.layout_id) is { stamp: not 0 };
+    private static bool IsStamped(RailLineData rail, int mapId, UserRunningData run) =>
+        run.EventStampRallyData?.stamp.FirstOrDefault(entry =>
+            Masters.GetMasterEventStationData(run.EventInfo?.event_id ?? 0, entry.station_id) is { } station
+            && station.map_id == mapId
+            && station.layout_id == rail.RailInfo?.layout_id) is { stamp: not 0 };
 
     private void LabelStations(MapManager map, UserRunningData run)
     {

@@ -16,7 +16,7 @@ public sealed class DialogViewSelect : DialogBase
 
     public override object OnEnd() => new CloseParam { _result = CloseResult.OK };
 
-    protected override Node Layout() => _windowImage.Sized(600, 150).With(
+    protected override Node Layout() => _windowImage.Sized(600, 150).At(Anchor.TopLeft, 96, -120).With(
         Kit.Small("視点をえらぶ").Colored(Color.White).At(Anchor.TopLeft, Theme.Edge, -10),
         new Row(Theme.Gap)
         {

@@ -1,0 +1,53 @@
+using Marbello.Engine.Assets;
+using Marbello.Engine.Rendering;
+using Marbello.Game.Running;
+
+namespace Marbello.Game.Tests;
+
+public sealed class PhotoRollTests : ClientFixture
+{
+    private const int PngColorType = 25;
+    private const int Rgb = 2;
+
+    private static readonly Texture Picture =
+        new("", 320, 200, [.. Enumerable.Repeat<byte[]>([200, 100, 50, 255], 320 * 200).SelectMany(p => p)]);
+
+    [Fact]
+    public void A_photo_is_stored_in_two_sizes_and_its_number_is_never_used_again()
+    {
+        Assert.True(new PhotoRoll().Save(Picture));
+        PhotoIndex.Write([]);
+        Assert.True(new PhotoRoll().Save(Picture));
+
+        var photo = Assert.Single(PhotoIndex.Read() ?? []);
+        Assert.Equal(("ScreenShot_1", $"{Time.Now:yyyy/MM/dd}"), (photo.fileName, photo.photoDay));
+        (string, int, int)[] files = [(PhotoIndex.FullSizePath(photo), 320, 200), (PhotoIndex.IconPath(photo), 160, 90)];
+        foreach (var (path, width, height) in files)
+        {
+            var png = File.ReadAllBytes(path);
+            var stored = Pictures.Decode(png, path);
+            Assert.Equal((width, height, Rgb, Picture[0, 0]),
+                (stored.Width, stored.Height, (int)png[PngColorType], stored[80, 45]));
+        }
+    }
+
+    [Fact]
+    public void The_three_hundredth_photo_fills_the_album()
+    {
+        PhotoIndex.Write(Enumerable.Repeat(new ScreenShotData(), 299));
+        var roll = new PhotoRoll();
+
+        Assert.Equal((false, true, true), (roll.IsFull, roll.Save(Picture), roll.IsFull));
+    }
+
+    [Fact]
+    public void An_unreadable_index_is_set_aside_and_a_new_one_begun()
+    {
+        FileUtil.SaveFile(PhotoIndex.IndexPath, "{\"json\":[{");
+
+        Assert.True(new PhotoRoll().Save(Picture));
+
+        Assert.Single(PhotoIndex.Read() ?? []);
+        Assert.Equal("{\"json\":[{", File.ReadAllText(PhotoIndex.IndexPath + PhotoRoll.SetAsideSuffix));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Marbello.Journeys;
+
+public sealed class FirstRunTests
+{
+    [Fact]
+    public void A_new_player_is_led_from_home_through_a_first_stop_and_back()
+    {
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_START).SkipTutorialPages().FollowHand();
+        foreach (var screen in new[] { SceneId.RunTypeSelect, SceneId.MapSelect, SceneId.RunTrainSelect })
+        {
+            game.Expect(screen).SkipTutorialPages().Wait(1.5f).Picture("lesson").Back().Wait(1);
+            Assert.Equal(screen, game.Screen);
+            Assert.DoesNotContain(new[] { "自由走行", "ステージ2", "組み替え", "ヘルプ", "戻る" }, game.CanClick);
+            game.FollowHand();
+        }
+
+        game.Expect(SceneId.RunStart, 180).Wait(3);
+        Assert.Equal(SceneId.RunStart, game.Screen);
+        game.Expect(SceneId.SelectDir).SkipTutorialPages().Click("ひだり").Click("出発");
+
+        game.Expect(SceneId.TrainRunning).SkipTutorialPages().PullLever();
+        game.SkipTutorialPages(DrivingSteps.RunPatience).SkipTutorialPages(DrivingSteps.RunPatience).Click("はい");
+        game.DriveUntil(() => game.Dialog == DialogId.DialogStopEffect).SkipTutorialPages().FinishStop();
+        game.SkipTutorialPages().AwaitHome();
+
+        var user = UserDataManager.Instance;
+        Assert.Equal(UserTutorial.TUTORIAL_STATE_RUN_END, user.UserTutorial.tutorial_id);
+        Assert.True(user.UserData._userData.park_point > 0);
+    }
+
+    [Fact]
+    public void The_free_run_is_explained_once()
+    {
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END);
+
+        game.OpenRunTypes().SkipTutorialPages().Synced().Restart().LogIn().OpenRunTypes().Wait(1);
+
+        Assert.Equal((DialogId.None, 1006), (game.Dialog, UserDataManager.Instance.UserTutorial.tutorial_id));
+    }
+}
