@@ -14,9 +14,10 @@ public sealed class BoardTests : ServerTest
         swallow.Send(Api.BoardWrite, new() { board_id = 2, text = "別の板" });
         Restart();
 
+        var posts = robin.Send(Api.BoardList, new() { board_id = 1 }).bbs_info;
         Assert.Equal(
             [("こまどり", greeting.text, "2027-05-01 12:00:00"), ("つばめ", "やあ", "2027-05-01 12:05:00")],
-            robin.Send(Api.BoardList, new() { board_id = 1 }).bbs_info.Select(post => (post.nickname, post.text, post.writing_date)));
+            posts.Select(post => (post.nickname, post.text, post.writing_date)));
     }
 
     [Fact]

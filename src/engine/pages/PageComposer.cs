@@ -26,7 +26,8 @@ internal sealed class PageComposer(PageStyle style, Action<string> follow)
         _ => new Panel(style.Shade).Sized(width, 2),
     };
 
-    private Label Text(string text, float width) => new Label(text, PageStyle.TextSize, style.Text).Aligned(Anchor.Left).Wide(width);
+    private Label Text(string text, float width) =>
+        new Label(text, PageStyle.TextSize, style.Text).Aligned(Anchor.Left).Wide(width);
 
     private Widget Banner(string text, float width)
     {

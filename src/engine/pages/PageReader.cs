@@ -29,7 +29,7 @@ internal sealed class PageReader
         while (tokenizer.Get() is { Type: not HtmlTokenType.EndOfFile } token)
         {
             if (token is HtmlTagToken { Type: HtmlTokenType.StartTag, Name: "title" or "script" or "style" })
-                (_rawElement, tokenizer.State) = (token.Name, token.Name == "title" ? HtmlParseMode.RCData : HtmlParseMode.Rawtext);
+                (_rawElement, tokenizer.State) = (token.Name, ModeInside(token.Name));
             else if (token is HtmlTagToken tag)
                 Take(tag);
             else if (token.Type == HtmlTokenType.Character && _rawElement is null)
@@ -41,6 +41,8 @@ internal sealed class PageReader
         EndBlock();
         return new(_title.Trim(), _blocks);
     }
+
+    private static HtmlParseMode ModeInside(string element) => element == "title" ? HtmlParseMode.RCData : HtmlParseMode.Rawtext;
 
     private void Take(HtmlTagToken tag)
     {
@@ -89,7 +91,8 @@ internal sealed class PageReader
                 _shape = text => new PageBlock.Item(marker, depth, text);
                 break;
             case (['h', var level], true):
-                _shape = text => new PageBlock.Heading(level - '0', text, tag.GetAttribute("id") is { Length: > 0 } id ? id : null);
+                var id = tag.GetAttribute("id");
+                _shape = text => new PageBlock.Heading(level - '0', text, id == "" ? null : id);
                 break;
             case (not "p", false):
                 _shape = null;

@@ -3,7 +3,7 @@ using Marbello.Engine.UI;
 
 namespace Marbello.Engine.Pages;
 
-/// <summary>Fetches a web page and shows its headings, paragraphs, lists, tables and links. It runs no script and keeps no cache.</summary>
+/// <summary>Fetches a web page and shows its text, tables and links. It runs no script and keeps no cache.</summary>
 public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Widget())
 {
     private const float BlockGap = 12;

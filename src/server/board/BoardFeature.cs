@@ -10,18 +10,18 @@ public sealed class BoardFeature : Feature
         routes.On(Api.BoardWrite, Write);
     }
 
-    private static ResponseBoardList List(Call call, PostBoardList request) => new()
+    private static ResponseBoardList List(Call call, PostBoardList request)
     {
-        bbs_info =
-        [
-            .. call.Store<BoardStore>().Newest(call.Masters.Boards[request.board_id].board_id).Select(post => new MasterBoardListData
-            {
-                writing_id = post.Id,
-                nickname = post.Nickname,
-                text = post.Text,
-                writing_date = WireDate.Format(DateTimeOffset.FromUnixTimeSeconds(post.WrittenAt).ToOffset(call.Now.Offset).DateTime),
-            }),
-        ],
+        var posts = call.Store<BoardStore>().Newest(call.Masters.Boards[request.board_id].board_id);
+        return new() { bbs_info = [.. posts.Select(post => Describe(post, call.Now.Offset))] };
+    }
+
+    private static MasterBoardListData Describe(BoardPost post, TimeSpan zone) => new()
+    {
+        writing_id = post.Id,
+        nickname = post.Nickname,
+        text = post.Text,
+        writing_date = WireDate.Format(DateTimeOffset.FromUnixTimeSeconds(post.WrittenAt).ToOffset(zone).DateTime),
     };
 
     private static ResponseBoardWrite Write(Call call, PostBoardWrite request)

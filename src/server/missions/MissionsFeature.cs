@@ -43,7 +43,13 @@ public sealed class MissionsFeature : Feature
         var collabo = visit.Masters.Collabos[query.Number("collabo_id")];
         return Html.Page(
             collabo.description,
-            Html.Paragraph("下のリンクからページを開くと、ミッション達成です。\nページはブラウザで開きます。"),
+            Html.Heading("コラボミッション"),
+            Html.Paragraph($"「{collabo.description}」をのぞいてみませんか。ページを開くだけでミッション達成です。"),
+            Html.Table(
+                ["手順", "すること"],
+                [["1", "下のボタンを押します。ページはブラウザで開きます。"], ["2", "ゲームに戻って、この画面を閉じます。"], ["3", "ミッションの一覧で報酬を受け取ります。"]]),
+            Html.Heading("行き先"),
+            Html.Note(Uri.UnescapeDataString(collabo.url)),
             Html.Link("ページを開く", PageLinks.MessagePrefix + collabo.url));
     }
 }

@@ -21,6 +21,9 @@ public sealed class BoardStore : Store
         new { boardId, MostListed });
 
     public void Add(int boardId, int userId, BoardPost post) => Write(
-        "INSERT INTO posts (board_id, user_id, nickname, text, written_at) VALUES (@boardId, @userId, @Nickname, @Text, @WrittenAt)",
+        """
+        INSERT INTO posts (board_id, user_id, nickname, text, written_at)
+        VALUES (@boardId, @userId, @Nickname, @Text, @WrittenAt)
+        """,
         new { boardId, userId, post.Nickname, post.Text, post.WrittenAt });
 }

@@ -18,7 +18,8 @@ public static class RewardSteps
 
         /// <summary>The tutorial from id 2 to id 3.</summary>
         public Journey PlayPresentLesson() => game.FollowHand().Expect(SceneId.PresentBox)
-            .FollowHand().Expect(DialogId.DialogPresentConfirmation).Click("OK").SkipTutorialPages().Expect(SceneId.HomeMain).Synced();
+            .FollowHand().Expect(DialogId.DialogPresentConfirmation).Click("OK").SkipTutorialPages()
+            .Expect(SceneId.HomeMain).Synced();
 
         /// <summary>Clicks a button that leads to another screen, and waits until that is ready.</summary>
         public Journey Open(string button, SceneId screen) => game.Click(button).Expect(screen).Synced();

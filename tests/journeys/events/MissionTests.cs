@@ -65,7 +65,8 @@ public sealed class MissionTests
         var wire = new Wiretap();
         game.SettleAtHome().Open("ミッション", SceneId.MissionSelect).Expect("の開業").Click("受け取る").Click("OK");
         game.Expect(DialogId.None).Synced().Expect("新マップ");
-        Assert.Equal(["mission/receive", "user/map", "mission/list", "present/list"], wire.Calls.TakeLast(4).Select(call => call.Path));
+        Assert.Equal(
+            ["mission/receive", "user/map", "mission/list", "present/list"], wire.Calls.TakeLast(4).Select(call => call.Path));
     }
 
     [Fact]
@@ -73,11 +74,11 @@ public sealed class MissionTests
     {
         using var game = Journey.AtHome().Open("ミッション", SceneId.MissionSelect).Click("コラボ");
 
-        game.Click("ページへ").Expect("ページを開く").Picture("collabo").Click("閉じる").Expect(DialogId.None);
+        game.Click("ページへ").Expect("行き先").Picture("collabo").Click("閉じる").Expect(DialogId.None);
         Assert.False(game.CanClick("受け取る"));
         game.Click("ページへ").Click("ページを開く").Synced().Click("閉じる").Expect(DialogId.None);
         game.Click("ページへ", index: 1).Synced().Tick();
-        Assert.Equal([1, 2], game.Platform.Opened.Select(url => game.Server.Masters.Collabos.Single(row => row.url == url.AbsoluteUri).collabo_id));
+        Assert.Equal(game.Server.Masters.Collabos.Select(row => row.url), game.Platform.Opened.Select(url => url.AbsoluteUri));
 
         game.Click("受け取る").Click("OK").Expect(DialogId.None).Synced().Expect("受取済み").Wait(4.5f).Picture("collabo");
         game.Click("受け取る").Click("OK").Expect(DialogId.None).Synced();
@@ -110,7 +111,8 @@ public sealed class MissionTests
     [Fact]
     public void Quitting_right_after_the_lessons_reward_still_leads_to_the_gacha()
     {
-        using var game = AfterTheFirstRun().FollowHand().Expect(SceneId.MissionSelect).SkipTutorialPages().Wait(4).Picture("lesson");
+        using var game = AfterTheFirstRun().FollowHand().Expect(SceneId.MissionSelect).SkipTutorialPages();
+        game.Wait(4).Picture("lesson");
         Assert.False(game.CanClick("デイリー"));
 
         game.FollowHand().Expect(DialogId.DialogOK).Restart().LogIn();

@@ -39,8 +39,10 @@ public sealed class PresentTests
             login_bonus_id = id,
             login_bonus_type = 5,
             login_count = today,
-            reward_list = [.. new[] { 1, 3, 5, 7 }.Select(day => new LoginBonusData.REWARD_LIST { reward_day = day, reward_id = 4200019 })],
+            reward_list = [Day(1), Day(3), Day(5), Day(7)],
         };
+
+        static LoginBonusData.REWARD_LIST Day(int day) => new() { reward_day = day, reward_id = 4200019, reward_num = day };
     }
 
     [Fact]

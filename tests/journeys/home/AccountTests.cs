@@ -33,7 +33,8 @@ public sealed class AccountTests
     {
         using var game = Journey.AtTitle();
         game.Click("Start").Expect(DialogId.DialogTermsOfService).Picture().Click("戻る").Expect(DialogId.None);
-        game.Click("Start").Click("利用規約を読む").Expect(DialogId.DialogCustomWebView).Expect("サーバー").Click("閉じる");
+        game.Click("Start").Click("利用規約を読む").Expect(DialogId.DialogCustomWebView);
+        game.Expect("運営者").Picture().Click("閉じる");
 
         game.Click("同意する").Expect(DialogId.DialogUserRegister);
         Assert.Equal([false, false, true], new[] { "", "あいうえおかきくけこさしす", "あいうえおかきくけこさし" }.Select(name => game.Type(name).CanClick("登録")));

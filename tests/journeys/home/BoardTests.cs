@@ -66,5 +66,5 @@ public sealed class BoardTests
     private static Journey Post(Journey game, string text) => game.Type(text).Click("書き込む").Synced();
 
     private static List<string> PostsOf(Journey game) =>
-        [.. game.Shown<ChatWindow>().OrderByDescending(post => post.WorldPosition.Y).Select(post => post.GetAll<Label>()[^1].Text)];
+        [.. game.Shown<ChatWindow>().OrderByDescending(post => post.Y).Select(post => post.GetAll<Label>()[^1].Text)];
 }

@@ -6,6 +6,26 @@ namespace Marbello.Journeys;
 public sealed class MenuTests
 {
     [Fact]
+    public void Escape_retraces_the_way_to_the_album_through_black_and_a_double_click_counts_once()
+    {
+        using var game = Journey.AtHome();
+        bool IsBlack() => game.Shown<Panel>().Exists(panel => panel is { Name: "Fade", Alpha: 1 });
+        Journey FadeTo(SceneId screen) => game.Until(IsBlack, seconds: 1).Expect(screen).Synced();
+        Journey DoubleClick(string button) => game.Click(button).ClickAt(game.Host.Input.Position);
+
+        DoubleClick("メニュー");
+        FadeTo(SceneId.MenuMain);
+        DoubleClick("アルバム");
+        FadeTo(SceneId.MenuAlbum).Back();
+        FadeTo(SceneId.MenuMain).Back();
+        FadeTo(SceneId.HomeMain).Back().Expect(DialogId.DialogYesNo_NonTitle);
+        DoubleClick("いいえ").Wait(2);
+
+        Assert.Equal((SceneId.HomeMain, DialogId.None), (game.Screen, game.Dialog));
+        Assert.True(game.CanClick("走行"));
+    }
+
+    [Fact]
     public void A_new_name_and_silenced_music_survive_a_restart()
     {
         using var game = Journey.AtHome().Open("メニュー", SceneId.MenuMain).Picture().Open("設定", SceneId.MenuConfig);
@@ -40,6 +60,12 @@ public sealed class MenuTests
         Assert.All(wire.Calls, call => Assert.Equal($"{game.UserId}", call.Headers[WireHeaders.UserId]));
 
         game.Click("ヘルプ").Click("ガチャとショップ").Expect("車両交換券").Picture("help_shop").Click("閉じる").Expect(DialogId.None);
+        var search = new DialogWebView.OpenParam { openGoogle = true, url = "elsewhere" };
+        DialogController.Instance.CreateDialog(DialogId.DialogWebView, search);
+        game.Expect("はじめに");
+        DialogController.Instance.CloseDialogAll();
+        Assert.Empty(game.Expect(DialogId.None).Shown<PageView>());
+
         game.World.Stop();
         game.Click("ヘルプ").Expect("ページを表示できませんでした。");
     }
@@ -53,7 +79,8 @@ public sealed class MenuTests
 
         game.Click("お知らせ").Expect("マルベロへようこそ").Picture().Click("すべて既読").Synced().Click("閉じる").Expect(DialogId.None).Synced();
 
-        Assert.Equal(["announcement/list", "announcement/read", "announcement/list", "user/info"], wire.Calls.Select(call => call.Path));
+        Assert.Equal(
+            ["announcement/list", "announcement/read", "announcement/list", "user/info"], wire.Calls.Select(call => call.Path));
         Assert.Equal(0, UserDataManager.Instance.UserData._userData.announcement_num);
     }
 
@@ -72,7 +99,8 @@ public sealed class MenuTests
 
         game.Click("建物").Wait(1).Picture("structures").Scroll(new(300, 300), 30).Expect(row.name);
         Assert.Equal(10, game.Find<MenuItemList>().GetAll<ItemListPartsControll>().Count);
-        game.Click(game.Shown<ItemListPartsControll>().Single(cell => cell.GetAll<Label>()[0].Text == row.name).GetAll<Button>()[0]);
+        var lastCell = game.Shown<ItemListPartsControll>().Single(cell => cell.GetAll<Label>()[0].Text == row.name);
+        game.Click(lastCell.GetAll<Button>()[0]);
         game.Expect(row.info).Click("OK").Click("整備チケット").Expect("所持数：7");
 
         Assert.False(game.Sees("景観"));

@@ -19,7 +19,8 @@ public sealed partial class DialogLoginBonus : DialogBase
     {
         DebugCommon.Log("LoginBonus OnStart");
         var card = param as OpenParam ?? new();
-        _loginbonusData = UserDataManager.Instance.LoginBonusData.logionBonusDataDic.GetValueOrDefault(card.loginBonusId) ?? new();
+        var bonuses = UserDataManager.Instance.LoginBonusData.logionBonusDataDic;
+        _loginbonusData = bonuses.GetValueOrDefault(card.loginBonusId) ?? new();
         _loginBonusType = Math.Min(card.loginBonusType, LastPictureType);
         if (MasterDataManager.Instance.GetLoginBonusTextData(card.loginBonusId).text_data is { Length: > 0 } title)
             _titleText.Text = title;
@@ -37,7 +38,8 @@ public sealed partial class DialogLoginBonus : DialogBase
     {
         DebugCommon.Log("LoginBonus OnShowing");
         var count = _loginbonusData.login_count;
-        var today = _bonusObjectTable.Find(cell => cell.Reward.reward_day == count) ?? _bonusObjectTable.ElementAtOrDefault(count - 1);
+        var today = _bonusObjectTable.Find(cell => cell.Reward.reward_day == count)
+            ?? _bonusObjectTable.ElementAtOrDefault(count - 1);
         var earlier = today is null
             ? _bonusObjectTable.Where(cell => cell.Reward.reward_day < count)
             : _bonusObjectTable.TakeWhile(cell => cell != today);

@@ -7,8 +7,8 @@ public sealed class LoginRewardIcon : Widget
     private const string CommonPackage = "2D/item.dat";
     private const string CommonSprite = "icon_cmn_15";
 
-    public static string NameOf(int rewardId) =>
-        MasterDataManager.Instance.GetMasterObjectNameData(rewardId >= FirstCommonId ? rewardId / 10 : rewardId, type: 0)?.name ?? "";
+    public static string NameOf(int rewardId) => MasterDataManager.Instance
+        .GetMasterObjectNameData(rewardId >= FirstCommonId ? rewardId / 10 : rewardId, type: 0)?.name ?? "";
 
     /// <summary>Call it once.</summary>
     public void Show(int rewardId)

@@ -22,8 +22,8 @@ public sealed partial class MissionSelect
 
     private void OpenInWebView(int collaboId)
     {
-        var path = string.Format(CultureInfo.InvariantCulture, GameDefs.WEBVIEW_URL_COLLABO, collaboId);
-        var page = new DialogWebView.OpenParam { url = GameSettings.GetHostUrl() + path, isCollabo = true, collaboId = collaboId };
+        var url = GameSettings.GetHostUrl() + string.Format(CultureInfo.InvariantCulture, GameDefs.WEBVIEW_URL_COLLABO, collaboId);
+        var page = new DialogWebView.OpenParam { url = url, isCollabo = true, collaboId = collaboId };
         DialogController.Instance.CreateDialog(DialogId.DialogWebView, page, result =>
         {
             if (result is DialogWebView.CloseParam { _result: DialogBase.CloseResult.OK })

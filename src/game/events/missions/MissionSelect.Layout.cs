@@ -12,7 +12,8 @@ public sealed partial class MissionSelect
 
     public MissionSelect()
     {
-        _headerButtons = new(["メイン", "デイリー", "イベント", "コラボ"], index => OnMissionTypeButton(MissionType.Main + index)) { Gap = Theme.Edge };
+        _headerButtons = new(["メイン", "デイリー", "イベント", "コラボ"], index => OnMissionTypeButton(MissionType.Main + index));
+        _headerButtons.Gap = Theme.Edge;
         foreach (var (tab, badge) in _headerButtons.Buttons.Zip(_headerBadges))
             tab.Add(badge);
         _scrollRect = new(

@@ -1,6 +1,6 @@
 namespace Marbello.Game.Events;
 
-/// <summary>The player's missions in four tabs, from which rewards are claimed. The server judges them; this only lists.</summary>
+/// <summary>The player's missions in four tabs, from which rewards are claimed. The server judges them.</summary>
 public sealed partial class MissionSelect : PageScreen
 {
     private List<MissionData> _nowMissionList = [];

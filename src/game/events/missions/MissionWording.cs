@@ -30,7 +30,7 @@ public static class MissionWording
     /// <summary>What a toast says was done.</summary>
     public static string Achievement(MissionData mission, MissionConditionTextData.Param row)
     {
-        var general = string.Create(CultureInfo.InvariantCulture, $"{row.mission_contents} {mission.primary_value:#,0}{row.unit}");
+        var general = FormattableString.Invariant($"{row.mission_contents} {mission.primary_value:#,0}{row.unit}");
         if (CategoryOf(mission) is { } category)
             return $"{category}{row.mission_contents}{mission.primary_value}{row.unit}";
         return mission.condition_id switch

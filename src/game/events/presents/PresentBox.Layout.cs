@@ -17,6 +17,7 @@ public sealed partial class PresentBox
         Body.With(
             _scrollRect.Fill(0, 0, 0, Theme.ButtonHeight + Theme.Gap),
             _nothingText,
-            new Row(Theme.Edge) { Kit.Icon(Icons.Box), _maxNumText, Kit.Spring(), note, _allGetButton }.At(Anchor.Bottom).FillX());
+            new Row(Theme.Edge) { Kit.Icon(Icons.Box), _maxNumText, Kit.Spring(), note, _allGetButton }
+                .At(Anchor.Bottom).FillX());
     }
 }

@@ -70,7 +70,7 @@ public sealed class MissionToastManager : SingletonMono<MissionToastManager>
             FileUtil.SaveFile(FilePath, Json.WriteRows(_drawEndMissionIdList));
     }
 
-    /// <summary>False while all slots are busy, or the mission's words are not there: the first list comes before the texts.</summary>
+    /// <summary>False without a free slot or without the mission's words: the first list comes before the texts.</summary>
     private bool CreateToast(MissionData mission)
     {
         if (MasterDataManager.Instance.GetMissionConditionTextData(mission.condition_id) is not { } condition

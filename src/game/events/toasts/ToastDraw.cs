@@ -1,6 +1,6 @@
 namespace Marbello.Game.Events;
 
-/// <summary>One slot for toasts: it slides in from the right, stays a while and slides out. It is active only meanwhile.</summary>
+/// <summary>One slot for toasts: it slides in from the right, stays a while and slides out. Free, it is inactive.</summary>
 public sealed class ToastDraw : View
 {
     private const float DRAW_OBJ_MOVE_RANGE = 280;

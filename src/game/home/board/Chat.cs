@@ -33,7 +33,8 @@ public sealed partial class Chat : PageScreen
         }
     }
 
-    public override void OnHide() => OnClickBackButton();
+    /// <summary>Nothing more is fetched while the screen fades out.</summary>
+    public override void OnHide() => (_connecting, _chatState) = (null, ChatState.ThreadSelect);
 
     /// <summary>The header's back button leaves the board from either view.</summary>
     public override void OnEnd() => HomeSceneSManager.Current?._onClickBackButton = null;
@@ -56,7 +57,9 @@ public sealed partial class Chat : PageScreen
     private void ConnectAPIBoardList(bool unnoticed = false)
     {
         var request = _connecting = new APIBoardList(_boardId);
-        request.OnSuccess(reply => Answered(request, reply)).OnFailure(_ => Answered(request, null)).Send(connectDraw: !unnoticed);
+        request.OnSuccess(reply => Answered(request, reply))
+            .OnFailure(_ => Answered(request, null))
+            .Send(connectDraw: !unnoticed);
     }
 
     private void Answered(APIBoardList request, ResponseBoardList? reply)

@@ -14,13 +14,15 @@ public sealed class ChatWindow(MasterBoardListData post) : View
     public static float HeightOf(MasterBoardListData post) => post.text.Length < LongText ? ShortHeight : LongHeight;
 
     /// <summary>Empty for a date that cannot be read.</summary>
-    public static string AgeOf(string date, DateTime now) => !WireDate.TryParse(date, out var written) ? "" : (now - written) switch
+    public static string AgeOf(string date, DateTime now) => WireDate.TryParse(date, out var written) ? Words(now - written) : "";
+
+    private static string Words(TimeSpan age) => age switch
     {
         { Days: > DaysOfAMonth } => "1ヶ月以上前",
         { Days: > 0 and var days } => $"約{days}日前",
         { Hours: > 0 and var hours } => $"約{hours}時間前",
         { Minutes: > 0 and var minutes } => $"約{minutes}分前",
-        var age => $"約{Math.Max(0, age.Seconds)}秒前",
+        _ => $"約{Math.Max(0, age.Seconds)}秒前",
     };
 
     protected override Node Layout()

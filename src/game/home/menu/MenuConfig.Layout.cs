@@ -25,7 +25,8 @@ public sealed partial class MenuConfig
     }.Fill());
 
     /// <summary>A flag's value is also the index of its button.</summary>
-    private static Row Choice(IconShape icon, Color color, string name, string note, int flag, Action<bool> set) => new Row(Theme.Edge)
+    private static Row Choice(
+        IconShape icon, Color color, string name, string note, int flag, Action<bool> set) => new Row(Theme.Edge)
     {
         MenuKit.Sign(icon, color, 72),
         new Column(Theme.Gap / 2, Anchor.Left) { Kit.Strong(name), Kit.Small(note) },

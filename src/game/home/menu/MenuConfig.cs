@@ -26,8 +26,8 @@ public sealed partial class MenuConfig : PageScreen
     {
         var audio = SimpleAudioManager.Instance;
         audio.StopBGM();
-        audio.PlayAssetBGM(
-            string.Format(CultureInfo.InvariantCulture, GameDefs.SOUND_ASSET_BASE, GameDefs.HOME_BGM_NAME), GameDefs.HOME_BGM_NAME);
+        var package = string.Format(CultureInfo.InvariantCulture, GameDefs.SOUND_ASSET_BASE, GameDefs.HOME_BGM_NAME);
+        audio.PlayAssetBGM(package, GameDefs.HOME_BGM_NAME);
     }
 
     private static void OnClickSetSE(bool on)

@@ -22,7 +22,8 @@ internal static class MenuKit
         Kit.Small(name).At(Anchor.TopLeft, Theme.Edge, -12),
         value.Verbatim().Aligned(Anchor.Left).At(Anchor.Bottom, 0, Theme.Gap).FillX(Theme.Edge, Theme.Edge).High(44));
 
-    public static Panel PlayerIdFact() => Fact("プレイヤーID", Kit.Heading(FormattableString.Invariant($"{PlayerPrefsData.UserID:#,##0}")));
+    public static Panel PlayerIdFact() =>
+        Fact("プレイヤーID", Kit.Heading(FormattableString.Invariant($"{PlayerPrefsData.UserID:#,##0}")));
 
     /// <summary>A row along the bottom of a page: its own way back, and its main action.</summary>
     public static Row Footer(Button main) =>

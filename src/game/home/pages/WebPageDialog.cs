@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Marbello.Game.Home;
 
-/// <summary>What the two web page dialogs share. The page is a part of the dialog, and so is covered and closed with it.</summary>
+/// <summary>What the two web page dialogs share. The page is part of the dialog, so it is covered and closed with it.</summary>
 public abstract partial class WebPageDialog : DialogBase
 {
     /// <summary>The setting with the search page's address, which may be a path on the game's server.</summary>
