@@ -23,9 +23,11 @@ public sealed class BannerStep : ContentStep
         Samples = 2,
     };
 
-    private static readonly Shot ButtonShot = BannerShot with { Width = 360, Height = 180, Target = new(0, 2.3f, -4), FieldOfView = 20 };
+    private static readonly Shot ButtonShot =
+        BannerShot with { Width = 360, Height = 180, Target = new(0, 2.3f, -4), FieldOfView = 20 };
 
-    public override IEnumerable<string> Jobs(SourceFiles files) => files.ReadCsv<BannerRow>(Table).Select(row => NameOf(row.Value));
+    public override IEnumerable<string> Jobs(SourceFiles files) =>
+        files.ReadCsv<BannerRow>(Table).Select(row => NameOf(row.Value));
 
     public override void Build(StepContext step)
     {
@@ -51,7 +53,8 @@ public sealed class BannerStep : ContentStep
 
         // The trains keep their daylight colours whatever the hour, as if floodlit.
         Picture Photograph(Shot shot) => Overlaid(
-            Studio.Render(scene, shot with { Look = row.Look }), Studio.Render(lineUp, shot with { Sky = false, GroundShadow = false }));
+            Studio.Render(scene, shot with { Look = row.Look }),
+            Studio.Render(lineUp, shot with { Sky = false, GroundShadow = false }));
     }
 
     private static string NameOf(BannerRow row) => $"gacha_{row.GachaId:00}";
@@ -59,7 +62,8 @@ public sealed class BannerStep : ContentStep
     /// <summary>Each train stands a little ahead of the nearer one, so that every nose shows.</summary>
     private static Shape LineUp(Series[] trains) => trains.Index().Aggregate(
         new Shape(),
-        (all, train) => all.Add(train.Item.Coupled(lit: true), new(train.Index * TrackSpacing, Gauge.RailTop, -train.Index * Lead)));
+        (all, train) =>
+            all.Add(train.Item.Coupled(lit: true), new(train.Index * TrackSpacing, Gauge.RailTop, -train.Index * Lead)));
 
     private static Picture Overlaid(Picture under, Picture over)
     {
@@ -79,7 +83,8 @@ public sealed class BannerStep : ContentStep
         for (var i = 0; i < tracks; i++)
         {
             var x = i * TrackSpacing;
-            scene.Add(TrackBed.Track(new([new(x, Gauge.RailTop, -LineLength), new(x, Gauge.RailTop, 0), new(x, Gauge.RailTop, 60)])));
+            scene.Add(TrackBed.Track(
+                new([new(x, Gauge.RailTop, -LineLength), new(x, Gauge.RailTop, 0), new(x, Gauge.RailTop, 60)])));
         }
 
         var verge = tracks * TrackSpacing + 14;

@@ -32,7 +32,8 @@ public sealed class MovieStep : ContentStep
     private static Picture SideView(Shape train)
     {
         var width = (int)((train.Max.Z - train.Min.Z) * PixelsPerMetre);
-        return Strips.FromTheSide(train, width, (int)(TrainHeight * PixelsPerMetre), TrainHeight, (train.Min.Z + train.Max.Z) / 2);
+        return Strips.FromTheSide(
+            train, width, (int)(TrainHeight * PixelsPerMetre), TrainHeight, (train.Min.Z + train.Max.Z) / 2);
     }
 
     private sealed record MovieRow(string Picture, int Series, int Cars);

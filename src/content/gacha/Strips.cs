@@ -48,7 +48,11 @@ internal static class Strips
     {
         var (cloud, y) = (new Shape(), dice.Between(20, 78));
         for (var puff = -1; puff <= 1; puff++)
-            cloud.Blob(0xFFFFFF, new(0, y - Math.Abs(puff) * 4, puff * 19), new Vector3(16, 14, 22) * (puff == 0 ? 1 : 0.7f), dice.Next(99));
+        {
+            var radii = new Vector3(16, 14, 22) * (puff == 0 ? 1 : 0.7f);
+            cloud.Blob(0xFFFFFF, new(0, y - Math.Abs(puff) * 4, puff * 19), radii, dice.Next(99));
+        }
+
         return cloud;
     }
 
@@ -66,7 +70,8 @@ internal static class Strips
     {
         var height = dice.Between(42, 62);
         return Backdrop.Hill(dice.Between(80, 100), height, dice)
-            .Add(Backdrop.TreeLine(new(0, height * 0.86f, -14), new(0, height * 0.86f, 14), 4, [TreeKind.Fir, TreeKind.Round], dice));
+            .Add(Backdrop.TreeLine(
+                new(0, height * 0.86f, -14), new(0, height * 0.86f, 14), 4, [TreeKind.Fir, TreeKind.Round], dice));
     }
 
     private static Shape Tower(Dice dice)

@@ -1,6 +1,6 @@
 namespace Marbello.Server;
 
-/// <summary>A lot with its prizes, which follow from the master tables: a new series or piece is drawn without a new row.</summary>
+/// <summary>A lot with its prizes, which follow from the master tables: a new series or piece needs no new row.</summary>
 public sealed class Lot(LotRow row, Masters masters)
 {
     public LotRow Row => row;
@@ -23,7 +23,7 @@ public sealed class Lot(LotRow row, Masters masters)
             new(masters.SeriesNames[groupId].TextData, [.. kinds.Select(car => new Reward(RewardType.Train, car.train_id))]);
 
         IEnumerable<Prize> Pieces(RewardType type) => masters.Offers
-            .Where(offer => offer.RewardType == type)
+            .Where(offer => offer.RewardType == type && row.Allows(offer))
             .Select(offer => new Prize(masters.ObjectNames[offer.RewardId].name, [offer.Reward with { Count = row.Size }]));
     }
 

@@ -22,14 +22,15 @@ public static class OddsPage
         Html.Heading(Caption(lot.Row)),
         Html.Table(
             ["名前", "割合"],
-            lot.Prizes.CountBy(prize => prize.Name).Select(name => new[] { name.Key, Percent(chance * name.Value / lot.Prizes.Count) })));
+            lot.Prizes.CountBy(prize => prize.Name)
+                .Select(name => new[] { name.Key, Percent(chance * name.Value / lot.Prizes.Count) })));
 
     private static string Caption(LotRow lot) => lot.Kind switch
     {
         LotKind.Car => $"★{lot.Rarity} 車両",
         LotKind.Set => $"★{lot.Rarity} {lot.Size}両セット",
         LotKind.Rail => $"レール {lot.Size}本",
-        _ => "建物",
+        _ => $"建物（{(lot.LeastPrice > 0 ? lot.LeastPrice : "")}〜{(lot.MostPrice > 0 ? lot.MostPrice : "")}コイン相当）",
     };
 
     private static string Percent(double chance) => chance.ToString("0.00%", CultureInfo.InvariantCulture);

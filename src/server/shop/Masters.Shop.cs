@@ -19,7 +19,8 @@ public sealed partial class Masters
     public Table<RecyclingRow> Recycling => field ??= Keyed<RecyclingRow>("recycling", row => row.Rarity);
 
     /// <summary>In bonus points.</summary>
-    public int RecycleValue(MasterObjectTrainRarity car) => Trains[car.base_id].get_base_bonus_point * Recycling[car.rarity].Factor;
+    public int RecycleValue(MasterObjectTrainRarity car) =>
+        Trains[car.base_id].get_base_bonus_point * Recycling[car.rarity].Factor;
 
     /// <summary>The <c>category</c> of a car, rail, structure or item.</summary>
     public int CategoryOf(Reward thing) => thing.Type switch

@@ -83,8 +83,10 @@ public sealed class GachaTests
         Assert.Equal(11, boxes.Count);
 
         game.Until(() => boxes.Count(box => box.IsEffectStart) >= 6, 30).Wait(0.5f).Picture().ClickAt(Screen.Center);
-        Assert.True(boxes.Where(box => box.IsEffectStart).Min(box => box.X) > boxes.Where(box => !box.IsEffectStart).Max(box => box.X));
-        game.Click("スキップ").Expect("クリックしてつぎへ", 4).ClickAt(Screen.Center).Until(() => game.Dialog == DialogId.None).Wait(0.3f).Picture("pieces");
+        Assert.True(boxes.Where(box => box.IsEffectStart).Min(box => box.X)
+            > boxes.Where(box => !box.IsEffectStart).Max(box => box.X));
+        game.Click("スキップ").Expect("クリックしてつぎへ", 4).ClickAt(Screen.Center)
+            .Until(() => game.Dialog == DialogId.None).Wait(0.3f).Picture("pieces");
 
         Assert.Contains("500", game.Texts);
         Assert.Equal(before + Drawn.Sum(piece => piece.num), SparePieces());
@@ -110,6 +112,22 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void Giving_up_on_a_roll_keeps_the_tickets_and_leaves_the_draw_button_locked()
+    {
+        using var game = Journey.AtHome();
+        DeclineGarage(game.OpenGacha().Click("1回引く").Click("決定").SkipPresentation());
+        game.Click("もう一度").Click("戻る").Until(() => game.Dialog == DialogId.None).Click("もう一度");
+        game.World.Stop();
+
+        game.Click("決定").Click("あきらめる", seconds: 120).Until(() => game.Dialog == DialogId.None).Click("もう一度").Wait(0.5f);
+
+        Assert.Equal((SceneId.GachaResult, DialogId.None), (game.Screen, game.Dialog));
+        game.World.Resume();
+        game.Restart().LogIn();
+        Assert.Equal(15, User.UserData._userData.GetAllTicket);
+    }
+
+    [Fact]
     public void Each_rarity_has_a_longer_movie_and_a_missing_one_waits_for_a_press()
     {
         using var game = Journey.AtHome().OpenGacha();
@@ -117,8 +135,10 @@ public sealed class GachaTests
         foreach (var (index, length) in lengths.Index())
         {
             var rarity = index + 1;
-            Play(rarity).Wait(0.6f).Picture($"{rarity}_tunnel").Wait(1.2f).Picture($"{rarity}_arrival").Wait(length - 1.8f).Picture($"{rarity}");
-            Assert.Contains(game.Host.Get<AudioSystem>().Played, clip => clip.EndsWith($"rarity{rarity}", StringComparison.Ordinal));
+            Play(rarity).Wait(0.6f).Picture($"{rarity}_tunnel")
+                .Wait(1.2f).Picture($"{rarity}_arrival").Wait(length - 1.8f).Picture($"{rarity}");
+            Assert.Contains(
+                game.Host.Get<AudioSystem>().Played, clip => clip.EndsWith($"rarity{rarity}", StringComparison.Ordinal));
             Assert.Equal(DialogId.DialogGachaPerformance, game.Wait(0.9f).Dialog);
             Assert.Equal(DialogId.None, game.Wait(0.3f).Dialog);
         }
@@ -126,14 +146,16 @@ public sealed class GachaTests
         Assert.Equal(DialogId.DialogGachaPerformance, Play(0).Wait(10).Dialog);
         Assert.Equal(DialogId.None, game.ClickAt(Screen.Center).Tick(3).Dialog);
 
-        Journey Play(int rare) => Open(game, DialogId.DialogGachaPerformance, new DialogGachaPerformance.OpenParam { rare = rare });
+        Journey Play(int rare) =>
+            Open(game, DialogId.DialogGachaPerformance, new DialogGachaPerformance.OpenParam { rare = rare });
     }
 
     [Fact]
     public void The_top_rarity_turns_the_background_gold_and_a_piece_gets_no_page()
     {
         using var game = Journey.AtHome().OpenGacha();
-        Drawn.AddRange(new[] { Hoshikage, Straight, Wakaba + Rear }.Select((id, i) => new GachaResultData { object_id = id, set_group = i }));
+        Drawn.AddRange(new[] { Hoshikage, Straight, Wakaba + Rear }
+            .Select((id, i) => new GachaResultData { object_id = id, set_group = i }));
         var backdrop = Open(game, DialogId.DialogGachaResult).Find<ResultBackdrop>();
 
         Assert.Equal(0, game.Wait(1 + 1.25f).Expect("1 / 2", 0).Find<ResultBackdrop>().Gold);

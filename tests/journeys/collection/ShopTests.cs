@@ -25,7 +25,8 @@ public sealed class ShopTests
         Settle(game.Click("リサイクルする")).Expect("6,000");
         Assert.Contains("所持数2", game.Cells<RecycleTrainWindow>()[0].Reading());
 
-        game.Click("車両交換").Expect("×12").Expect("/ 03:00 ~ ").Wait(0.3f).Picture("exchange").Click("900系 ほしかげ").Wait(0.3f).Picture("group");
+        game.Click("車両交換").Expect("×12").Expect("/ 03:00 ~ ").Wait(0.3f).Picture("exchange")
+            .Click("900系 ほしかげ").Wait(0.3f).Picture("group");
         game.Click("ほしかげ 先頭車").Click("増やす").Click("増やす").Expect("(12→<color=#ff0000>2</color>)").Wait(0.3f).Picture();
         Settle(game.Click("つぎへ").Expect("0 → 2").Wait(0.5f).Picture().Click("交換する")).Expect("所持数2");
         Assert.Contains("×2", game.Texts);
@@ -77,7 +78,8 @@ public sealed class ShopTests
             call.Give(Yoizuki);
             call.Give(Wakaba, 2);
         });
-        IEnumerable<string> Names() => game.Tick().Cells<RecycleTrainWindow>().Select(cell => cell.Reading().Split('|')[1].Split(' ')[0]);
+        IEnumerable<string> Names() =>
+            game.Tick().Cells<RecycleTrainWindow>().Select(cell => cell.Reading().Split('|')[1].Split(' ')[0]);
         game.OpenShop().Click("リサイクル");
         Assert.Equal(["すみれ", "よいづき", "わかば"], Names());
 
@@ -110,7 +112,8 @@ public sealed class ShopTests
     {
         using var game = Journey.AtHome();
         IEnumerable<int> Fold(params int[] cars) =>
-            ExchangeRows.Folded(cars.Select(id => new MasterShopExchangeListData { shop_train_id = id })).Select(row => row.shop_train_id);
+            ExchangeRows.Folded(cars.Select(id => new MasterShopExchangeListData { shop_train_id = id }))
+                .Select(row => row.shop_train_id);
 
         Assert.Equal([Wakaba, Sumire + 1], Fold(Wakaba, 999, Wakaba + Rear, Sumire + 1, Sumire + 2));
         Assert.Equal([Wakaba + 1, Wakaba, Sumire, Wakaba + 2], Fold(Wakaba + 1, Wakaba, Sumire, Wakaba + 2));

@@ -1,6 +1,6 @@
 namespace Marbello.Game.Collection;
 
-/// <summary>A screen from which the player can draw: it checks balance and garage room, asks, rolls and shows the result.</summary>
+/// <summary>A screen that draws: it checks balance and garage room, asks, rolls and shows the result.</summary>
 public abstract class DrawScreen : SceneSBase
 {
     /// <summary>Set by a draw button until the player backs out. A failed roll leaves it set.</summary>

@@ -40,6 +40,7 @@ public readonly record struct Price(int ConsumeType, int Amount)
     public void TellShortage(Action<object?>? closed = null, bool titled = true)
     {
         var (heading, figures) = (GlobalText.Get(Texts.Lack), GlobalText.Format(Texts.Need, Amount, Balance));
-        Prompts.Tell(titled ? heading : null, titled ? figures : $"{heading}\n\n{figures}", GlobalTextId.BUTTON_TEXT.BACK, closed);
+        Prompts.Tell(
+            titled ? heading : null, titled ? figures : $"{heading}\n\n{figures}", GlobalTextId.BUTTON_TEXT.BACK, closed);
     }
 }

@@ -1,6 +1,6 @@
 namespace Marbello.Game.Collection;
 
-/// <summary>The shop: structures, rails and items for the currencies, cars for rarity tickets, and the recycling of spare cars.</summary>
+/// <summary>The shop: pieces and items for the currencies, cars for rarity tickets, and the recycling of spare cars.</summary>
 public sealed partial class ShopMain : SceneSBase
 {
     private const int TRAIN_EXCHANGE = 0;
@@ -57,7 +57,8 @@ public sealed partial class ShopMain : SceneSBase
             RecycleData();
             ShowRecycleRows(TrainFilter.None);
         }
-        else if (itemIndex == ShopTab.Exchange && (old_userTrainNum != OwnedCars || _isGarageAtMaxCount != Account.IsGarageAtMaxCount()))
+        else if (itemIndex == ShopTab.Exchange
+            && (old_userTrainNum != OwnedCars || _isGarageAtMaxCount != Account.IsGarageAtMaxCount()))
         {
             _isGarageAtMaxCount = Account.IsGarageAtMaxCount();
             RecycleData();

@@ -9,17 +9,12 @@ public sealed partial class ItemListPartsControll
     private readonly ObjectIconImage _objectImage = new();
     private readonly Label _objectNameText = Kit.Strong().Aligned(Anchor.Left).OneLine();
     private readonly Label _objectNumText = Kit.Figure(size: Theme.BodySize);
-    private readonly Label _LandscapeText = Kit.Figure(size: 20);
-    private readonly Label _PopulationText = Kit.Figure(size: 20);
-    private readonly Row _points = new Row(Theme.Gap / 2).Hidden();
+    private readonly StructurePoints _points = new();
     private readonly Button _helpButton = Kit.FlatButton(Icons.Help, "説明", color: Theme.Blue).Hidden();
 
     protected override Node Layout()
     {
         _helpButton.Clicked += OnClickButton;
-        _points.With(
-            Kit.Icon(Icons.Tree, Theme.Green, 24), Kit.Small("景観"), _LandscapeText, new Widget().Wide(Theme.Gap),
-            Kit.Icon(Icons.People, Theme.Blue, 24), Kit.Small("人口"), _PopulationText);
         return Kit.Card().Fill().With(
             Kit.Well(Theme.Sky).Sized(112, 96).At(Anchor.Left, Theme.Gap).With(_objectImage.Sized(92)),
             _objectNameText.At(Anchor.Top, 0, -12).FillX(TextLeft, 60).High(36),

@@ -13,10 +13,7 @@ public sealed partial class ItemListPartsControll : View
         _objectNameText.Text = masters.GetMasterObjectNameData(objectId, itemType)?.name ?? "";
         _objectImage.setObjectImage(objectId, itemType);
         _objectNumText.Text = $"{(isItemList ? "所持数：" : "× ")}{possessionNum}";
-
-        var structure = itemType == GameDefs.OBJECT_TYPE_STRUCTURE ? masters.GetMasterObjectStructureData(objectId) : null;
-        _points.Active = _helpButton.Active = structure is not null;
-        (_LandscapeText.Text, _PopulationText.Text) = ($"{structure?.view_point}", $"{structure?.population_point}");
+        _helpButton.Active = _points.Show(objectId, itemType);
     }
 
     private void OnClickButton()

@@ -12,7 +12,8 @@ public sealed class GachaBCParticleObj() : Icon(Glitter.Spark, 24, Color.Hex(0xF
         var random = Host.Current.Random;
         var (seconds, reach) = (random.Between(ShortestFlight, LongestFlight), baseRect.Size / 2);
         EraseParticle(seconds);
-        this.SlideTo(new(random.Between(-reach.X, reach.X), random.Between(-reach.Y, reach.Y)), seconds).Then(() => callBack(this));
+        this.SlideTo(new(random.Between(-reach.X, reach.X), random.Between(-reach.Y, reach.Y)), seconds)
+            .Then(() => callBack(this));
     }
 
     private void EraseParticle(float eraseTime)

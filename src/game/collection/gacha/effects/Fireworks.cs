@@ -29,7 +29,8 @@ public sealed class Fireworks(float perSecond, IReadOnlyList<Color> colors) : Fl
         for (var spark = 0; spark < Sparks; spark++)
         {
             var (y, x) = MathF.SinCos(spark * MathF.Tau / Sparks);
-            brush.Canvas.DrawLine(centre + new SKPoint(x * radius * tail, y * radius * tail), centre + new SKPoint(x * radius, y * radius), paint);
+            var (head, end) = (new SKPoint(x * radius, y * radius), new SKPoint(x * radius * tail, y * radius * tail));
+            brush.Canvas.DrawLine(centre + end, centre + head, paint);
         }
     }
 }

@@ -17,7 +17,8 @@ public sealed class DrawButton : Button
 
     public void Show(Price price)
     {
-        _priceText.Text = $"{price.Amount:#,##0}{(price.InPaidTickets ? GlobalText.Get(GlobalTextId.GACHA.GACHA_PAID_SUFFIX) : "")}";
+        var suffix = price.InPaidTickets ? GlobalText.Get(GlobalTextId.GACHA.GACHA_PAID_SUFFIX) : "";
+        _priceText.Text = $"{price.Amount:#,##0}{suffix}";
         _icon.setObjectImage(price.ItemId, GameDefs.OBJECT_TYPE_ITEM);
     }
 }

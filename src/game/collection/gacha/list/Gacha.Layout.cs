@@ -15,7 +15,8 @@ public sealed partial class Gacha
     protected override Node Layout()
     {
         var draw = new Spotlight(() => _tutorialBanner?.GetButton(0));
-        _tutorialManager = new(new TutorialManager.StepData(draw, new Spotlight(() => _tutorialBanner?.Picture) { Usable = false }, draw));
+        var picture = new Spotlight(() => _tutorialBanner?.Picture) { Usable = false };
+        _tutorialManager = new(new TutorialManager.StepData(draw, picture, draw));
         _banners = Kit.Scroll(_bannerContentRect).Fill(SideWidth + Theme.Edge, 0, 0, 0);
         var jumps = _bannerContentRect.Attach(new GachaContentPos());
         return Kit.Page(

@@ -41,7 +41,8 @@ public sealed partial class Gacha : DrawScreen
     protected override void GachaPaformanse()
     {
         if (InLesson)
-            _tutorialManager.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_GACHA_END, SceneId.GachaResult, move: true, back: false);
+            _tutorialManager.ConnectTutorialProgress(
+                UserTutorial.TUTORIAL_STATE_GACHA_END, SceneId.GachaResult, move: true, back: false);
         else
             base.GachaPaformanse();
     }
@@ -86,7 +87,8 @@ public sealed partial class Gacha : DrawScreen
     {
         _scroll?.Kill();
         _banners.StopMovement();
-        _scroll = this.Animate(_banners.ContentPosition.Y, BannerPitch * index, ScrollSeconds, y => _banners.ContentPosition = new(0, y));
+        _scroll = this.Animate(
+            _banners.ContentPosition.Y, BannerPitch * index, ScrollSeconds, y => _banners.ContentPosition = new(0, y));
     }
 
     private void OnClickGachaPerformanceButton(int gachaId, int index)

@@ -85,5 +85,6 @@ internal sealed record MovieSet(string Title, Color[] Lights, Widget Sky, Widget
     private static ScrollingStrip Strip(string picture, float speed, float y, uint tint = 0xFFFFFF) =>
         new ScrollingStrip(picture, speed).At(Anchor.Bottom, 0, y).FillX().Colored(Color.Hex(tint));
 
-    private static ScrollingStrip Viaduct(uint tint = 0xFFFFFF) => new ScrollingStrip("viaduct", TrackSpeed).Colored(Color.Hex(tint));
+    private static ScrollingStrip Viaduct(uint tint = 0xFFFFFF) =>
+        new ScrollingStrip("viaduct", TrackSpeed).Colored(Color.Hex(tint));
 }

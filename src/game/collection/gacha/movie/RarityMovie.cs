@@ -1,6 +1,6 @@
 namespace Marbello.Game.Collection;
 
-/// <summary>A draw's movie, played live: a tunnel lit in the rarity's colour, a train in the open, then one star after another.</summary>
+/// <summary>A draw's movie, played live: a tunnel in the rarity's colour, a train in the open, then star after star.</summary>
 public sealed class RarityMovie : Widget
 {
     private const float TunnelSeconds = 1;

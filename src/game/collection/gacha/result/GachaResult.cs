@@ -88,7 +88,8 @@ public sealed partial class GachaResult : DrawScreen
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.GACHA_BGM_NAME);
         if (User.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_GACHA_END)
         {
-            DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_GACHA_END, () => SceneController.Instance.BackScene(SceneId.HomeMain));
+            DialogTutorial.Open(
+                UserTutorial.DIALOG_TEXT_ID_GACHA_END, () => SceneController.Instance.BackScene(SceneId.HomeMain));
         }
         else if (_recucleBC > 0)
         {
@@ -104,14 +105,20 @@ public sealed partial class GachaResult : DrawScreen
     private void OpenGarage()
     {
         if (_formationFlag)
-            Prompts.Ask(null, GlobalText.Get(GlobalTextId.GACHA.GACHA_FORMATIN_CHECK), ConnectGarage, GlobalTextId.BUTTON_TEXT.GO_GARAGE);
+            Prompts.Ask(
+                null, GlobalText.Get(GlobalTextId.GACHA.GACHA_FORMATIN_CHECK), ConnectGarage, GlobalTextId.BUTTON_TEXT.GO_GARAGE);
     }
 
     private void OnClickRetlyButton()
     {
         var last = User.GachaList;
-        BeginDraw(
-            new() { gacha_id = last._selectGachaId, count = last._rollNum, consume_type = last._selectGachaType, price = last._price },
-            last._selectGachaName);
+        var row = new MasterGachaInfoData
+        {
+            gacha_id = last._selectGachaId,
+            count = last._rollNum,
+            consume_type = last._selectGachaType,
+            price = last._price,
+        };
+        BeginDraw(row, last._selectGachaName);
     }
 }

@@ -30,10 +30,7 @@ public sealed partial class shopWindow : ShopCell
         _price.Text = isExpansion ? $"{offer.price}（有償）" : $"{offer.price}";
         image.setObjectImage(offer.shop_item_id, type);
         _priceIcon.setObjectImage(Price.ItemId, GameDefs.OBJECT_TYPE_ITEM);
-
-        _points.Active = HelpButton.Active = type == GameDefs.OBJECT_TYPE_STRUCTURE;
-        if (MasterDataManager.Instance.GetMasterObjectStructureData(offer.shop_item_id) is { } structure)
-            (LandscapePoint.Text, PopulationPoint.Text) = ($"{structure.view_point}", $"{structure.population_point}");
+        HelpButton.Active = _points.Show(offer.shop_item_id, type);
     }
 
     protected override void OnClick()
@@ -73,7 +70,8 @@ public sealed partial class shopWindow : ShopCell
         void BuyAdditionalMaxTrainCount()
         {
             new APIUserInfo().Send();
-            Prompts.Tell(GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_PURCHASE), growth, GlobalTextId.BUTTON_TEXT.DECISION);
+            Prompts.Tell(
+                GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_PURCHASE), growth, GlobalTextId.BUTTON_TEXT.DECISION);
         }
     }
 

@@ -32,13 +32,14 @@ public sealed class DialogExchangeConfirmation : TradeDialog
 
     protected override void OnClickOKButton() =>
         new APIShopTrainChange(_order.id, _order.trainNum, _order.limitedFlag)
-            .OnSuccess(ConnectShopTrainChangeSucsess).StayOnFailure().Send();
+            .OnSuccess(ConnectShopTrainChangeSucsess).OnFailure(_ => Close(all: true)).Send();
 
     private static void ConnectShopTrainChangeSucsess(ResponseShopTrainChange reply)
     {
         var user = UserDataManager.Instance;
         foreach (var car in reply.change_info)
-            user.PossessionData.addUserTrain(new() { id = car.id, object_id = car.object_id, type = car.type, category = car.category });
+            user.PossessionData.addUserTrain(
+                new() { id = car.id, object_id = car.object_id, type = car.type, category = car.category });
         if (reply.change_info is [var first, ..])
             user.FindTrainDataManager.FindPossessionFlag(first.object_id);
         user.GetUserItem(reply.item_info.item_id)?.num = reply.item_info.num;

@@ -30,5 +30,6 @@ public sealed class DialogRecycleTrainNum : CarCountDialog
 
     protected override void ShowTotals() => (_getBC.Text, _getRarity.Text) = ($"{Choice?.getBC}", $"{Choice?.getRarityTicket}");
 
-    protected override void OnClickOKButton() => DialogController.Instance.CreateDialog(DialogId.DialogRecycleConfirmation, Choice);
+    protected override void OnClickOKButton() =>
+        DialogController.Instance.CreateDialog(DialogId.DialogRecycleConfirmation, Choice);
 }

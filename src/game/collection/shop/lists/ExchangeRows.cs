@@ -3,7 +3,7 @@ namespace Marbello.Game.Collection;
 /// <summary>Makes the exchange tab's two lists from the cars on offer.</summary>
 public static class ExchangeRows
 {
-    /// <summary>The first of each run of offers that follow a group's table order. A car without a master row is left out.</summary>
+    /// <summary>The first of each run of offers that follow a group's table order. Unknown cars are left out.</summary>
     public static List<MasterShopExchangeListData> Folded(IEnumerable<MasterShopExchangeListData> offers)
     {
         List<MasterShopExchangeListData> rows = [];

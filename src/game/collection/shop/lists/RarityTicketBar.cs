@@ -2,13 +2,14 @@ using System.Globalization;
 
 namespace Marbello.Game.Collection;
 
-/// <summary>Above the exchange list: how many tickets of each rarity the player holds, and how long the exchange is open.</summary>
+/// <summary>Above the exchange list: the tickets held of each rarity, and how long the exchange is open.</summary>
 public sealed class RarityTicketBar : Panel
 {
     private const int RARITY_MAX = 5;
 
     private readonly Label[] limitedTicketNumText = [.. Enumerable.Range(0, RARITY_MAX).Select(_ => Kit.Figure(size: 18))];
-    private readonly ObjectIconImage[] limitedRarityImage = [.. Enumerable.Range(0, RARITY_MAX).Select(_ => new ObjectIconImage())];
+    private readonly ObjectIconImage[] limitedRarityImage =
+        [.. Enumerable.Range(0, RARITY_MAX).Select(_ => new ObjectIconImage())];
     private readonly Label limitedTimeText = Kit.Small().Colored(Color.White);
 
     public RarityTicketBar() : base(Theme.Ink, Theme.Radius)

@@ -16,7 +16,8 @@ public sealed record RecycleRow(MasterObjectTrainRarity Kind, MasterObjectTrain 
         List<RecycleRow> rows = [];
         foreach (var id in find.TrainData.Select(car => car.object_id).Distinct().Where(free.Contains))
         {
-            if (master.GetMasterObjectTrainRarityData(id) is { } kind && master.GetMasterObjectTrainData(kind.base_id) is { } figures)
+            if (master.GetMasterObjectTrainRarityData(id) is { } kind
+                && master.GetMasterObjectTrainData(kind.base_id) is { } figures)
                 rows.Add(new(kind, figures, [.. free[id]], find.GetFormationFlag(id, find.TrainData), rows.Count));
         }
 

@@ -1,0 +1,22 @@
+namespace Marbello.Game.Home;
+
+/// <summary>The scenery and population points that a structure adds to a map.</summary>
+public sealed class StructurePoints : Row
+{
+    private readonly Label _landscape = Kit.Figure(size: 20);
+    private readonly Label _population = Kit.Figure(size: 20);
+
+    public StructurePoints() : base(Theme.Gap / 2) => this.Hidden().With(
+        Kit.Icon(Icons.Tree, Theme.Green, 24), Kit.Small("景観"), _landscape, new Widget().Wide(Theme.Gap),
+        Kit.Icon(Icons.People, Theme.Blue, 24), Kit.Small("人口"), _population);
+
+    /// <summary>Hides itself for anything but a structure, and tells whether it shows.</summary>
+    public bool Show(int objectId, int objectType)
+    {
+        var structure = objectType == GameDefs.OBJECT_TYPE_STRUCTURE
+            ? MasterDataManager.Instance.GetMasterObjectStructureData(objectId)
+            : null;
+        (_landscape.Text, _population.Text) = ($"{structure?.view_point}", $"{structure?.population_point}");
+        return Active = structure is not null;
+    }
+}
