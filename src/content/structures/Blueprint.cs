@@ -3,6 +3,12 @@ namespace Marbello.Content.Structures;
 /// <summary>A form of building with its height and colours. Landmarks ignore what they have no use for.</summary>
 public sealed record Blueprint(Form Form, int Storeys, Paint Wall, Paint Roof, Paint Accent)
 {
+    /// <summary>For the back streets, where nobody would make out a window frame.</summary>
+    public bool Plain { get; init; }
+
+    public WindowStyle Casements =>
+        Plain ? WindowStyle.Cottage with { Bay = 4.2f, Width = 1.7f, Height = 1.5f, Frame = null } : WindowStyle.Cottage;
+
     /// <summary>The height of the walls.</summary>
     public float Height => Storeys * Walling.Storey;
 

@@ -20,7 +20,9 @@ public sealed record StructureKind(
 
     public bool IsRoad => Form <= Form.Crossroads;
 
-    /// <summary>The building on its lot. The editor takes the footprint from the model's bounds, so nothing may overhang.</summary>
+    /// <summary>
+    /// The building on its lot. The editor takes the footprint from the model's bounds, so nothing may overhang.
+    /// </summary>
     public Shape Model(Origin origin)
     {
         var dice = new Dice(StructureId);

@@ -9,7 +9,12 @@ public sealed class StructureStep : ContentStep
     private const int RoadType = 2000;
 
     public static Shot Portrait(Shape model) =>
-        Shot.Framing(model, IconSide, IconSide, 28, 27, 0.04f) with { Samples = 2, ShadowBeneath = true, GroundLevel = Lots.Level };
+        Shot.Framing(model, IconSide, IconSide, 28, 27, 0.04f) with
+        {
+            Samples = 2,
+            ShadowBeneath = true,
+            GroundLevel = Lots.Level
+        };
 
     public override void Build(StepContext step)
     {

@@ -36,16 +36,32 @@ public sealed class MapLanguageTests
     [InlineData("start -130", "start 0 50 north\nstraight 90\nbuffer\nstart 0 50 south\nbuffer\nstart -130", 13,
         "runs into that of line 4")]
     [InlineData("start -130", "start 0 0 east\njoint grass 2\nstart 0 0 west\nbuffer\nstart -130", 4, "must end at the edge")]
+    [InlineData("straight 270", "straight 270\nroad 0 0 50 50", 9, "runs along neither x nor z")]
+    [InlineData("straight 270", "straight 270\nlandmark castle 0 100", 9, "the Castle needs")]
+    [InlineData("straight 270", "straight 270\nboats yacht 0 0", 9, "is aground")]
     [InlineData("-500 -400", "-200 -400", 9, "leaves the board")]
     [InlineData("country right", "country right release=71", 0, "must be an open station")]
     [InlineData("一番", "とても長い駅名", 4, "at most 5 characters")]
     [InlineData("left 120", "left 100", 5, "no Curve piece \"100\"")]
     public void A_wrong_map_is_refused_with_its_line_and_the_reason(string right, string wrong, int line, string reason)
     {
-        var refusal = Assert.Throws<ContentException>(() => Read(Sound.Replace(right, wrong)));
+        var refusal = Assert.Throws<ContentException>(() => new Site(Read(Sound.Replace(right, wrong))));
 
         Assert.Contains(reason, refusal.Message);
         Assert.Equal(new("test.map", line), refusal.Error.Origin);
+    }
+
+    [Fact]
+    public void A_town_across_the_line_crosses_it_on_the_level_keeps_it_clear_and_cannot_be_built_over()
+    {
+        var site = new Site(Read(Sound + "\ntown centre -30 -60 30 260"));
+
+        Assert.Equal([new(-30, 100), new(30, 100)], site.Streets.Crossings);
+        Assert.DoesNotContain(site.Scenery.Triangles,
+            face => face.Centre.Y > Gauge.RailTop && site.Land.TrackDistance(face.Centre.OnPlan) < Gauge.BedWidth / 2);
+        var barred = EditLimits.NoBuildSheet(site).Triangles.Select(face => face.Centre.OnPlan).ToList();
+        Assert.Contains(barred, point => Vector2.Distance(point, new(0, 200)) < 30);
+        Assert.DoesNotContain(barred, point => Vector2.Distance(point, new(150, 200)) < 30);
     }
 
     [Fact]

@@ -22,10 +22,12 @@ public sealed class StructureSheetTests
             foreach (var (kind, origin) in Kinds)
             {
                 var model = kind.Model(origin);
-                sheet.Add($"{kind.Name} ({model.Count})", Studio.Render(model, StructureStep.Portrait(model) with { Look = look, Sky = true }));
+                sheet.Add($"{kind.Name} ({model.Count})",
+                    Studio.Render(model, StructureStep.Portrait(model) with { Look = look, Sky = true }));
                 Assert.True(kind.Population < 20 || model.Triangles.Any(face => face.Paint.GlowsIn(Look.Night)), kind.Name);
             }
-            sheet.Save(Path.Combine(_built.Content.Paths.Root, "artifacts", "content", $"structures_{look}.png".ToLowerInvariant()));
+            sheet.Save(Path.Combine(_built.Content.Paths.Root, "artifacts", "content",
+                $"structures_{look}.png".ToLowerInvariant()));
         }
     }
 
@@ -38,10 +40,12 @@ public sealed class StructureSheetTests
     {
         var road = _built.Content.Rows<MasterObjectStructure>().Single(row => row.Value.diorama_type == type).Value;
         var model = _built.Model(road.structure_id);
-        var corners = model.Get<MeshRenderer>()!.Mesh.Positions.Select(point => Vector3.Transform(point, model.WorldMatrix)).ToList();
+        var corners = model.Get<MeshRenderer>()!.Mesh.Positions.Select(point =>
+            Vector3.Transform(point, model.WorldMatrix)).ToList();
 
         Vector3[] sides = [Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitX];
-        Assert.Equal([north, east, south, west], sides.Select(side => Math.Abs(corners.Max(at => Vector3.Dot(at, side)) - 30) < 0.01f));
+        Assert.Equal([north, east, south, west],
+            sides.Select(side => Math.Abs(corners.Max(at => Vector3.Dot(at, side)) - 30) < 0.01f));
         Assert.True(road.overlap);
     }
 

@@ -76,10 +76,12 @@ public sealed class Land
 
     private Vector4 Survey(Vector2 point)
     {
-        const float riseFromShore = 0.7f;
+        const float bankRise = 0.7f;
         float shore = ShoreDistance(_map, point);
         float hills = _map.Regions.Select(region => region.Height(point)).DefaultIfEmpty().Max();
-        float limit = Math.Min(Headroom(TrackDistance(point)), (shore - _cell.X / 2) * riseFromShore);
+        float town = _map.Regions.Select(region => region.LevelDistance(point)).DefaultIfEmpty(float.MaxValue).Min();
+        float room = Math.Min(shore - _cell.X / 2, town - _cell.X);
+        float limit = Math.Min(Headroom(TrackDistance(point)), room * bankRise);
         return new(point.X, Math.Max(0, Math.Min(hills, limit * (1 + 0.14f * Noise.At(point, _cell.X)))), point.Y, shore);
     }
 

@@ -29,6 +29,8 @@ public sealed record Theme
     /// <summary>Of the lanes beside the track.</summary>
     public Paint Lane { get; init; } = 0xD8C79A;
 
+    public bool IsSnowy => Blossoms.Length == 0;
+
     public static Theme Of(ThemeName name) => name switch
     {
         ThemeName.Harbour => new()

@@ -14,6 +14,9 @@ public static class EditLimits
     /// <summary>The player's starting track can always be laid again where it was.</summary>
     private const float TrackMargin = 22;
 
+    /// <summary>Around a lot, to the middle of its street and a little more.</summary>
+    private const float StreetMargin = 8;
+
     private static readonly Paint Tint = 0xDD4A3C;
 
     public static Node Build(string name, Site site, Palette palette)
@@ -27,7 +30,7 @@ public static class EditLimits
         };
     }
 
-    /// <summary>Covers what lies beyond the board, water, hills and regions that ask for it.</summary>
+    /// <summary>Covers what lies beyond the board, water, hills, buildings and regions that ask for it.</summary>
     public static Shape NoBuildSheet(Site site)
     {
         var (board, sheet) = (site.Map.Board, new Shape());
@@ -79,7 +82,8 @@ public static class EditLimits
     {
         const float metresPerRise = 5;
         var ground = site.Land.At(point);
-        float regions = site.Map.Regions.Select(region => region.NoBuildDistance(point)).Append(Step).Min();
+        float regions = site.Map.Regions.Select(region => region.NoBuildDistance(point))
+            .Append(site.BuiltDistance(point) - StreetMargin).Append(Step).Min();
         float distance = Math.Min(regions, Math.Min(ground.W - Land.BankWidth, (HighestBuildable - ground.Y) * metresPerRise));
         if (distance < Step && site.Land.TrackDistance(point) < TrackMargin)
             distance =

@@ -32,6 +32,9 @@ public abstract class Region
     /// <summary>Of the ground above the plain. The highest region counts.</summary>
     public virtual float Height(Vector2 point) => 0;
 
+    /// <summary>To the ground that the region needs level, which hills give way to.</summary>
+    public virtual float LevelDistance(Vector2 point) => float.MaxValue;
+
     /// <summary>Changes the distance to the shore that the lines above have given; it is negative on water.</summary>
     public virtual float ShoreDistance(Vector2 point, float soFar) => soFar;
 

@@ -15,11 +15,13 @@ public sealed class Site
 
     private readonly Occupancy _ground;
     private readonly SortedDictionary<int, Shape> _scenery = new() { [0] = new() };
+    private readonly List<Area> _built = [];
     private int _releaseId;
 
     public Site(MapPlan map)
     {
         (Map, Land, _ground, Dice) = (map, new(map), new(map.Board), new(map.Id));
+        Streets = new(this);
         map.Pieces.ForEach(TakeGroundOf);
         foreach (var structure in map.Structures)
             Take(Area.Around(structure.Position, new(StructureClearance)));
@@ -33,11 +35,16 @@ public sealed class Site
             _scenery.TryAdd(_releaseId, new());
             region.Dress(this);
         }
+
+        (Dice, _releaseId) = (new(map.Id), 0);
+        StreetLife.AddTo(this);
     }
 
     public MapPlan Map { get; }
 
     public Land Land { get; }
+
+    public StreetNetwork Streets { get; }
 
     public Theme Theme => Map.Theme;
 
@@ -55,6 +62,27 @@ public sealed class Site
     /// <summary>To the nearest place that is looked at closely: the track, or on the home map the yard at the origin.</summary>
     public float ViewerDistance(Vector2 point) =>
         Map.IsHome ? Math.Min(point.Length(), Land.TrackDistance(point)) : Land.TrackDistance(point);
+
+    /// <summary>
+    /// How high a building may be, so that it neither hides the train from the side views nor swallows their camera.
+    /// </summary>
+    public float Headroom(Vector2 point)
+    {
+        const float slope = 0.33f, house = 12, underCamera = 37, cameraReach = 180, open = 200;
+        float distance = Land.TrackDistance(point);
+        return Map.IsHome || distance > cameraReach ? open : Math.Clamp(distance * slope, house, underCamera);
+    }
+
+    /// <summary>To the nearest lot that is built on; negative inside.</summary>
+    public float BuiltDistance(Vector2 point) => _built.Select(lot => lot.Distance(point)).Append(float.MaxValue).Min();
+
+    /// <summary>Stands a building on a lot, which the player can then not build on.</summary>
+    public void Build(Shape building, Vector3 at, float yaw, Area lot)
+    {
+        Scenery.Add(Theme.IsSnowy ? building.UnderSnow() : building, at, yaw);
+        Take(lot);
+        _built.Add(lot);
+    }
 
     public bool IsDry(Vector2 point) => Land.At(point).W > Land.BankWidth + 2;
 

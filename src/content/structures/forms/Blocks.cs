@@ -16,7 +16,7 @@ public static class Blocks
     public static Shape Office(Blueprint office, Dice dice)
     {
         Vector2 plan = new(17, 14);
-        var shape = OverShops(office, plan, office.Storeys > 6 ? WindowStyle.Ribbon : WindowStyle.Punched, dice)
+        var shape = OverShops(office, plan, office.Storeys > 5 ? WindowStyle.Ribbon : WindowStyle.Punched, dice)
             .FlatRoof(office.Roof, office.Top, plan);
         return dice.Chance(0.5f) ? shape.Add(Hoarding(office.Accent, 9), office.Top + Vector3.UnitZ * 6) : shape;
     }
@@ -46,7 +46,8 @@ public static class Blocks
         for (int terrace = 0; terrace < terraces; terrace++)
         {
             int storeys = (hotel.Storeys + terraces - 1 - terrace) / terraces;
-            var (at, plan) = (new Vector3(0, floor, -terrace * step / 2), new Vector2(width - 2 * terrace * step, 15 - terrace * step));
+            var (at, plan) =
+                (new Vector3(0, floor, -terrace * step / 2), new Vector2(width - 2 * terrace * step, 15 - terrace * step));
             floor += storeys * Walling.Storey;
             shape.Storeys(hotel.Wall, at, plan, storeys, WindowStyle.Ribbon with { Bay = 6.5f }, dice)
                 .Box(hotel.Roof, at with { Y = floor }, new(plan.X + 1.2f, 0.6f, plan.Y + 1.2f));
@@ -61,7 +62,8 @@ public static class Blocks
         float clock = school.Height + 2.4f;
         var house = new Shape().Storeys(school.Wall, Vector3.Zero, plan, school.Storeys, WindowStyle.Punched, dice)
             .HippedRoof(school.Roof, school.Top, plan, 2.8f)
-            .Walls(school.Wall, new(0, 0, 3.6f), new(6), clock + 2.6f).HippedRoof(school.Roof, new(0, clock + 2.6f, 3.6f), new(6), 3.6f)
+            .Walls(school.Wall, new(0, 0, 3.6f), new(6), clock + 2.6f)
+            .HippedRoof(school.Roof, new(0, clock + 2.6f, 3.6f), new(6), 3.6f)
             .Add(StationBuildings.Clock(1.8f), new(0, clock, 6.7f)).Fitting(Finish.ShopGlass, new(0, 0, 6.6f), 4, 3);
         return new Shape().Add(house, new(0, 0, -15)).Add(Leisure.Pitch().Scaled(new(0.8f, 1, 0.7f)), new(0, 0, 7))
             .Add(Lots.Crowd(new(0, 0.1f, 7), new(12, 6), 6, dice));

@@ -12,14 +12,16 @@ public static class Heritage
         Vector2 plan = new(11, 8);
         Vector3 hall = new(0, 1, -7);
         var side = new Shape().Turning([Works.Stone, Finish.PaperScreen, Works.Stone, Works.Stone], new(3.6f, 0, 3), 4,
-            (0, 0.45f), (1.5f, 0.4f), (2.2f, 0.5f), (2.2f, 1), (2.9f, 0)).Add(Trees.Near(TreeKind.Cherry, dice), new(9.4f, 0, 5), 0, 0.75f);
+            (0, 0.45f), (1.5f, 0.4f), (2.2f, 0.5f), (2.2f, 1), (2.9f, 0))
+            .Add(Trees.Near(TreeKind.Cherry, dice), new(9.4f, 0, 5), 0, 0.75f);
         return new Shape().AddBothSides(side).Walls(Works.Stone, hall with { Y = 0 }, plan + new Vector2(3), 1, Finish.Paving)
             .Storeys(Finish.Vermilion, hall, plan, 1, WindowStyle.Screens with { Bay = 3.2f }, dice)
             .TempleRoof(Copper, Works.White, hall + Vector3.UnitY * (Walling.Storey + 0.2f), plan, 2.4f)
             .Flat(Works.Stone, new(0, 0.1f, 6), new(3, 15)).Add(Gate(), new(0, 0, 11));
     }
 
-    public static Shape Gate() => new Shape().AddBothSides(new Shape().Cylinder(Finish.Vermilion, new(2.8f, 0, 0), 0.42f, 6.6f, 6))
+    public static Shape Gate() => new Shape()
+        .AddBothSides(new Shape().Cylinder(Finish.Vermilion, new(2.8f, 0, 0), 0.42f, 6.6f, 6))
         .Box(Finish.Vermilion, new(0, 4.9f, 0), new(7.6f, 0.55f, 0.45f))
         .Taper(Finish.Vermilion, new(0, 6.3f, 0), new(8.2f, 0.8f), new(8.8f, 0.8f), 0.55f)
         .Taper(Works.DarkSteel, new(0, 6.85f, 0), new(9, 1.1f), new(9.6f, 1.1f), 0.35f);
@@ -48,11 +50,14 @@ public static class Heritage
         {
             var (at, plan) = (new Vector3(0, rampart + storey * height, 0), new Vector2(24, 20) - new Vector2(storey * 4));
             var top = at + Vector3.UnitY * height;
-            castle.Walls(Plaster, at, plan, height).Windows(at + Vector3.UnitY * 1.4f, plan, 1, WindowStyle.Punched with { Width = 1.1f }, dice);
+            castle.Walls(Plaster, at, plan, height)
+                .Windows(at + Vector3.UnitY * 1.4f, plan, 1, WindowStyle.Punched with { Width = 1.1f }, dice);
             if (storey == storeys - 1)
-                castle.TempleRoof(Copper, Plaster, top, plan, 2.4f).AddBothSides(new Shape().Spike(Finish.Gold, top + new Vector3(4.8f, 3.8f, 0), 0.6f, 2));
+                castle.TempleRoof(Copper, Plaster, top, plan, 2.4f)
+                    .AddBothSides(new Shape().Spike(Finish.Gold, top + new Vector3(4.8f, 3.8f, 0), 0.6f, 2));
             else
-                castle.Eaves(Copper, top, plan, 2.2f, 2).FrontGable(Copper, Plaster, top + Vector3.UnitY * 0.6f, new(7 - storey, plan.Y), 2.6f);
+                castle.Eaves(Copper, top, plan, 2.2f, 2)
+                    .FrontGable(Copper, Plaster, top + Vector3.UnitY * 0.6f, new(7 - storey, plan.Y), 2.6f);
         }
         return castle;
     }
@@ -66,16 +71,20 @@ public static class Heritage
         var side = new Shape();
         for (float z = -8; z <= 4; z += 4)
             side.Panel(Finish.Glass, new(nave.X / 2 + Walling.Relief, 3.8f, z), Vector3.UnitX, 1.3f, 3.6f);
-        return new Shape().AddBothSides(side).Walls(Plaster, new(0, 0, -2), nave, eaves).FrontGable(roof, Plaster, new(0, eaves, -2), nave, 5)
+        return new Shape().AddBothSides(side).Walls(Plaster, new(0, 0, -2), nave, eaves)
+            .FrontGable(roof, Plaster, new(0, eaves, -2), nave, 5)
             .Walls(Plaster, tower, new(5), belfry).Hip(roof, tower with { Y = belfry }, new(6, 10, 6))
             .Add(new Shape().AllRound(StationBuildings.Clock(1.4f).Moved(new(0, belfry - 2.6f, 2.6f))), tower)
-            .Fitting(Finish.DarkTimber, new(0, 0, 9.5f), 2.4f, 3.8f).Spike(Finish.Gold, tower with { Y = belfry + 9 }, 0.3f, 3.4f);
+            .Fitting(Finish.DarkTimber, new(0, 0, 9.5f), 2.4f, 3.8f)
+            .Spike(Finish.Gold, tower with { Y = belfry + 9 }, 0.3f, 3.4f);
     }
 
     public static Shape Windmill()
     {
-        var sail = new Shape().Box(Finish.DarkTimber, Vector3.Zero, new(0.45f, 11, 0.4f)).Box(Plaster, new(1.4f, 2.4f, 0), new(2.4f, 8.4f, 0.15f));
-        var mill = new Shape().Turning([Works.Stone, 0xFFF0D2, 0xC9553E, 0xC9553E], Vector3.Zero, 8, (0, 5), (3, 4.7f), (14, 3), (14, 3.8f), (18.5f, 0))
+        var sail = new Shape().Box(Finish.DarkTimber, Vector3.Zero, new(0.45f, 11, 0.4f))
+            .Box(Plaster, new(1.4f, 2.4f, 0), new(2.4f, 8.4f, 0.15f));
+        var mill = new Shape().Turning([Works.Stone, 0xFFF0D2, 0xC9553E, 0xC9553E], Vector3.Zero, 8, (0, 5), (3, 4.7f), (14, 3),
+            (14, 3.8f), (18.5f, 0))
             .Fitting(Finish.DarkTimber, new(0, 0, 4.6f), 1.8f, 2.8f).Fitting(Finish.Glass, new(0, 7, 3.8f), 1.2f, 1.5f)
             .Tube(Finish.DarkTimber, new(0, 14.5f, 2), new(0, 14.5f, 5.4f), 0.6f);
         return mill.Add(Towers.Rotor(sail, 4, 35), new(0, 14.5f, 5));

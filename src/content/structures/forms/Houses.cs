@@ -23,7 +23,7 @@ public static class Houses
         Vector2 plan = new(12, 7.4f), wing = new(4.6f, 5);
         Vector3 at = new(3.5f, 0, 3.2f);
         return Body(house, plan, dice).PitchedRoof(house.Roof, house.Wall, house.Top, plan, 3.2f)
-            .Storeys(house.Wall, at, wing, house.Storeys, WindowStyle.Cottage, dice)
+            .Storeys(house.Wall, at, wing, house.Storeys, house.Casements, dice)
             .FrontGable(house.Roof, house.Wall, at + house.Top - Vector3.UnitZ, wing + new Vector2(0, 2), 2.3f);
     }
 
@@ -52,7 +52,8 @@ public static class Houses
         Vector2 plan = new(18, 11);
         var shape = new Shape().Storeys(inn.Wall, Vector3.Zero, plan, inn.Storeys, WindowStyle.Screens, dice)
             .TempleRoof(inn.Roof, Works.White, inn.Top, plan)
-            .Walls(inn.Wall, new(0, 0, 6.5f), new(4.6f, 2.4f), 3).FrontGable(inn.Roof, Works.White, new(0, 3, 6.5f), new(4.6f, 2.4f), 1.6f)
+            .Walls(inn.Wall, new(0, 0, 6.5f), new(4.6f, 2.4f), 3)
+            .FrontGable(inn.Roof, Works.White, new(0, 3, 6.5f), new(4.6f, 2.4f), 1.6f)
             .Fitting(Finish.PaperScreen, new(0, 0, 7.7f), 3, 2.7f).Fitting(inn.Accent, new(0, 1.8f, 7.7f), 3.2f, 1, 2)
             .AddBothSides(new Shape().Turning([Finish.Lantern], new(3, 1.5f, 8), 4, (0, 0), (0.3f, 0.5f), (1, 0.5f), (1.3f, 0)));
         for (int storey = 1; storey < inn.Storeys; storey++)
@@ -61,7 +62,7 @@ public static class Houses
     }
 
     private static Shape Body(Blueprint house, Vector2 plan, Dice dice) => new Shape()
-        .Storeys(house.Wall, Vector3.Zero, plan, house.Storeys, WindowStyle.Cottage, dice)
+        .Storeys(house.Wall, Vector3.Zero, plan, house.Storeys, house.Casements, dice)
         .Fitting(house.Accent, new(0, 0, plan.Y / 2), 1.8f, 2.75f, 3)
         .Box(house.Roof, new(0, 2.8f, plan.Y / 2 + 0.6f), new(2.6f, 0.22f, 1.2f));
 }

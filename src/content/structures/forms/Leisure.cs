@@ -14,7 +14,8 @@ public static class Leisure
                 .Add(PlatformFittings.Bench(Works.Timber), new(5.2f, 0, 5.2f), 225))
             .Add(Lots.Crowd(new(0, Surface, 7), new(2, 1.5f), 3, dice));
         for (int corner = 0; corner < 4; corner++)
-            park.Add(Trees.Near(corner % 2 == 0 ? TreeKind.Cherry : TreeKind.Round, dice), new Vector3(10.4f, 0, 10.4f).Quartered(corner), 0, 0.8f);
+            park.Add(Trees.Near(corner % 2 == 0 ? TreeKind.Cherry : TreeKind.Round, dice),
+                new Vector3(10.4f, 0, 10.4f).Quartered(corner), 0, 0.8f);
         return park;
     }
 
@@ -26,7 +27,8 @@ public static class Leisure
         return grove;
     }
 
-    public static Shape CarPark(Dice dice) => new Shape().Add(Bays(7, dice), new(0, 0, -6.4f)).Add(Bays(7, dice), new(0, 0, 6.4f), 180)
+    public static Shape CarPark(Dice dice) => new Shape().Add(Bays(7, dice), new(0, 0, -6.4f))
+        .Add(Bays(7, dice), new(0, 0, 6.4f), 180)
         .Flat(Finish.Asphalt, new(0, Surface, 0), new(22, 6.8f)).Add(Works.LampPost(), new(11.4f, 0, 0));
 
     /// <summary>A row of parking places along x, about half of them taken.</summary>
@@ -46,7 +48,8 @@ public static class Leisure
 
     public static Shape Pool(Dice dice)
     {
-        var pool = new Shape().Walls(Works.White, new(0, 0, -2), new(22, 13), 0.4f, Works.White).Flat(Finish.Water, new(0, 0.46f, -2), new(20, 11))
+        var pool = new Shape().Walls(Works.White, new(0, 0, -2), new(22, 13), 0.4f, Works.White)
+            .Flat(Finish.Water, new(0, 0.46f, -2), new(20, 11))
             .Add(Lots.Crowd(new(0, -0.7f, -2), new(8, 4), 4, dice))
             .AddBothSides(new Shape().Add(Trees.Near(TreeKind.Palm, dice), new(8.6f, 0, -9), 0, 0.7f));
         for (int i = 0; i < 4; i++)
@@ -69,9 +72,12 @@ public static class Leisure
 
     public static Shape Stadium()
     {
-        Paint[] tiers = [Works.Concrete, Finish.ShopGlass, Works.White, Works.White, Finish.Brights[1], Works.White, Finish.Brights[0]];
-        var bowl = new Shape().Turning(tiers, Vector3.Zero, 14, (0, 26), (4, 27), (6, 27.5f), (10, 29), (10, 27), (6, 23), (5.4f, 22), (0, 18));
-        var mast = new Shape().Strut(Works.Steel, new(0, 0, -29), new(0, 21, -28), 0.6f).Box(Works.Lamplight, new(0, 20, -27.6f), new(6, 3.4f, 0.8f));
+        Paint[] tiers =
+            [Works.Concrete, Finish.ShopGlass, Works.White, Works.White, Finish.Brights[1], Works.White, Finish.Brights[0]];
+        var bowl = new Shape()
+            .Turning(tiers, Vector3.Zero, 14, (0, 26), (4, 27), (6, 27.5f), (10, 29), (10, 27), (6, 23), (5.4f, 22), (0, 18));
+        var mast = new Shape().Strut(Works.Steel, new(0, 0, -29), new(0, 21, -28), 0.6f)
+            .Box(Works.Lamplight, new(0, 20, -27.6f), new(6, 3.4f, 0.8f));
         return bowl.Scaled(new(1.25f, 1, 1)).Add(Pitch().Scaled(new(0.9f, 1, 1.05f)))
             .AllRound(new Shape().Add(mast, new(-3, 0, -3), 45));
     }
@@ -80,8 +86,10 @@ public static class Leisure
     public static Shape Pitch()
     {
         var turf = new Paint(0x6DBB55).LitAtNight(0x4C8A48);
-        return new Shape().Disc(0xD67C55, new(0, Surface, 0), Vector3.UnitY, 18, 14).Disc(Works.White, new(0, Surface + 0.04f, 0), Vector3.UnitY, 14, 14)
-            .Disc(turf, new(0, Surface + 0.08f, 0), Vector3.UnitY, 13.5f, 14).Flat(Works.White, new(0, Surface + 0.12f, 0), new(0.3f, 26))
+        return new Shape().Disc(0xD67C55, new(0, Surface, 0), Vector3.UnitY, 18, 14)
+            .Disc(Works.White, new(0, Surface + 0.04f, 0), Vector3.UnitY, 14, 14)
+            .Disc(turf, new(0, Surface + 0.08f, 0), Vector3.UnitY, 13.5f, 14)
+            .Flat(Works.White, new(0, Surface + 0.12f, 0), new(0.3f, 26))
             .Scaled(new(1.4f, 1, 1));
     }
 
@@ -94,7 +102,8 @@ public static class Leisure
     {
         var steam = new Shape();
         for (int puff = 0; puff < 3; puff++)
-            steam.Blob(0xFFFFFF, new(puff * -0.9f, 1 + puff * 2.5f, puff * 0.4f), new(0.9f + puff * 0.45f), dice.Next(100), sides: 6, rings: 3);
+            steam.Blob(0xFFFFFF, new(puff * -0.9f, 1 + puff * 2.5f, puff * 0.4f), new(0.9f + puff * 0.45f), dice.Next(100),
+                sides: 6, rings: 3);
         return steam;
     }
 }

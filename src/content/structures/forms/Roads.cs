@@ -30,7 +30,8 @@ public static class Roads
             .AllRound(Pavement(new(Half + Footway / 2, 0, Half + Footway / 2), new(Footway)));
         for (int side = 0; side < 4; side++)
         {
-            var part = open.Contains(side) ? Arm(open.Length > 2, dice) : Pavement(new(0, 0, Half + Footway / 2), new(Carriageway, Footway));
+            var part = open.Contains(side) ? Arm(open.Length > 2, dice) : Pavement(new(0, 0, Half + Footway / 2),
+                new(Carriageway, Footway));
             tile.Add(part, Vector3.Zero, side * 90);
         }
         return form == Form.Road ? tile.Flat(Works.White, new(0, Surface + 0.04f, 0), new(4, 0.35f)) : tile;

@@ -37,7 +37,8 @@ public static class Shops
             .FlatRoof(store.Wall, at + Vector3.UnitY * 4.4f, plan)
             .Fitting(Finish.ShopGlass, new(-3.2f, 0.5f, front), 11, 2.4f).Fitting(Finish.ShopGlass, new(4.4f, 0, front), 3, 2.9f)
             .Add(PlatformFittings.VendingMachine(Finish.Brights[0]), new(7.8f, 0, front + 0.5f))
-            .Strut(Works.Steel, new(9.6f, 0, 8), new(9.6f, 6, 8), 0.2f).Box(Finish.Neon(store.Accent), new(9.6f, 6, 8), new(2.6f, 2.4f, 0.6f))
+            .Strut(Works.Steel, new(9.6f, 0, 8), new(9.6f, 6, 8), 0.2f)
+            .Box(Finish.Neon(store.Accent), new(9.6f, 6, 8), new(2.6f, 2.4f, 0.6f))
             .Signboard(store.Roof, new(9.6f, 6.6f, 8.2f), 2.2f, 1.2f)
             .Add(Leisure.Bays(5, dice), new(-1, 0, 5.6f), 180);
     }
@@ -45,7 +46,7 @@ public static class Shops
     public static Shape Cafe(Blueprint cafe, Dice dice)
     {
         Vector2 plan = new(12, 8);
-        var house = new Shape().Storeys(cafe.Wall, Vector3.Zero, plan, cafe.Storeys, WindowStyle.Cottage, dice)
+        var house = new Shape().Storeys(cafe.Wall, Vector3.Zero, plan, cafe.Storeys, cafe.Casements, dice)
             .PitchedRoof(cafe.Roof, cafe.Wall, cafe.Top, plan, 3.2f)
             .Fitting(Finish.ShopGlass, new(0, 0.3f, plan.Y / 2), 10, 2.4f, 3).Awning(cafe.Accent, new(0, 3.5f, plan.Y / 2), 11);
         var shape = new Shape().Add(house, new(0, 0, -3)).Walls(0xC99A62, new(0, 0, 4.5f), new(15, 7), 0.25f, 0xD9AE76);

@@ -17,18 +17,19 @@ public static class Towers
         const float hub = 38;
         var blade = new Shape().Taper(Works.White, Vector3.Zero, new(2, 0.5f), new(0.4f, 0.2f), 16);
         return new Shape().Turning([Works.White], Vector3.Zero, 6, (0, 1.5f), (hub, 0.8f))
-            .Tube(Works.White, new(0, hub, -2.6f), new(0, hub, 2.8f), 1.3f, 6, 0.8f).Box(Works.RedLamp, new(0, hub + 1, -1), new(0.7f))
+            .Tube(Works.White, new(0, hub, -2.6f), new(0, hub, 2.8f), 1.3f, 6, 0.8f)
+            .Box(Works.RedLamp, new(0, hub + 1, -1), new(0.7f))
             .Add(Rotor(blade, 3, dice.Next(120)), new(0, hub, 2));
     }
 
-    /// <summary>A lattice in red and white, with two galleries.</summary>
+    /// <summary>A lattice in green and white, with two galleries.</summary>
     public static Shape Radio()
     {
         (float Y, float Half)[] stages = [(0, 13), (14, 8.6f), (28, 5.8f), (42, 4), (56, 2.8f), (70, 1.9f), (84, 1.2f)];
         var side = new Shape();
         foreach (var (index, (low, high)) in stages.Zip(stages.Skip(1)).Index())
         {
-            var paint = (index % 3 == 2 ? Works.White : Red).LitAtNight(0xFFA648);
+            var paint = (index % 3 == 2 ? Works.White : 0x2FA5A0).LitAtNight(0x7FE0D8);
             side.Strut(paint, new(low.Half, low.Y, low.Half), new(high.Half, high.Y, high.Half), 0.95f - index * 0.08f)
                 .Strut(paint, new(-high.Half, high.Y, high.Half), new(high.Half, high.Y, high.Half), 0.45f)
                 .AddBothSides(new Shape().Strut(paint, new(low.Half, low.Y, low.Half), new(0, high.Y, high.Half), 0.45f));

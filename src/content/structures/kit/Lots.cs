@@ -27,7 +27,8 @@ public static class Lots
     {
         var crowd = new Shape();
         for (int i = 0; i < count; i++)
-            crowd.Add(PlatformFittings.Person(dice), at + (reach * new Vector2(dice.Between(-1, 1), dice.Between(-1, 1))).AtHeight(0));
+            crowd.Add(PlatformFittings.Person(dice),
+                at + (reach * new Vector2(dice.Between(-1, 1), dice.Between(-1, 1))).AtHeight(0));
         return crowd;
     }
 }

@@ -1,6 +1,8 @@
 namespace Marbello.Content.Structures;
 
-/// <summary>Walls and what is set in them. <c>at</c> is the centre of a block's base, and a plan is its size along x and z.</summary>
+/// <summary>
+/// Walls and what is set in them. <c>at</c> is the centre of a block's base, and a plan is its size along x and z.
+/// </summary>
 public static class Walling
 {
     public const float Storey = 3.4f;
@@ -60,9 +62,13 @@ public static class Walling
         public Shape Awning(Paint paint, Vector3 top, float width)
         {
             const int stripes = 5;
-            return shape.Loft((stripe, _) => stripe % 2 == 0 ? paint : Works.White,
-                [.. Enumerable.Range(0, stripes + 1).Select(i => top + Vector3.UnitX * width * ((float)i / stripes - 0.5f))
-                    .Select(at => new[] { at, at + new Vector3(0, -1, 1.9f), at - Vector3.UnitY })]);
+            Vector3 left = top - Vector3.UnitX * width / 2, stripe = Vector3.UnitX * width / stripes, slope = new(0, -1, 1.9f);
+            for (int i = 0; i < stripes; i++)
+                Canvas(i % 2 == 0 ? paint : Works.White, Vector3.UnitY, left + stripe * i, stripe);
+            return Canvas(paint, -Vector3.UnitY, left, stripe * stripes);
+
+            Shape Canvas(Paint colour, Vector3 facing, Vector3 corner, Vector3 along) =>
+                shape.Face(colour, facing, corner, corner + along, corner + along + slope, corner + slope);
         }
 
         /// <summary>The part on each of the four sides.</summary>

@@ -20,6 +20,9 @@ public readonly struct Eyesight
     /// </summary>
     private const float CoarsestOverview = 1.25f;
 
+    /// <summary>The side in pixels of a hole that does not show, by which the plan of a whole map may be coarser still.</summary>
+    private const float UnseenHole = 0.65f;
+
     private readonly Vector3 _eye;
     private readonly float _sizePerMetre;
     private readonly float _overviewSize;
@@ -31,7 +34,8 @@ public readonly struct Eyesight
         _overviewSize = MathF.Min(eye.Y * _sizePerMetre, CoarsestOverview);
     }
 
-    private Eyesight(float metresPerPixel) => _overviewSize = MathF.Min(SmallestSide * metresPerPixel, CoarsestOverview);
+    private Eyesight(float metresPerPixel) => _overviewSize =
+        MathF.Max(MathF.Min(SmallestSide * metresPerPixel, CoarsestOverview), UnseenHole * metresPerPixel);
 
     public static Eyesight Of(Camera camera, int pixelRows) => camera.Orthographic
         ? new(2 * camera.HalfView.Y / pixelRows)

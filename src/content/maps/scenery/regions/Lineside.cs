@@ -60,7 +60,7 @@ public sealed class Lineside : Region
     }
 
     private static void Hedgerow(Site site, Vector3 from, Vector3 to) => site.Scenery.Sweep(
-        edge => edge == 1 && site.Theme.Blossoms.Length == 0 ? Works.Snow : Hedge, [from, Vector3.Lerp(from, to, 0.92f)],
+        edge => edge == 1 && site.Theme.IsSnowy ? Works.Snow : Hedge, [from, Vector3.Lerp(from, to, 0.92f)],
         [new(-1, 0), new(-0.6f, 1.5f), new(0.6f, 1.5f), new(1, 0)], closed: true);
 
     private static void Fence(Site site, Vector3 from, Vector3 to) =>

@@ -39,7 +39,7 @@ public sealed class Shores : Region
 
     private static Shape Waterside(Site site, bool beach)
     {
-        bool frozen = site.Theme.Blossoms.Length == 0;
+        bool frozen = site.Theme.IsSnowy;
         if (beach || frozen || site.Dice.Chance(0.4f))
             return Trees.Near(frozen ? TreeKind.SnowRock : TreeKind.Rock, site.Dice).Scaled(new(site.Dice.Between(0.6f, 1.3f)));
 
@@ -49,15 +49,7 @@ public sealed class Shores : Region
         return reeds;
     }
 
-    private static Shape Bathers(Dice dice)
-    {
-        var canvas = dice.Pick(Canvas);
-        Vector3[][] roof =
-            [Shape.Circle(new(0, 2.5f, 0), Vector3.UnitY, 2.2f, 8), Shape.Circle(new(0, 3.3f, 0), Vector3.UnitY, 0, 8)];
-        return new Shape()
-            .Loft((_, panel) => panel % 2 == 0 ? canvas : Works.White, roof)
-            .Cone(Works.White, Vector3.Zero, 0.12f, 3.6f, 3)
-            .Flat(dice.Pick(Canvas), new(2, 0.06f, 0.5f), new(1.4f, 2.6f))
-            .Add(PlatformFittings.Person(dice), new(-1, 0, 2.6f));
-    }
+    private static Shape Bathers(Dice dice) => Leisure.Parasol(dice.Pick(Canvas))
+        .Flat(dice.Pick(Canvas), new(2, 0.06f, 0.5f), new(1.4f, 2.6f))
+        .Add(PlatformFittings.Person(dice), new(-1, 0, 2.6f));
 }

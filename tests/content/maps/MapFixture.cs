@@ -1,0 +1,61 @@
+using Marbello.Content.Maps;
+using Marbello.Content.Rails;
+using Marbello.Engine;
+using Marbello.Engine.Assets;
+using Marbello.Engine.Rendering;
+using Xunit;
+
+namespace Marbello.Content.Tests;
+
+/// <summary>A host with a camera, in which a built map can be set up with its track.</summary>
+public abstract class MapFixture : IDisposable
+{
+    protected static readonly (Vector3 Eye, Vector3 Target)[] HomeCameras =
+    [
+        (new(-20.8f, 5.54f, -52.3f), new(4, 5, -12)), (new(0, 3.5f, -50.5f), new(0, 4, -20)), (new(0, 24, 60), new(0, 0, -14)),
+        (new(-15, 0.1f, -50), new(0, 5, -16)), (new(14, 5, -50), new(-2, 4, -14)),
+    ];
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("marbello-").FullName;
+
+    protected MapFixture()
+    {
+        Host = new(new(_folder));
+        Camera = Host.Enter().Scenes.Kept.Add(new Node()).Attach(new Camera());
+    }
+
+    public static TheoryData<string> MapFiles => [.. MapReader.Files(BuiltContent.Open().Files)];
+
+    protected BuiltMaps Maps { get; } = new();
+
+    protected Host Host { get; }
+
+    protected Camera Camera { get; }
+
+    /// <summary>Every mesh that is shown, with the package and the name of its atlas.</summary>
+    protected List<(MeshRenderer Renderer, AssetPackage Package, string Atlas)> Painted { get; } = [];
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected MapPlan Show(string file)
+    {
+        var map = MapReader.Read(Maps.Content.Files, file);
+        var package = Maps.MapPackage(map.Id);
+        Show(package.Load<Model>($"map_{map.Id:00}")!.Create(), package, new(0, Gauge.Ground, 0), 0);
+        var standIns = map.Pieces.Select(piece => piece.StandIn?.LayoutId).ToList();
+        foreach (var row in MapRows.Layout(map).Where(row => !standIns.Contains(row.layout_id)))
+            Show(Maps.Model(row.object_id), Maps.ObjectPackage(row.object_id), new(-row.x, 0, row.z), -row.rotation);
+        return map;
+    }
+
+    private void Show(Node model, AssetPackage package, Vector3 at, float yaw)
+    {
+        Host.Scenes.Kept.Add(new Node { Position = at, Rotation = Turn.By(0, yaw, 0) }).Add(model);
+        Painted.AddRange(model.GetAll<MeshRenderer>().Select(renderer => (renderer, package, renderer.Material.Texture!.Name)));
+    }
+}
