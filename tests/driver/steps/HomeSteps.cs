@@ -18,7 +18,8 @@ public static class HomeSteps
         /// <param name="arrange">Changes the account through the server's rules before the login.</param>
         /// <param name="server">The server of another journey, for a second player.</param>
         public static Journey AtHome(Action<Call>? arrange = null, TestServer? server = null, string nickname = Nickname) =>
-            new Journey(server).WithAccount(call => { call.FinishAllLessons(); arrange?.Invoke(call); }, nickname).Launch().LogIn();
+            new Journey(server).WithAccount(call => { call.FinishAllLessons(); arrange?.Invoke(call); }, nickname)
+                .Launch().LogIn();
 
         /// <summary>A player who has come as far as a tutorial id, on the home screen. Its pages are left to be read.</summary>
         public static Journey InTutorial(int tutorialId, Action<Call>? arrange = null) => new Journey()
@@ -47,7 +48,7 @@ public static class HomeSteps
         /// <summary>Puts the asset files where a download would.</summary>
         public Journey WithAssets()
         {
-            var served = new DirectoryInfo(Path.Combine(game.Host.ContentPath, "server", "assets", GameSettings.GetPlatformName()));
+            var served = new DirectoryInfo(Path.Combine(game.Host.ContentPath, "server", "assets", IPlatform.Name));
             var cache = GameSettings.GetAssetsDataPath();
             foreach (var folder in served.GetDirectories().Append(served))
             {
@@ -98,7 +99,8 @@ public static class HomeSteps
         /// <summary>Clicks what the tutorial's hand points at, once it does.</summary>
         public Journey FollowHand(float seconds = 30)
         {
-            bool Usable(Widget hand) => game.Host.Get<Canvases>().ControlAt(hand.WorldPosition.AsVector2()) is { Interactable: true };
+            bool Usable(Widget hand) =>
+                game.Host.Get<Canvases>().ControlAt(hand.WorldPosition.AsVector2()) is { Interactable: true };
             Widget? Hand() => game.Host.Scenes.GetAll<TutorialHand>().Find(hand => hand.IsPointing && Usable(hand));
             game.Until(() => game.Dialog == DialogId.None && Hand() is not null, seconds, "the tutorial's hand");
             return game.ClickAt(Hand()?.WorldPosition.AsVector2() ?? default);

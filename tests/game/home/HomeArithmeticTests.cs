@@ -11,7 +11,8 @@ public sealed class HomeArithmeticTests
     [InlineData(819_201, "0.8 MB")]
     [InlineData(838_860_800, "800.0 MB")]
     [InlineData(838_860_801, "0.8 GB")]
-    public void A_download_size_takes_the_next_unit_above_800(long bytes, string text) => Assert.Equal(text, DownloadSize.Text(bytes));
+    public void A_download_size_takes_the_next_unit_above_800(long bytes, string text) =>
+        Assert.Equal(text, DownloadSize.Text(bytes));
 
     [Theory]
     [InlineData(3725, "01 : 02")]

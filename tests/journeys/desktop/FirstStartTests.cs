@@ -15,7 +15,8 @@ public sealed class FirstStartTests : IDisposable
         using var desktop = new VirtualDesktop(_folder);
         using var game = ChildProcess.Game(["--data", data], desktop.Variable, "LP_NUM_THREADS=2");
         var window = "";
-        Assert.True(SpinWait.SpinUntil(() => (window = desktop.Do("search --onlyvisible --name Marbello")) != "", ChildProcess.Patience));
+        bool HasWindow() => (window = desktop.Do("search --onlyvisible --name Marbello")) != "";
+        Assert.True(SpinWait.SpinUntil(HasWindow, ChildProcess.Patience));
         desktop.Do($"windowsize {window} {Screen.Width} {Screen.Height} windowmove {window} 0 0 windowfocus {window}");
 
         bool Shows(Mark mark) => desktop.ColorAt(mark.Point) == mark.Color;
@@ -42,7 +43,8 @@ public sealed class FirstStartTests : IDisposable
         {
             var face = game.Shown<Label>().Last(label => label.Text == text).GetInParents<Panel>() ?? throw game.Failure(text);
             var spot = face.CanvasBounds.Center - new Vector2(0.4f * face.Width, 0);
-            return new(new(spot.X, Screen.Height - spot.Y), face is Control { Interactable: false } ? Theme.Disabled : face.Color);
+            var color = face is Control { Interactable: false } ? Theme.Disabled : face.Color;
+            return new(new(spot.X, Screen.Height - spot.Y), color);
         }
         void Press(string text)
         {

@@ -18,7 +18,8 @@ public sealed class AccountTests
         Assert.True(audio.IsPlaying(GameDefs.TITLE_BGM_NAME));
         Assert.False(game.Sees("ID "));
 
-        var button = game.Back().Expect("ゲームを終了しますか？").Expect(DialogId.DialogYesNo_NonTitle).Shown<Button>().Last(b => b.Text == "いいえ");
+        game.Back().Expect("ゲームを終了しますか？").Expect(DialogId.DialogYesNo_NonTitle);
+        var button = game.Shown<Button>().Last(b => b.Text == "いいえ");
         game.Press(game.Reach(button)).Tick(5);
         Assert.True(button.Scale.X > 1);
         game.Release().Expect(DialogId.None);
@@ -37,7 +38,7 @@ public sealed class AccountTests
         game.Expect("運営者").Picture().Click("閉じる");
 
         game.Click("同意する").Expect(DialogId.DialogUserRegister);
-        Assert.Equal([false, false, true], new[] { "", "あいうえおかきくけこさしす", "あいうえおかきくけこさし" }.Select(name => game.Type(name).CanClick("登録")));
+        Assert.Equal([false, false, true], new[] { 0, 13, 12 }.Select(length => game.Type(new('あ', length)).CanClick("登録")));
         game.Type("<b>こまどり").Picture().Click("登録").Expect("「<b>こまどり」").Click("OK");
 
         game.Expect("ダウンロードします").Expect(" MB").Expect(DialogId.DialogOK_NonTitle).Picture("download").Click("OK");

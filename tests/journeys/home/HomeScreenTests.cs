@@ -7,7 +7,7 @@ public sealed class HomeScreenTests
     private const int BulletTrain = 130201;
     private const int SteamTrain = 140201;
 
-    private static HomeSceneSManager Home => HomeSceneSManager.Current ?? throw new JourneyException("This is not the home scene.");
+    private static HomeSceneSManager Home => HomeSceneSManager.Current ?? throw new JourneyException("Not at home.");
 
     [Fact]
     public void The_first_lesson_leaves_only_the_run_button_usable()
@@ -47,8 +47,10 @@ public sealed class HomeScreenTests
         Assert.Equal([-20, -20, -20], Home.GetHomeTrainObject.Select(train => train.Position.Z));
         Assert.Equal(0, Assert.Single(Home.GetHomeTrainAnimator.OfType<Animator>()).Speed);
         // The middle cars stay behind, and the steam engine brings its tender.
-        Assert.Equal([2, 2, 3], Home.GetHomeTrainObject.Select(train => train.GetAll<Node>().Count(node => node.Name == "Coupler")).Order());
-        Assert.Equal(["Voice_07_take3", "Voice_08_take3"], game.Host.Get<AudioSystem>().Played.Where(clip => clip.StartsWith("Voice")));
+        var cars = Home.GetHomeTrainObject.Select(train => train.GetAll<Node>().Count(node => node.Name == "Coupler"));
+        Assert.Equal([2, 2, 3], cars.Order());
+        var voices = game.Host.Get<AudioSystem>().Played.Where(clip => clip.StartsWith("Voice"));
+        Assert.Equal(["Voice_07_take3", "Voice_08_take3"], voices);
 
         List<Vector3> views = [];
         for (var view = 0; view <= 5; view++)
@@ -84,7 +86,11 @@ public sealed class HomeScreenTests
         var wire = new Wiretap();
         var list = Json.Write(new ResponseBannerList
         {
-            banner = [new() { announcement_id = 1, url = "file:///bin/sh" }, new() { announcement_id = 2, url = "https://example.invalid/" }],
+            banner =
+            [
+                new() { announcement_id = 1, url = "file:///bin/sh" },
+                new() { announcement_id = 2, url = "https://example.invalid/" },
+            ],
         });
         wire.Answers = (call, _) => call.Path == "banner" ? Task.FromResult(wire.Reply(list)) : null;
 

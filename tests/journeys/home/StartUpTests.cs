@@ -12,7 +12,8 @@ public sealed class StartUpTests
         var assets = GameSettings.GetAssetsDataPath();
         var all = AssetFiles(assets);
 
-        Assert.Empty(Downloads(game.Restart().Expect($"ID {game.UserId:#,##0}"), title => title.Synced().Click("Start").Expect(SceneId.HomeMain)));
+        game.Restart().Expect($"ID {game.UserId:#,##0}");
+        Assert.Empty(Downloads(game, title => title.Synced().Click("Start").Expect(SceneId.HomeMain)));
 
         File.WriteAllText(assets + "Text/Train.dat", "damaged");
         File.WriteAllText(GameSettings.GetMasterDataPath() + "mst_map_0.txt", "damaged");
@@ -71,6 +72,7 @@ public sealed class StartUpTests
         game.Host.Enter();
         var wire = new Wiretap();
         steps(game);
-        return [.. wire.Calls.Select(call => Path.GetFileName(call.Path)).Where(name => Path.GetExtension(name) is ".dat" or ".txt")];
+        var names = wire.Calls.Select(call => Path.GetFileName(call.Path));
+        return [.. names.Where(name => Path.GetExtension(name) is ".dat" or ".txt")];
     }
 }

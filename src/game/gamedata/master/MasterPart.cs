@@ -11,7 +11,7 @@ public sealed record MasterPart(string Table, int Index, string Hash, int Size, 
 
     public string FilePath => GameSettings.GetMasterDataPath() + FileName;
 
-    /// <summary>The device lacks the file, or holds another version. A hash may go on after the digest; none at all fits any file.</summary>
+    /// <summary>The file is missing or another version. A hash may go on after the digest; an empty one fits any file.</summary>
     public bool IsStale => FileUtil.ReadFileQuietly(FilePath) is not { } bytes
         || (Hash != "" && !Hash.StartsWith(FileUtil.GetHashMD5(bytes), StringComparison.Ordinal));
 

@@ -9,7 +9,9 @@ public sealed partial class DialogUserMigration
     protected override Node Layout()
     {
         _playerIDInputField.Accepts = letter => char.IsAsciiDigit(letter) || letter == ',';
+        _playerIDInputField.Changed += PlayerIDEndEdit;
         _passwordInputField.Masked = true;
+        _passwordInputField.Changed += PasswordendEdit;
         _confButton.Clicked += OnConfirmationButton;
         return new DialogFrame("データ引継ぎ", width: 700)
         {

@@ -5,13 +5,12 @@ namespace Marbello.Game.Home;
 /// <summary>Moves an account to this device, by its player id and its hand-over password.</summary>
 public sealed partial class DialogUserMigration : DialogBase
 {
-    /// <summary>0 for what is no whole number, or too large a one. The separators of the title's id label are allowed.</summary>
-    private int PlayerID =>
-        int.TryParse(_playerIDInputField.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var id) ? id : 0;
+    private int _playerID;
+    private string _password = "";
 
     public override void OnStart(object? param) => _confButton.Interactable = false;
 
-    public override void OnUpdate() => _confButton.Interactable |= _passwordInputField.Text != "" && PlayerID > 0;
+    public override void OnUpdate() => _confButton.Interactable |= _password != "" && _playerID > 0;
 
     private static void OnBackButton() => Close(all: true);
 
@@ -21,11 +20,17 @@ public sealed partial class DialogUserMigration : DialogBase
         _button = GlobalText.Get(GlobalTextId.BUTTON_TEXT.CONFIMATION),
     });
 
+    /// <summary>What is no whole number, or too large a one, counts as 0. Separators may be typed.</summary>
+    private void PlayerIDEndEdit(string entry) =>
+        _playerID = int.TryParse(entry, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var id) ? id : 0;
+
+    private void PasswordendEdit(string entry) => _password = entry;
+
     private void OnConfirmationButton()
     {
         if (ConnectionManager.Instance.TaskCount > 0)
             return;
-        new APIUserMigration(PlayerID, DeviceIdentity.Draw(), _passwordInputField.Text)
+        new APIUserMigration(_playerID, DeviceIdentity.Draw(), _password)
             .OnSuccess(ConnectSucsess).OnFailure(_ => ConnectFailed()).Send();
     }
 
@@ -41,5 +46,6 @@ public sealed partial class DialogUserMigration : DialogBase
         });
     }
 
-    private void InitialiseInputField() => _playerIDInputField.Text = _passwordInputField.Text = "";
+    private void InitialiseInputField() =>
+        (_playerID, _playerIDInputField.Text, _password, _passwordInputField.Text) = (0, "", "", "");
 }

@@ -6,6 +6,7 @@ public sealed partial class DialogUserRegister
     private const int MostTyped = 2 * GameDefs.MAX_NAME_NUM;
 
     private readonly Label _titleText = Kit.Heading("ニックネームの登録");
+    private readonly Label _cautionText = Kit.Body(GlobalText.Get(GlobalTextId.TITLE.USER_REGIST_INFO));
     private readonly InputField _inputField = Kit.Field("ニックネーム", MostTyped);
     private readonly Label _countText = Kit.Small($"0 / {GameDefs.MAX_NAME_NUM}");
     private readonly Button _okButton = Kit.Primary("登録");
@@ -19,7 +20,7 @@ public sealed partial class DialogUserRegister
         {
             Body = new Column(Theme.Edge)
             {
-                Kit.Body(GlobalText.Get(GlobalTextId.TITLE.USER_REGIST_INFO)).FillX(),
+                _cautionText.FillX(),
                 new Row(Theme.Edge) { Kit.Icon(Icons.Person, Theme.Green, 40), _inputField, _countText.Wide(64) }.High(88),
             },
             Buttons = [_okButton],

@@ -3,6 +3,7 @@ namespace Marbello.Game.Home;
 /// <summary>Takes a nickname: for a new account at the title, and as a change of name in the settings.</summary>
 public sealed partial class DialogUserRegister : DialogBase
 {
+    private string _nickName = "";
     private bool changeNameFlag;
 
     public override void OnStart(object? param)
@@ -32,11 +33,12 @@ public sealed partial class DialogUserRegister : DialogBase
             DialogOK.Tell(error.Message ?? "", title: "Error", closeAll: false);
     }
 
-    private static void SucsessRegister(string nickName) =>
-        DialogOK.Tell(GlobalText.Format(GlobalTextId.TITLE.USER_REGIST_CONFIMATION, nickName), verbatim: true);
+    private void SucsessRegister() =>
+        DialogOK.Tell(GlobalText.Format(GlobalTextId.TITLE.USER_REGIST_CONFIMATION, _nickName), verbatim: true);
 
     private void EndEdit(string nickName)
     {
+        _nickName = nickName;
         _okButton.Interactable = nickName.Length is > 0 and <= GameDefs.MAX_NAME_NUM;
         _countText.Text = $"{nickName.Length} / {GameDefs.MAX_NAME_NUM}";
         _countText.Color = nickName.Length > GameDefs.MAX_NAME_NUM ? Theme.Red : Theme.Slate;
@@ -48,9 +50,10 @@ public sealed partial class DialogUserRegister : DialogBase
         if (ConnectionManager.Instance.TaskCount > 0)
             return;
 
-        var nickName = _inputField.Text;
-        HTTPClient request = changeNameFlag ? new APIUserNameChanged(nickName) : new APIUserRegist(nickName, DeviceIdentity.Draw());
-        request.OnSuccess(() => SucsessRegister(nickName)).OnFailure(ErrorDialog).Send();
+        HTTPClient request = changeNameFlag
+            ? new APIUserNameChanged(_nickName)
+            : new APIUserRegist(_nickName, DeviceIdentity.Draw());
+        request.OnSuccess(SucsessRegister).OnFailure(ErrorDialog).Send();
     }
 
     private void OnClickCloseButton()

@@ -11,19 +11,23 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
 
     private Vector2 _oldContentPos;
     private bool _isFinished = true;
+    private bool _isCount = true;
+    private int _maxIndex;
+    private float _spriteWidth;
+    private Action<int>? _changeIndex;
     private Tween? _timerAnimSequence;
 
     /// <summary>Is told the page after every turn.</summary>
-    public Action<int>? ChangeIndex { private get; set; }
+    public Action<int>? ChangeIndex { set => _changeIndex = value; }
 
     /// <summary>The number of pages.</summary>
-    public int SetMaxIndex { private get; set; }
+    public int SetMaxIndex { set => _maxIndex = value; }
 
     /// <summary>From one page to the next.</summary>
-    public float SetSpriteWidth { private get; set; }
+    public float SetSpriteWidth { set => _spriteWidth = value; }
 
     /// <summary>Clearing it starts the timer anew, once the pages stand still.</summary>
-    public bool IsCountTimerFlag { private get; set; } = true;
+    public bool IsCountTimerFlag { set => _isCount = value; }
 
     public int BunnerIndex { get; private set; }
 
@@ -32,19 +36,19 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
     /// <summary>Turns by so many pages. Past either end lies the first page.</summary>
     public void UpdateMovePosition(int dire)
     {
-        if (SetMaxIndex == 0)
+        if (_maxIndex == 0)
             return;
         var index = BunnerIndex + dire;
-        BunnerIndex = index < 0 || index >= SetMaxIndex ? 0 : index;
-        ScrollBunner(new(-SetSpriteWidth * BunnerIndex, 0));
-        ChangeIndex?.Invoke(BunnerIndex);
+        BunnerIndex = index < 0 || index >= _maxIndex ? 0 : index;
+        ScrollBunner(new(-_spriteWidth * BunnerIndex, 0));
+        _changeIndex?.Invoke(BunnerIndex);
     }
 
     public void ScrollBunner(Vector2 end)
     {
         _isFinished = false;
         Content.SlideTo(end, SCROLL_SPEED).Eased(Ease.OutCubic)
-            .Then(() => (_oldContentPos, _isFinished, IsCountTimerFlag) = (end, true, false));
+            .Then(() => (_oldContentPos, _isFinished, _isCount) = (end, true, false));
     }
 
     protected override void OnBeginDrag(PointerEvent pointer)
@@ -74,9 +78,9 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
 
     protected override void LateTick()
     {
-        if (IsCountTimerFlag || !_isFinished || IsDragging)
+        if (_isCount || !_isFinished || IsDragging)
             return;
-        IsCountTimerFlag = true;
+        _isCount = true;
         KilledSequence();
         _timerAnimSequence = this.Delay(MOVE_TIMER, () => UpdateMovePosition(1));
     }

@@ -51,7 +51,8 @@ public sealed class HomeTrains
         yield return Packages.Load(AssetUseType.Home, trains.SelectMany(train => train.PackagePaths));
         foreach (var (number, train) in trains.Index())
         {
-            (train.Name, train.Position) = ($"TrainObjects{number + 1}", _markers[Places - 1 - number].Position with { Z = BuildZ });
+            train.Name = $"TrainObjects{number + 1}";
+            train.Position = _markers[Places - 1 - number].Position with { Z = BuildZ };
             Roots.Add(_floor.Add(train));
             yield return Wait.For(train.Couple());
             Animators.Add(train.FirstAnimator);

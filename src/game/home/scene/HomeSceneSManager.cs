@@ -56,7 +56,7 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
     public void DrawBackground(bool draw) => _background.Active = draw;
 
-    /// <summary>What most screens show under their own widgets: the header with its back button, on the plain background.</summary>
+    /// <summary>What most screens stand on: the header with its back button, and the plain background.</summary>
     public void DrawPage()
     {
         DrawHeader(true);

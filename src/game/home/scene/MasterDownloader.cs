@@ -9,6 +9,9 @@ public sealed class MasterDownloader(SceneSManager manager)
     private List<MasterPart> _parts = [];
     private List<MasterPart> _stale = [];
 
+    /// <summary>One more than the steps to take: a download for each stale part, and a reading for every part.</summary>
+    private int _masterProgress = 1;
+
     public bool HasStaleParts => _stale.Count > 0;
 
     public long DownloadSize => _stale.Sum(part => (long)part.Size);
@@ -17,7 +20,7 @@ public sealed class MasterDownloader(SceneSManager manager)
     public bool HasFailed { get; private set; }
 
     /// <summary>Queues the file list among the manager's start-up requests. Without it the tables stay as they are.</summary>
-    public void RequestFileList() => manager.AddConnection(new APIClientDB().OnSuccess(reply => _ResponseClientDB = reply));
+    public void RequestFileList() => manager.AddConnection(new APIClientDB().OnSuccess(ConnectClientDBSucsess));
 
     public Steps OnCheckMasterData()
     {
@@ -26,6 +29,7 @@ public sealed class MasterDownloader(SceneSManager manager)
             yield break;
         _parts = MasterPart.ListedIn(_ResponseClientDB);
         _stale = _parts.FindAll(part => part.IsStale);
+        _masterProgress = 1 + _parts.Count + _stale.Count;
     }
 
     /// <summary>Fetches the stale parts, reads all, and reports how much of its <paramref name="share"/> is done.</summary>
@@ -36,7 +40,7 @@ public sealed class MasterDownloader(SceneSManager manager)
         yield return Wait.Until(() => !manager.IsConnectAPI);
 
         var count = 0;
-        void Advance() => progressed(SceneSManager.MathProgress(share, ++count, 1 + _parts.Count + _stale.Count));
+        void Advance() => progressed(SceneSManager.MathProgress(share, ++count, _masterProgress));
         foreach (var part in _stale)
         {
             yield return Wait.For(Download(part));
@@ -56,6 +60,8 @@ public sealed class MasterDownloader(SceneSManager manager)
             yield return Wait.Frame;
         }
     }
+
+    private void ConnectClientDBSucsess(ResponseClientDb reply) => _ResponseClientDB = reply;
 
     private static Steps Download(MasterPart part)
     {

@@ -26,7 +26,10 @@ public sealed partial class HomeMain
         return new Widget().Fill().With(
             new Column(Theme.Gap)
             {
-                Kit.SmallTile(Icons.Info, "お知らせ", OnClickInfoButton, Theme.Blue).With(_infoBadge), missions, presents, _boardButton,
+                Kit.SmallTile(Icons.Info, "お知らせ", OnClickInfoButton, Theme.Blue).With(_infoBadge),
+                missions,
+                presents,
+                _boardButton,
             }.At(Anchor.TopLeft, Theme.Edge, BelowHeader),
             new Row(Theme.Gap)
             {
@@ -36,7 +39,7 @@ public sealed partial class HomeMain
                 gacha,
             }.At(Anchor.BottomLeft, Theme.Edge, Theme.Edge),
             _bunnerCtrl.At(Anchor.TopRight, -Theme.Edge, BelowHeader),
-            Kit.IconButton(Icons.Camera, "カメラ", ChangeAngle).At(Anchor.BottomRight, -Theme.Edge - run.Width - Theme.Edge, Theme.Edge),
+            Kit.IconButton(Icons.Camera, "カメラ", ChangeAngle).At(Anchor.BottomRight, -run.Width - 2 * Theme.Edge, Theme.Edge),
             run.At(Anchor.BottomRight, -Theme.Edge, Theme.Edge),
             _tutorialManager);
     }

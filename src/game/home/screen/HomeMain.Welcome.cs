@@ -12,7 +12,7 @@ public sealed partial class HomeMain
 
     private const float SecondVoiceDelay = 4;
 
-    private List<(Node Root, Animator? Animator)> _waitingTrains = [];
+    private List<(Node Root, Animator? Animator)> _homeTrainObject = [];
     private bool _eventVoiceFlag;
     private bool _isTutorial;
 
@@ -65,8 +65,11 @@ public sealed partial class HomeMain
         DialogController.Instance.CreateDialog(DialogId.DialogWebView, new DialogWebView.OpenParam { infomationflag = true }, _ =>
         {
             closed?.Invoke();
-            new APIUserInfo().OnSuccess(ChangeLockIcon).Send();
+            CloseDialogInfomation();
         });
+
+    /// <summary>Reading the news changes their badge.</summary>
+    private void CloseDialogInfomation() => new APIUserInfo().OnSuccess(ChangeLockIcon).Send();
 
     /// <summary>Shows the pending bonuses one after another, from the last of the list.</summary>
     private void OpenLoginBonus()
@@ -94,14 +97,14 @@ public sealed partial class HomeMain
     {
         if (home.TrainPerformance)
             return;
-        _waitingTrains = [.. home.GetHomeTrainObject.Zip(home.GetHomeTrainAnimator)];
-        foreach (var (root, _) in _waitingTrains)
+        _homeTrainObject = [.. home.GetHomeTrainObject.Zip(home.GetHomeTrainAnimator)];
+        foreach (var (root, _) in _homeTrainObject)
             root.Position = root.Position with { Z = START_POS };
     }
 
     private void MoveTrain()
     {
-        foreach (var (root, animator) in _waitingTrains)
+        foreach (var (root, animator) in _homeTrainObject)
             root.MoveTo(root.Position with { Z = END_POS }, ANIM_SPEED).Then(() => animator?.Speed = 0);
         _homeManager?.TrainPerformance = true;
         _bunnerCtrl.StartCountTimer();

@@ -5,6 +5,7 @@ public sealed partial class TitleMain
     private readonly TitleStage _stage = new();
     private readonly Label _verText = Kit.Overlay(size: 18).Aligned(Anchor.Left);
     private readonly Label _userIdText = Kit.Overlay(size: 18).Aligned(Anchor.Left);
+    private readonly Button _debugButton = Kit.SmallTile(Icons.Warning, "リセット", DebugButton, Theme.Red).Hidden();
 
     /// <summary>Holds every control, so that none can be pressed while the train moves.</summary>
     private readonly Widget _startButton = new Widget().Fill().Hidden();
@@ -17,7 +18,7 @@ public sealed partial class TitleMain
             Kit.TapArea(OnClickTapStert).Named("Start").With(prompt.At(Anchor.Bottom, 0, 24)),
             new Row(Theme.Gap)
             {
-                Kit.SmallTile(Icons.Warning, "リセット", DebugButton, Theme.Red).Hidden(),
+                _debugButton,
                 Kit.SmallTile(Icons.Trash, "キャッシュクリア", OnCacheClearButton, Theme.Steel).Wide(144),
                 Kit.SmallTile(Icons.Swap, "データ引継ぎ", OnUserInheritanceButton, Theme.Blue).Wide(120),
             }.At(Anchor.BottomRight, -Theme.Edge, Theme.Edge));

@@ -7,8 +7,6 @@ public sealed partial class TitleMain : SceneSBase
     private const string TITLE_BG_FILE = "background_home_A2";
     private const float DepartureSeconds = 1.5f;
 
-    private bool _isLeaving;
-
     /// <summary>Also true between the silent re-sends of a request, when nothing covers the screen.</summary>
     private static bool IsConnecting => ConnectionManager.Instance.TaskCount > 0;
 
@@ -20,20 +18,28 @@ public sealed partial class TitleMain : SceneSBase
         _verText.Text = "Ver." + GameSettings.AppVersion;
         _userIdText.Text = HasAccount ? $"ID {PlayerPrefsData.UserID:#,##0}" : "";
         PlayJingle();
-        new APIGetUrl().Send();
+        ConnectGetUrl(static () => { });
     }
 
     public override void OnShow()
     {
         DebugCommon.Log("TitleMain OnShow");
         Run(LoadResouces());
-        Run(Arrive());
+        Run(StartPerformance());
     }
 
     public override void OnHide() => DebugCommon.Log("TitleMain OnHide");
     public override void OnEnd() => DebugCommon.Log("TitleMain OnEnd");
 
     private static void PlayJingle() => SimpleAudioManager.Instance.PlayJingle(SimpleAudioManager.JingleType.jingle_006);
+
+    private static void ConnectGetUrl(Action callback) => new APIGetUrl().OnSuccess(callback).Send();
+
+    private static Steps TrainGo()
+    {
+        yield return Wait.Seconds(DepartureSeconds);
+        SceneController.Instance.NextScene(SceneId.HomeMain);
+    }
 
     private static void OnCacheClearButton() => DialogController.Instance.CreateDialog(
         DialogId.DialogYesNo_NonTitle,
@@ -67,10 +73,10 @@ public sealed partial class TitleMain : SceneSBase
             _stage.Background = picture;
     }
 
-    private Steps Arrive()
+    private Steps StartPerformance()
     {
         yield return Wait.For(_stage.Arrive());
-        _startButton.Active = !_isLeaving;
+        _startButton.Active = true;
     }
 
     private void OnClickTapStert()
@@ -80,7 +86,7 @@ public sealed partial class TitleMain : SceneSBase
         if (GameSettings._getHostFlg)
             Enter();
         else
-            new APIGetUrl().OnSuccess(() => Run(ConnectGetUrlSucsess())).Send();
+            ConnectGetUrl(() => Run(ConnectGetUrlSucsess()));
     }
 
     /// <summary>A callback runs while its request still holds the queue, where a login would never be started.</summary>
@@ -110,8 +116,8 @@ public sealed partial class TitleMain : SceneSBase
     private void ConnectLoginSucsess()
     {
         PlayJingle();
-        (_isLeaving, _startButton.Active) = (true, false);
+        _startButton.Active = false;
         _stage.Run(_stage.Depart());
-        this.Delay(DepartureSeconds, () => SceneController.Instance.NextScene(SceneId.HomeMain));
+        Run(TrainGo());
     }
 }

@@ -4,7 +4,7 @@ namespace Marbello.Game.Home;
 public sealed class TitleStage : Widget
 {
     /// <summary>Where the train starts, and as far to the left where it ends: 90 frames from rest.</summary>
-    private const float TrainStart = 1200;
+    private const float _trainposFirst = 1200;
 
     private const float LineStart = 1140;
     private const float RailTop = -136;
@@ -23,8 +23,9 @@ public sealed class TitleStage : Widget
     private readonly Panel _fadeImage = new Panel(Theme.Paper).Fill();
     private readonly Image _lineStartImage = new Image(Art("line")).At(Anchor.Bottom, LineStart);
     private readonly Image _trainStartImage = new(Art("train"));
-    private readonly Image _signalLightImage = new Image(Art("lamp_stop")).At(0, 66);
-    private readonly Image _signalLeftImage = new Image(Art("lamp_stop")).At(0, 34);
+    private readonly Image _signalLightImage = new Image().At(0, 66);
+    private readonly Image _signalLeftImage = new Image().At(0, 34);
+    private readonly Sprite?[] _signalSprites = [Art("lamp_stop"), Art("lamp_go")];
     private bool vibFlag = true;
     private float timeElapsed;
 
@@ -32,14 +33,16 @@ public sealed class TitleStage : Widget
         _titleBackGroundImage,
         _fadeImage,
         new Image(Art("logo")).At(Anchor.Top, 0, -36),
-        _trainStartImage.At(TrainStart, RailTop - BumpHeight + _trainStartImage.Height / 2),
+        _trainStartImage.At(_trainposFirst, RailTop - BumpHeight + _trainStartImage.Height / 2),
         _lineStartImage.With(
-            new Image(Art("signal")).At(Anchor.BottomLeft, 48, Screen.Height / 2 + RailTop).With(_signalLightImage, _signalLeftImage)));
+            new Image(Art("signal")).At(Anchor.BottomLeft, 48, Screen.Height / 2 + RailTop)
+                .With(_signalLightImage, _signalLeftImage)));
 
     public Sprite Background { set => _titleBackGroundImage.Sprite = value; }
 
     public Steps Arrive()
     {
+        SetSignal(clear: false);
         while (_lineStartImage.X > 0)
         {
             _lineStartImage.X -= Math.Min(Fast, _lineStartImage.X);
@@ -49,7 +52,7 @@ public sealed class TitleStage : Widget
         SimpleAudioManager.Instance.PlayBGM(GameDefs.TITLE_BGM_NAME);
         while (_trainStartImage.X > 0)
         {
-            Roll(_trainStartImage.X > TrainStart / 2 ? Fast : Slow);
+            Roll(_trainStartImage.X > _trainposFirst / 2 ? Fast : Slow);
             _fadeImage.Alpha = Math.Max(0, _fadeImage.Alpha - Unveiling);
             yield return Wait.Frame;
         }
@@ -58,15 +61,17 @@ public sealed class TitleStage : Widget
 
     public Steps Depart()
     {
-        _signalLightImage.Sprite = _signalLeftImage.Sprite = Art("lamp_go");
-        while (_trainStartImage.X > -TrainStart)
+        SetSignal(clear: true);
+        while (_trainStartImage.X > -_trainposFirst)
         {
             yield return Wait.Frame;
-            Roll(_trainStartImage.X > -TrainStart / 2 ? Slow : Fast);
+            Roll(_trainStartImage.X > -_trainposFirst / 2 ? Slow : Fast);
         }
     }
 
     private static Sprite? Art(string name) => ResourceManager.LoadAsset<Sprite>("Title/" + name);
+
+    private void SetSignal(bool clear) => _signalLightImage.Sprite = _signalLeftImage.Sprite = _signalSprites[clear ? 1 : 0];
 
     private void Roll(float distance)
     {

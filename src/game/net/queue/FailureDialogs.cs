@@ -19,7 +19,7 @@ internal static class FailureDialogs
         Dialogs.CreateDialog(
             DialogId.DialogMaintenance, new DialogMaintenance.OpenParam { _title = MaintenanceTitle, _info = info }, closed);
 
-    /// <summary>The dialog that sent the request stays open, but a <see cref="SpendingFailed"/> notice goes with the answer.</summary>
+    /// <summary>The sender's dialog stays open, but a <see cref="SpendingFailed"/> notice goes with the answer.</summary>
     public static void AskRetry(HTTPClient request, Action<object?> closed)
     {
         var (outcome, closeAll) = (request.ErrorData, request is APIGachaRoll or APIShopChange);
