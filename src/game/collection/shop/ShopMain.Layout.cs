@@ -10,11 +10,11 @@ public sealed partial class ShopMain
     private readonly RarityTicketBar limitedExchangeRarityBar = new();
     private readonly Row sortBar = new(Theme.Gap);
     private readonly EmptyNote nonBuyObject = new EmptyNote(Icons.Box).At(0, -40).Hidden();
-    private Tabs _tabs = new([]);
+    private Tabs shopTabButton = new([]);
 
     private ListTools Tools => field ??= new(OnClickFilterButton, OnClickSortButton, () => SetDirection(!sortUpDown));
 
-    private ListView<shopWindow> OfferList => field ??= Cells<shopWindow>((cell, i) => cell.Show(_offerRows[i]), bars: 1);
+    private ListView<shopWindow> OfferList => field ??= Cells<shopWindow>((cell, i) => cell.Show(shopMenuLocal[i]), bars: 1);
 
     private ListView<ShopTrainWindow> ExchangeList => field ??= Cells<ShopTrainWindow>(
         (cell, i) => cell.Show(_exchangeRows[i], TRAIN_LIMIT_EXCHANGE, _listsOneGroup ? null : ExchangeButton), bars: 2);
@@ -24,10 +24,10 @@ public sealed partial class ShopMain
 
     protected override Node Layout()
     {
-        _tabs = new(["ジオラマ", "レール", "アイテム", "車両交換", "リサイクル"], OnClickTab, tabWidth: 214);
+        shopTabButton = new(["ジオラマ", "レール", "アイテム", "車両交換", "リサイクル"], OnClickTab, tabWidth: 214);
         sortBar.With(Kit.Icon(Icons.Recycle, Theme.Green), Kit.Body("使わない車両をコインと交換券にできます"), Kit.Spring(), Tools);
         return Kit.Page(shopMainObject.With(
-            _tabs.At(Anchor.TopLeft),
+            shopTabButton.At(Anchor.TopLeft),
             limitedExchangeRarityBar.At(Anchor.Top, 0, -BarPitch).FillX(),
             sortBar.At(Anchor.Top, 0, -BarPitch).FillX(Theme.Gap),
             OfferList,

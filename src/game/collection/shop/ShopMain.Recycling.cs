@@ -2,13 +2,13 @@ namespace Marbello.Game.Collection;
 
 public sealed partial class ShopMain
 {
-    private List<RecycleRow> recycleListData = [];
-    private List<RecycleRow> shopRecycleLocal = [];
+    private List<shopRecycleMenu> recycleListData = [];
+    private List<shopRecycleMenu> shopRecycleLocal = [];
     private TrainFilter _filter = TrainFilter.None;
     private GameDefs.SortType sort;
     private bool sortUpDown = true;
 
-    private void RecycleData() => (old_userTrainNum, recycleListData) = (OwnedCars, RecycleRow.OfSpareCars());
+    private void RecycleData() => (old_userTrainNum, recycleListData) = (OwnedCars, shopRecycleMenu.OfSpareCars());
 
     private void EnterRecycleTab()
     {
@@ -19,10 +19,10 @@ public sealed partial class ShopMain
     private void SetFillterButton(TrainFilter filter)
     {
         _filter = filter;
-        ShowRecycleRows(filter);
+        SetFillterData(filter);
     }
 
-    private void ShowRecycleRows(TrainFilter filter)
+    private void SetFillterData(TrainFilter filter)
     {
         shopRecycleLocal = recycleListData.FindAll(row => !row.IsHiddenBy(filter));
         SetDirection(ascending: true);
@@ -36,7 +36,7 @@ public sealed partial class ShopMain
 
     private void SortUpdate()
     {
-        shopRecycleLocal = RecycleRow.Sorted(shopRecycleLocal, sort, sortUpDown);
+        shopRecycleLocal = shopRecycleMenu.Sorted(shopRecycleLocal, sort, sortUpDown);
         Tools.Show(_filter, DialogRecycleSort.Texts[(int)sort], sortUpDown);
         ShowList(RecycleList, shopRecycleLocal.Count);
     }

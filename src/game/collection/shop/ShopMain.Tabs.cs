@@ -4,7 +4,7 @@ public sealed partial class ShopMain
 {
     private static readonly ShopTab[] TabOrder = Enum.GetValues<ShopTab>();
 
-    private List<MasterShopTypeListData> _offerRows = [];
+    private List<MasterShopTypeListData> shopMenuLocal = [];
     private List<MasterShopExchangeListData> _exchangeRows = [];
     private bool _listsOneGroup;
 
@@ -20,7 +20,7 @@ public sealed partial class ShopMain
     private void ChangeTab()
     {
         _homeManager?.ReleaseBackButton(OnClickBackButton);
-        _tabs.Selected = Array.IndexOf(TabOrder, itemIndex);
+        shopTabButton.Selected = Array.IndexOf(TabOrder, itemIndex);
         sortBar.Active = RecycleList.Active = itemIndex == ShopTab.Recycle;
         limitedExchangeRarityBar.Active = ExchangeList.Active = itemIndex == ShopTab.Exchange;
         OfferList.Active = itemIndex <= ShopTab.Items;
@@ -37,9 +37,9 @@ public sealed partial class ShopMain
     private void ShowOffers()
     {
         var hidesExpansion = itemIndex == ShopTab.Items && _isInactiveExpansionItem;
-        _offerRows = _offers.FindAll(row =>
+        shopMenuLocal = _offers.FindAll(row =>
             row.shop_type == (int)itemIndex && !(hidesExpansion && row.category == GameDefs.ITEM_CATEGORY_EXPANSION_ITEM));
-        ShowList(OfferList, _offerRows.Count);
+        ShowList(OfferList, shopMenuLocal.Count);
     }
 
     private void ShowExchangeRows(List<MasterShopExchangeListData> rows, bool oneGroup)

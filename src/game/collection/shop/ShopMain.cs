@@ -31,13 +31,8 @@ public sealed partial class ShopMain : SceneSBase
         new APIUserInfo().Send();
         new APIShopList().OnSuccess(ConnectShopListSucsess).StayOnFailure().Send();
 
-        var lessons = User.UserTutorial;
-        if (lessons.tutorial_id / UserTutorial.TUTORIAL_STATE_SHOP_END % 10 != 1)
-        {
-            DialogTutorial.Open(
-                UserTutorial.DIALOG_TEXT_ID_SHOP,
-                () => new APITutorialProgress(lessons.tutorial_id + UserTutorial.TUTORIAL_STATE_SHOP_END).Send());
-        }
+        if (User.UserTutorial.tutorial_id / UserTutorial.TUTORIAL_STATE_SHOP_END % 10 != 1)
+            DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_SHOP, CloseDialogTutorial);
     }
 
     public override void OnShow()
@@ -55,7 +50,7 @@ public sealed partial class ShopMain : SceneSBase
         if (itemIndex == ShopTab.Recycle && old_userTrainNum != OwnedCars)
         {
             RecycleData();
-            ShowRecycleRows(TrainFilter.None);
+            SetFillterData(TrainFilter.None);
         }
         else if (itemIndex == ShopTab.Exchange
             && (old_userTrainNum != OwnedCars || _isGarageAtMaxCount != Account.IsGarageAtMaxCount()))
@@ -84,6 +79,9 @@ public sealed partial class ShopMain : SceneSBase
         _homeManager?.ReleaseBackButton(OnClickBackButton);
     }
 
+    private static void CloseDialogTutorial() =>
+        new APITutorialProgress(User.UserTutorial.tutorial_id + UserTutorial.TUTORIAL_STATE_SHOP_END).Send();
+
     private void ConnectShopListSucsess(ResponseShopList reply)
     {
         _listsAwaited++;
@@ -92,21 +90,29 @@ public sealed partial class ShopMain : SceneSBase
             switch ((ShopCounter)shop.shop_type)
             {
                 case ShopCounter.Items when shop.shop_enable:
-                    Fetch(new APIShopType(), list => _offers.AddRange(list.shop_list));
+                    Fetch(new APIShopType(), ConnectShopTypeSucsess);
                     break;
                 case ShopCounter.LimitedExchange when shop.shop_enable:
                     limitedExchangeRarityBar.ShowPeriod(shop);
-                    Fetch(new APIShopExchange(TRAIN_LIMIT_EXCHANGE), list => limitTrainListData = list.shop_list);
+                    Fetch(new APIShopExchange(TRAIN_LIMIT_EXCHANGE), ConnectShopExchangeSucsess);
                     break;
                 case ShopCounter.Exchange:
-                    // No tab shows the ordinary exchange.
-                    Fetch(new APIShopExchange(TRAIN_EXCHANGE), _ => { });
+                    Fetch(new APIShopExchange(TRAIN_EXCHANGE), ConnectShopExchangeSucsess);
                     break;
             }
         }
 
         RecycleData();
         ListAnswered();
+    }
+
+    private void ConnectShopTypeSucsess(ResponseShopType reply) => _offers.AddRange(reply.shop_list);
+
+    /// <summary>No tab shows the ordinary exchange.</summary>
+    private void ConnectShopExchangeSucsess(ResponseShopExchange reply)
+    {
+        if (reply.limitedFlag == TRAIN_LIMIT_EXCHANGE)
+            limitTrainListData = reply.shop_list;
     }
 
     /// <summary>A list that cannot be had leaves its tabs empty.</summary>

@@ -9,7 +9,7 @@ public sealed partial class ItemListPartsControll
     private readonly ObjectIconImage _objectImage = new();
     private readonly Label _objectNameText = Kit.Strong().Aligned(Anchor.Left).OneLine();
     private readonly Label _objectNumText = Kit.Figure(size: Theme.BodySize);
-    private readonly StructurePoints _points = new();
+    private readonly StructureFigures _points = new();
     private readonly Button _helpButton = Kit.FlatButton(Icons.Help, "説明", color: Theme.Blue).Hidden();
 
     protected override Node Layout()

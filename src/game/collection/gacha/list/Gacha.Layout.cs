@@ -14,7 +14,7 @@ public sealed partial class Gacha
 
     protected override Node Layout()
     {
-        var draw = new Spotlight(() => _tutorialBanner?.GetButton(0));
+        var draw = new Spotlight(() => _tutorialBanner?.GetButton(BUTTON_LEFT_INDEX));
         var picture = new Spotlight(() => _tutorialBanner?.Picture) { Usable = false };
         _tutorialManager = new(new TutorialManager.StepData(draw, picture, draw));
         _banners = Kit.Scroll(_bannerContentRect).Fill(SideWidth + Theme.Edge, 0, 0, 0);

@@ -3,6 +3,9 @@ namespace Marbello.Game.Collection;
 /// <summary>The list of gachas: a banner for each, and side buttons that scroll to them.</summary>
 public sealed partial class Gacha : DrawScreen
 {
+    public const int BUTTON_LEFT_INDEX = 0;
+    public const int BUTTON_RIGHT_INDEX = 1;
+
     private const float ScrollSeconds = 0.5f;
 
     private bool _cameFromResult;
@@ -76,7 +79,7 @@ public sealed partial class Gacha : DrawScreen
         var banner = new GachaBannerObjControll();
         banner.SetParam(gachaId, rows, OnClickGachaPerformanceButton);
         if (InLesson)
-            (banner.GetButton(1).Active, banner.GetButton(1).Interactable) = (true, false);
+            (banner.GetButton(BUTTON_RIGHT_INDEX).Active, banner.GetButton(BUTTON_RIGHT_INDEX).Interactable) = (true, false);
         if (gachaId == UserTutorial.GATCH_ID)
             _tutorialBanner = _tutorialGacha.Add(banner);
         else

@@ -26,7 +26,7 @@ public sealed class GachaBannerObjControll : View
             button.Show(new Price(rows[0].consume_type, row.price));
         }
 
-        _gachaButton[0].Faced(rows.Count == 1 ? Theme.Green : Theme.Blue);
+        _gachaButton[Gacha.BUTTON_LEFT_INDEX].Faced(rows.Count == 1 ? Theme.Green : Theme.Blue);
         Picture.ShowGacha(GameDefs.ASSETS_GACHA_FILENAME_BANNER, gachaId);
     }
 
@@ -36,8 +36,8 @@ public sealed class GachaBannerObjControll : View
     {
         _gachaButton =
         [
-            new DrawButton("1回引く", Theme.Blue, () => OnClickGachaButton(0)).Hidden(),
-            new DrawButton("10回引く", Theme.Green, () => OnClickGachaButton(1)).Hidden(),
+            new DrawButton("1回引く", Theme.Blue, () => OnClickGachaButton(Gacha.BUTTON_LEFT_INDEX)).Hidden(),
+            new DrawButton("10回引く", Theme.Green, () => OnClickGachaButton(Gacha.BUTTON_RIGHT_INDEX)).Hidden(),
         ];
         return Kit.Card().Fill().With(
             Kit.Well(Theme.Sky).Fill(Theme.Gap, Theme.Gap, Theme.Gap, 96).With(Picture.Fill()),

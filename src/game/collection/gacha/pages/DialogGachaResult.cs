@@ -19,19 +19,22 @@ public sealed class DialogGachaResult : DialogBase
     private readonly Widget _createObjectRootRect = new Widget().At(PageSpacing, 0);
     private readonly Queue<GachaResultParts> _createObjectList = [];
     private readonly Label _progress = Kit.Overlay();
-    private List<List<DrawnCar>> _sets = [];
+    private List<List<GachaResultDataBase>> _sets = [];
     private int _createCount;
-    private int _slidesDone;
+
+    /// <summary>Slides completed. The one after the last page's takes that page out.</summary>
+    private int _moveCount;
     private bool _speedTapFlag;
     private Tween? _voiceClipWait;
     private Tween? _moveWait;
 
     /// <summary>A page stands in the middle and waits for the player.</summary>
-    public bool IsWaiting => _slidesDone > 0 && _moveWait is null;
+    public bool IsWaiting => _moveCount > 0 && _moveWait is null;
 
     private static SimpleAudioManager Sound => SimpleAudioManager.Instance;
 
-    public override void OnStart(object? param) => _sets = DrawnCar.InSets(UserDataManager.Instance.GachaResult._gachaResultList);
+    public override void OnStart(object? param) =>
+        _sets = GachaResultDataBase.InSets(UserDataManager.Instance.GachaResult._gachaResultList);
 
     public override void OnShow()
     {
@@ -71,16 +74,16 @@ public sealed class DialogGachaResult : DialogBase
 
     private void MoveNextGachaResult()
     {
-        var rarity = _slidesDone < _sets.Count ? _sets[_slidesDone][0].Kind.rarity : (int?)null;
+        var rarity = _moveCount < _sets.Count ? _sets[_moveCount][0].Kind.rarity : (int?)null;
         var (length, delay) = (LAST_ANIM_SPEED, rarity >= TopRarity ? Rare5Delay : 0);
         _backdrop.Turn(toRare5: rarity >= TopRarity);
         if (rarity is not null)
         {
             length = Announce(rarity.Value);
-            _progress.Text = $"{_slidesDone + 1} / {_sets.Count}";
+            _progress.Text = $"{_moveCount + 1} / {_sets.Count}";
         }
 
-        _moveWait = _createObjectRootRect.MoveToX(-PageSpacing * _slidesDone, length / 2)
+        _moveWait = _createObjectRootRect.MoveToX(-PageSpacing * _moveCount, length / 2)
             .Eased(Ease.Linear).After(delay).Then(FinishAnimGachaResult);
     }
 
@@ -106,7 +109,7 @@ public sealed class DialogGachaResult : DialogBase
         _moveWait = null;
         if (_createCount < _sets.Count)
             CreateGachaResult();
-        if (++_slidesDone > _sets.Count && !IsClose)
+        if (++_moveCount > _sets.Count && !IsClose)
             Close(effect: false);
     }
 
@@ -124,7 +127,7 @@ public sealed class DialogGachaResult : DialogBase
         if (!IsWaiting)
             return;
 
-        if (_slidesDone < _sets.Count)
+        if (_moveCount < _sets.Count)
             Sound.StopJingle();
         _speedTapFlag = false;
         MoveNextGachaResult();

@@ -6,8 +6,8 @@ public sealed class GachaResultEffectParts : Widget
     private readonly Image _topImage = new();
     private readonly Image _bottomImage = new();
 
-    public GachaResultEffectParts() =>
-        this.Sized(Screen.Width, Screen.Height).With(_topImage.At(Anchor.Top), _bottomImage.At(Anchor.Bottom).Turned(180));
+    public GachaResultEffectParts(float inset) => this.Sized(Screen.Width, Screen.Height).With(
+        _topImage.At(Anchor.Top, 0, -inset), _bottomImage.At(Anchor.Bottom, 0, inset).Turned(180));
 
     public void SetImage(Sprite? sprite) => _topImage.Sprite = _bottomImage.Sprite = sprite;
 }

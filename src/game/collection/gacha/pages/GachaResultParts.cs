@@ -6,7 +6,7 @@ public sealed class GachaResultParts : Widget
     private const int FullSet = 6;
     private const int Slots = 2;
 
-    public GachaResultParts(IReadOnlyList<DrawnCar> set, Action confirm)
+    public GachaResultParts(IReadOnlyList<GachaResultDataBase> set, Action confirm)
     {
         var shown = set.Where(car => set.Count <= Slots || car.Kind.id is GameDefs.TRAIN_TYPE_TOP or GameDefs.TRAIN_TYPE_BACK);
         var rarity = set[0].Kind.rarity;
@@ -20,12 +20,12 @@ public sealed class GachaResultParts : Widget
             Add(Ribbon("6両フルセット！", Theme.Amber, 300).At(0, 262));
     }
 
-    private static Node Card(DrawnCar car)
+    private static Node Card(GachaResultDataBase car)
     {
         var card = new GachaPartsTrain(large: true).Sized(440, 392);
-        card.SetParam(car.Result.object_id, car.Result.num, car.Kind.rarity);
+        card.SetParam(car.gachaResultData.object_id, car.gachaResultData.num, car.Kind.rarity);
         card.HideNumText();
-        return car.IsNew ? card.With(Ribbon("NEW", Theme.Red, 116).At(Anchor.TopRight, 22, 14).Turned(-10)) : card;
+        return car.newFlag ? card.With(Ribbon("NEW", Theme.Red, 116).At(Anchor.TopRight, 22, 14).Turned(-10)) : card;
     }
 
     private static Panel Ribbon(string text, Color color, float width) =>

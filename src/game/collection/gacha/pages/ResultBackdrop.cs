@@ -8,6 +8,7 @@ public sealed class ResultBackdrop : Panel
     private const float FirstFlashDelay = 0.9f;
     private const int ShortFlashes = 2;
     private const float RareLayersFrom = 0.25f;
+    private const float TrackWidth = 60;
     private const int FirstRareLayer = 2;
     private const int RareLayers = 2;
 
@@ -36,7 +37,7 @@ public sealed class ResultBackdrop : Panel
     public void Turn(bool toRare5)
     {
         if (_rare5Flg)
-            _rare5Task.Enqueue(new(FlashingEffect(FlashingTime2, 1, 0)));
+            _rare5Task.Enqueue(new(Rare5EffectEnd()));
         else if (toRare5)
             _rare5Task.Enqueue(new(Rare5EffectWait(FlashingTime2)));
         if (toRare5)
@@ -54,7 +55,9 @@ public sealed class ResultBackdrop : Panel
 
     private void MoveEffectAnim(int layer, float seconds)
     {
-        GachaResultEffectParts[] copies = [new(), new GachaResultEffectParts().At(-Screen.Width, 0)];
+        // The first layer is the track along the edge, and the others run inside it.
+        var inset = layer == 0 ? 0 : TrackWidth;
+        GachaResultEffectParts[] copies = [new(inset), new GachaResultEffectParts(inset).At(-Screen.Width, 0)];
         _backEffectObj.Add(copies);
         ShowLayer(layer, $"layer_{layer}");
         var belt = Add(new Widget().With(copies));
@@ -82,6 +85,8 @@ public sealed class ResultBackdrop : Panel
 
         yield return Wait.For(FlashingEffect(FlashingTime2, 0, 1));
     }
+
+    private Steps Rare5EffectEnd() => FlashingEffect(FlashingTime2, 1, 0);
 
     private Steps FlashingEffect(float seconds, float from, float to)
     {

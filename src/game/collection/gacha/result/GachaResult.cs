@@ -49,13 +49,19 @@ public sealed partial class GachaResult : DrawScreen
     private static int RarityOf(GachaResultData car) =>
         MasterDataManager.Instance.GetMasterObjectTrainRarityData(car.object_id)?.rarity ?? 0;
 
+    private static void OpenTutorialDialog() => DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_GACHA_END, CloseDialogTutorial);
+
+    private static void CloseDialogTutorial() => SceneController.Instance.BackScene(SceneId.HomeMain);
+
+    private static void TrainsitionGarage() => LeaveFor(SceneId.Garage);
+
     private static void ConnectGarage(object? answer)
     {
         if (!DialogYesNo.IsYes(answer))
             return;
 
         new APIGetUserObjectPossession().Enqueue();
-        new APIGetUserFormationList().OnSuccess(() => LeaveFor(SceneId.Garage)).Enqueue();
+        new APIGetUserFormationList().OnSuccess(TrainsitionGarage).Enqueue();
         ConnectionManager.Instance.MultipleRequest();
     }
 
@@ -88,8 +94,7 @@ public sealed partial class GachaResult : DrawScreen
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.GACHA_BGM_NAME);
         if (User.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_GACHA_END)
         {
-            DialogTutorial.Open(
-                UserTutorial.DIALOG_TEXT_ID_GACHA_END, () => SceneController.Instance.BackScene(SceneId.HomeMain));
+            OpenTutorialDialog();
         }
         else if (_recucleBC > 0)
         {

@@ -5,22 +5,22 @@ public sealed class RecycleTrainWindow : ShopCell
 {
     private readonly CarPicture image = new();
     private readonly Stars _stars = new();
-    private RecycleRow? _row;
+    private shopRecycleMenu? _row;
 
-    public void Show(RecycleRow row)
+    public void Show(shopRecycleMenu row)
     {
         _row = row;
         image.Show(row.Kind.train_id);
         (_name.Text, _stars.Count) = (CarLook.NameOf(row.Kind.train_id), row.Kind.rarity);
-        (_owned.Text, _price.Text) = ($"所持数{row.FreeIds.Length}", $"+{row.BonusPoints}");
+        (_owned.Text, _price.Text) = ($"所持数{row.kindCount.Length}", $"+{row.acquisitionBC}");
         _priceIcon.setObjectImage(GameDefs.ITEM_ID_BP, GameDefs.OBJECT_TYPE_ITEM);
     }
 
     protected override Node Layout()
     {
         _priceTag.Color = Theme.Blue;
-        return Card(image.Sized(172, 108), _stars);
+        return Card(image.Sized(172, 108), _stars, OnClickNumButton);
     }
 
-    protected override void OnClick() => DialogController.Instance.CreateDialog(DialogId.DialogRecycleTrainNum, _row);
+    private void OnClickNumButton() => DialogController.Instance.CreateDialog(DialogId.DialogRecycleTrainNum, _row);
 }

@@ -11,12 +11,10 @@ public abstract class ShopCell : View
 
     protected static UserDataManager User => UserDataManager.Instance;
 
-    protected abstract void OnClick();
-
-    protected Button Card(Widget picture, Widget details)
+    protected Button Card(Widget picture, Widget details, Action onClick)
     {
         var left = picture.Width + 22;
-        return Kit.CardButton(OnClick).Fill().With(
+        return Kit.CardButton(onClick).Fill().With(
             picture.At(Anchor.Left, Theme.Gap),
             _name.At(Anchor.Top, 0, -10).FillX(left, Theme.Edge).High(34),
             details.At(Anchor.Left, left, 2),

@@ -26,12 +26,14 @@ public sealed class ShopTrainWindow : ShopCell
         _stars.Count = MasterDataManager.Instance.GetMasterObjectTrainRarityData(trainId)?.rarity ?? 0;
         _price.Text = $"×{offer.price}";
         _priceIcon.setObjectImage(offer.need_item_id, GameDefs.OBJECT_TYPE_ITEM);
-        _priceTag.Color = Held < offer.price || IsGarageFull ? Theme.Steel : Theme.Green;
+        SetButtonImage();
     }
 
-    protected override Node Layout() => Card(image.Sized(172, 108), _stars);
+    protected override Node Layout() => Card(image.Sized(172, 108), _stars, OnClickTrainExchangeButton);
 
-    protected override void OnClick()
+    private void SetButtonImage() => _priceTag.Color = Held < _offer.price || IsGarageFull ? Theme.Steel : Theme.Green;
+
+    private void OnClickTrainExchangeButton()
     {
         var master = MasterDataManager.Instance;
         if (Held < _offer.price)

@@ -33,7 +33,7 @@ public sealed partial class shopWindow : ShopCell
         HelpButton.Active = _points.Show(offer.shop_item_id, type);
     }
 
-    protected override void OnClick()
+    private void OnClickShopButton()
     {
         if (Stock.Owned >= MAX_OBJECT_NUM)
             DialogOK.Tell("所持数制限に達しています。\n新たに購入することはできません。", title: "");
@@ -55,7 +55,9 @@ public sealed partial class shopWindow : ShopCell
             prise = _offer.price,
             consumeType = _offer.consume_type,
         },
-        _ => Show(_offer));
+        DialogChange);
+
+    private void DialogChange(object? result) => Show(_offer);
 
     private void BuyCheckAdditionalMaxTrainCountDialog()
     {

@@ -15,7 +15,7 @@ public sealed class DialogRecycleConfirmation : TradeDialog
 
     public override void OnStart(object? param)
     {
-        if (param is not OpenParam { Row: { Kind: var kind, FreeIds: var free } } order)
+        if (param is not OpenParam { Row: { Kind: var kind, kindCount: var free } } order)
             return;
 
         var ticketId = RarityTickets.IdOf(kind.rarity);
@@ -64,9 +64,9 @@ public sealed class DialogRecycleConfirmation : TradeDialog
     }
 
     /// <summary>The first <paramref name="trainNum"/> of a row's cars.</summary>
-    public sealed record OpenParam(RecycleRow Row, int trainNum)
+    public sealed record OpenParam(shopRecycleMenu Row, int trainNum)
     {
-        public int getBC => trainNum * Row.BonusPoints;
+        public int getBC => trainNum * Row.acquisitionBC;
 
         public int getRarityTicket => trainNum * Row.Figures.get_base_rarity_ticket;
     }

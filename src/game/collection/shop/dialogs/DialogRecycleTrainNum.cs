@@ -1,26 +1,26 @@
 namespace Marbello.Game.Collection;
 
-/// <summary>Asks how many of a <see cref="RecycleRow"/>'s cars to recycle, and shows what they pay.</summary>
+/// <summary>Asks how many of a <see cref="shopRecycleMenu"/>'s cars to recycle, and shows what they pay.</summary>
 public sealed class DialogRecycleTrainNum : CarCountDialog
 {
     private readonly ObjectIconImage _bcImage = new();
     private readonly ObjectIconImage _rarityTicketImage = new();
     private readonly Label _getBC = Kit.Figure();
     private readonly Label _getRarity = Kit.Figure();
-    private RecycleRow? _row;
+    private shopRecycleMenu? _row;
 
-    protected override bool CanAdd => Count < _row?.FreeIds.Length;
+    protected override bool CanAdd => Count < _row?.kindCount.Length;
 
     private DialogRecycleConfirmation.OpenParam? Choice => _row is null ? null : new(_row, Count);
 
     public override void OnStart(object? param)
     {
-        if ((_row = param as RecycleRow) is null)
+        if ((_row = param as shopRecycleMenu) is null)
             return;
 
         _bcImage.setObjectImage(GameDefs.ITEM_ID_BP, GameDefs.OBJECT_TYPE_ITEM);
         _rarityTicketImage.setObjectImage(RarityTickets.IdOf(_row.Kind.rarity), GameDefs.OBJECT_TYPE_ITEM);
-        ShowCar(_row.Kind.train_id, _row.Kind.rarity, _row.FreeIds.Length);
+        ShowCar(_row.Kind.train_id, _row.Kind.rarity, _row.kindCount.Length);
     }
 
     protected override Node Layout() => Frame(

@@ -1,12 +1,12 @@
 namespace Marbello.Game.Home;
 
 /// <summary>The scenery and population points that a structure adds to a map.</summary>
-public sealed class StructurePoints : Row
+public sealed class StructureFigures : Row
 {
     private readonly Label _landscape = Kit.Figure(size: 20);
     private readonly Label _population = Kit.Figure(size: 20);
 
-    public StructurePoints() : base(Theme.Gap / 2) => this.Hidden().With(
+    public StructureFigures() : base(Theme.Gap / 2) => this.Hidden().With(
         Kit.Icon(Icons.Tree, Theme.Green, 24), Kit.Small("景観"), _landscape, new Widget().Wide(Theme.Gap),
         Kit.Icon(Icons.People, Theme.Blue, 24), Kit.Small("人口"), _population);
 
