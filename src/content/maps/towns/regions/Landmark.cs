@@ -1,8 +1,9 @@
 namespace Marbello.Content.Maps;
 
 /// <summary>
-/// <c>landmark form x z [yaw=180] [scale=100]</c>: one building, with its front to the south unless turned. On a slope or in
-/// the water it stands on a terrace.
+/// <c>landmark form x z [yaw=180] [scale=100] [storeys=3]</c>: one building,
+    with its front to the south unless turned. On a slope it
+/// stands on a terrace.
 /// </summary>
 public sealed class Landmark(Statement line) : Region
 {
@@ -28,9 +29,21 @@ public sealed class Landmark(Statement line) : Region
         var heights = lot.Cells(new(4)).Select(cell => site.Surface(cell.Centre).Y).ToList();
         float top = Math.Max(0, heights.Max()), depth = top - heights.Min() + 2;
         if (!site.IsLevel(lot))
-            model.Taper(Works.Stone, plot.Centre.AtHeight(-depth - 0.05f), plot.Size + new Vector2(depth * 0.6f), plot.Size,
-                depth);
+            model.Add(Terrace(plot.Size, depth, site.Theme.Slope), plot.Centre.AtHeight(-0.05f));
         model.Add(Lots.Ground(Lot.Gravel, plot.Size), plot.Centre.AtHeight(0));
         site.Build(model, _at.AtHeight(top), 0, lot);
+    }
+
+    /// <summary>A low wall, on a mound where the slope falls away further.</summary>
+    private static Shape Terrace(Vector2 size, float depth, Paint mound)
+    {
+        const float wall = 3, batter = 0.9f;
+        const int sides = 9;
+        float radius = size.Length() / 2;
+        var terrace = new Shape().Taper(Works.Stone, new(0, -2 * wall, 0), size + new Vector2(wall), size, 2 * wall);
+        return depth <= 2 * wall
+            ? terrace
+            : terrace.Turning([mound], Vector3.Zero, sides, (-depth - wall, radius + depth * batter), (-wall, radius),
+                (-wall, 0));
     }
 }
