@@ -12,8 +12,8 @@ public abstract class MapFixture : IDisposable
 {
     protected static readonly (Vector3 Eye, Vector3 Target)[] HomeCameras =
     [
-        (new(-20.8f, 5.54f, -52.3f), new(4, 5, -12)), (new(0, 3.5f, -50.5f), new(0, 4, -20)), (new(0, 24, 60), new(0, 0, -14)),
-        (new(-15, 0.1f, -50), new(0, 5, -16)), (new(14, 5, -50), new(-2, 4, -14)),
+        (new(-18, 8, -41), new(1, 5.2f, -8)), (new(0, 3.5f, -42), new(0, 3, -20)), (new(-66, 36, -72), new(14, 8, 20)),
+        (new(-12, 1.6f, -36), new(0, 3.5f, -12)), (new(11, 4.5f, -39), new(-2, 3, -12)),
     ];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("marbello-").FullName;

@@ -1,9 +1,8 @@
 namespace Marbello.Content.Maps;
 
 /// <summary>
-/// <c>landmark form x z [yaw=180] [scale=100] [storeys=3]</c>: one building,
-    with its front to the south unless turned. On a slope it
-/// stands on a terrace.
+/// <c>landmark form x z [yaw=180] [scale=100] [storeys=3]</c>: one building, with its front to the south unless turned.
+/// On a slope it stands on a terrace.
 /// </summary>
 public sealed class Landmark(Statement line) : Region
 {
