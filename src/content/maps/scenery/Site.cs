@@ -7,7 +7,10 @@ public sealed class Site
     public const float DetailRange = 110;
 
     /// <summary>What stays under this slope from the track does not hide the train from the camera that circles it.</summary>
-    private const float SightLineSlope = 0.68f;
+    private const float SightLineSlope = 0.33f;
+
+    /// <summary>The camera that leads the train flies 15 m up and 21 m aside, and looks over trees of this height.</summary>
+    private const float LinesideTree = 5.5f;
 
     private const float TrackClearance = 12;
     private const float CameraClearance = 16;
@@ -68,9 +71,9 @@ public sealed class Site
     /// </summary>
     public float Headroom(Vector2 point)
     {
-        const float slope = 0.33f, house = 12, underCamera = 37, cameraReach = 180, open = 200;
+        const float house = 12, underCamera = 37, cameraReach = 180, open = 200;
         float distance = Land.TrackDistance(point);
-        return Map.IsHome || distance > cameraReach ? open : Math.Clamp(distance * slope, house, underCamera);
+        return Map.IsHome || distance > cameraReach ? open : Math.Clamp(distance * SightLineSlope, house, underCamera);
     }
 
     /// <summary>To the nearest lot that is built on; negative inside.</summary>
@@ -116,7 +119,8 @@ public sealed class Site
         Take(spot);
         float distance = ViewerDistance(point);
         var tree = coarse || distance > DetailRange ? Trees.Far(kind, Dice) : Trees.Near(kind, Dice);
-        float scale = Math.Min(Dice.Between(0.85f, 1.3f), distance * SightLineSlope / tree.Max.Y);
+        float tallest = Math.Max(LinesideTree, distance * SightLineSlope * (Map.IsHome ? 2 : 1));
+        float scale = Math.Min(Dice.Between(0.85f, 1.3f), tallest / tree.Max.Y);
         Scenery.Add(tree, Surface(point), Dice.Next(360), scale);
     }
 

@@ -62,6 +62,7 @@ public sealed record District(Lot Ground, float LotDepth, Form[] Forms)
             Emporium or Hotel => 6 + dice.Next(3),
             Inn => 2 + dice.Next(2),
             Farmhouse => 1,
+            Form.Shops => most > 2 ? 2 : 1,
             House or HipHouse or Chalet => dice.Chance(0.3f) ? 1 : 2,
             _ => 2,
         };

@@ -7,6 +7,11 @@ public static class Frontage
     private const float SmallestLot = 18;
     private const float FineRange = 60;
 
+    /// <summary>
+    /// The camera that leads the train passes over lots this near the track, so there the whole roof must stay low.
+    /// </summary>
+    private const float FlightPath = 40;
+
     public static void Line(Site site, IEnumerable<Street> streets, District district)
     {
         foreach (var street in streets.SelectMany(street => new[] { street, street.Reversed }))
@@ -27,8 +32,12 @@ public static class Frontage
             return SmallestLot;
 
         bool near = site.ViewerDistance(probe.Centre) < FineRange;
-        var blueprint = district.Choose(site.Headroom(probe.Centre), site.Dice) with { Plain = !near };
+        float headroom = site.Headroom(probe.Centre);
+        var blueprint = district.Choose(headroom, site.Dice) with { Plain = !near };
         var building = blueprint.Build(site.Dice).Scaled(new(district.Breadth, 1, district.Breadth));
+        if (building.Max.Y > headroom && site.Land.TrackDistance(probe.Centre) < FlightPath)
+            return null;
+
         var extent = Area.Between(building.Min.OnPlan, building.Max.OnPlan).Grown(Margin * district.Breadth);
         var size = Vector2.Max(extent.Size, new(SmallestLot, district.LotDepth));
         var lot = street.Strip(along, along + size.X, kerb, kerb + size.Y);
