@@ -3,6 +3,10 @@ namespace Marbello.Engine.Rendering;
 /// <summary>Triangles that never change. Seen from their front, the corners run clockwise.</summary>
 public sealed class Mesh
 {
+    private const float NormalTolerance = 1e-3f;
+
+    private bool? _hasPlainFaces;
+
     /// <summary>Missing normals are worked out from the faces, and missing texture coordinates are zero.</summary>
     public Mesh(string name, Vector3[] positions, int[] indices, Vector2[]? uvs = null, Vector3[]? normals = null)
     {
@@ -22,6 +26,12 @@ public sealed class Mesh
     public int[] Indices { get; }
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>The corners of every triangle agree in their normal and their place in the texture.</summary>
+    internal bool HasPlainFaces => _hasPlainFaces ??= Indices.Index().All(corner =>
+        Indices[corner.Index / 3 * 3] is var first
+        && Uvs[corner.Item] == Uvs[first]
+        && Vector3.DistanceSquared(Normals[corner.Item], Normals[first]) < NormalTolerance);
 
     private static Vector3[] FaceNormals(Vector3[] positions, int[] indices)
     {

@@ -47,7 +47,7 @@ public class PainterTests : CanvasFixture
         bool Frame()
         {
             Tick();
-            var changed = !painter.ChangedArea().IsEmpty;
+            var changed = !painter.ChangedAreas().IsEmpty;
             painter.Paint(target, 284, 160);
             return changed;
         }

@@ -54,9 +54,14 @@ internal sealed class CachedInterfaceLayer : IInterfaceLayer
         _gl.Flush();
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
         if (_canvas is null || _bitmap.Width != picture.Width || _bitmap.Height != picture.Height)
+        {
             Repaint(Resize(picture.Width, picture.Height), SKRectI.Create(picture.Width, picture.Height));
-        else if (_painter.ChangedArea() is { IsEmpty: false } changed)
-            Repaint(_canvas, ToPixels(changed));
+        }
+        else
+        {
+            foreach (var changed in _painter.ChangedAreas())
+                Repaint(_canvas, ToPixels(changed));
+        }
 
         picture.Bind(_gl);
         _gl.Disable(EnableCap.DepthTest);

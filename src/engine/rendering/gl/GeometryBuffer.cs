@@ -38,10 +38,12 @@ public sealed unsafe class GeometryBuffer(GL gl) : IDisposable
         _layoutIsStale = true;
     }
 
-    public void DrawAll()
+    public void DrawAll() => DrawFirst(IndexCount / 3);
+
+    public void DrawFirst(int triangles)
     {
         Bind();
-        gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(3 * triangles), DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

@@ -8,7 +8,7 @@ namespace Marbello.Engine.Rendering;
 /// culled one by one and then drawn in one call.
 /// Taking a mesh out only forgets its pieces, so nothing is rebuilt when the player picks something up.
 /// </summary>
-internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
+internal sealed class Batch(GL gl, Material material, Surface surface, int layer) : IDisposable
 {
     /// <summary>The side in metres of the squares of ground by which meshes are cut and ordered.</summary>
     private const float CellSize = 48;
@@ -18,6 +18,7 @@ internal sealed class Batch(GL gl, Material material, int layer) : IDisposable
     private bool _hasLeavers;
 
     public Material Material => material;
+    public Surface Surface => surface;
     public GeometryBuffer Geometry { get; } = new(gl);
 
     /// <summary>The same for all materials that can share a batch.</summary>

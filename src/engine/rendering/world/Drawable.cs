@@ -19,6 +19,13 @@ internal sealed class Drawable(MeshRenderer source)
     /// <summary>The frame from which it counts as standing still.</summary>
     public long SettlesAt { get; set; }
 
+    public Surface Surface => Material.Shading switch
+    {
+        Shading.Lit => Mesh.HasPlainFaces ? Surface.PlainLit : Surface.TexturedLit,
+        Shading.Unlit => Surface.Unlit,
+        _ => Surface.Transparent,
+    };
+
     public bool CastsShadow => Material.HasShadow && Bounds.Max.Y > ShadowMap.LowestCaster;
 
     // A transform that is set back and forth within a tick gets a new version but has not moved.

@@ -1,7 +1,7 @@
 namespace Marbello.Engine.Rendering;
 
 /// <summary>
-/// How small a triangle a view can still make out. Standing scenery leaves out what would cover only a pixel or two, which in a
+/// How small a triangle a view can still make out. A mesh leaves out what would cover only a pixel or two, which in a
 /// wide landscape is about half of it. The default value makes out everything.
 /// </summary>
 public readonly struct Eyesight
@@ -34,7 +34,8 @@ public readonly struct Eyesight
         _overviewSize = MathF.Min(eye.Y * _sizePerMetre, CoarsestOverview);
     }
 
-    private Eyesight(float metresPerPixel) => _overviewSize =
+    /// <summary>A view without perspective.</summary>
+    public Eyesight(float metresPerPixel) => _overviewSize =
         MathF.Max(MathF.Min(SmallestSide * metresPerPixel, CoarsestOverview), UnseenHole * metresPerPixel);
 
     public static Eyesight Of(Camera camera, int pixelRows) => camera.Orthographic

@@ -13,9 +13,9 @@ internal sealed class LitProgram
 
     private readonly int _toShadowMap, _shadowOffset, _shadowCentre, _aheadPlane;
 
-    public LitProgram(GL gl, Quality quality, Lighting lighting)
+    public LitProgram(GL gl, Quality quality, Lighting lighting, bool plainFaces)
     {
-        var constants = Constants(quality, lighting);
+        var constants = $"#define PLAIN_FACES {(plainFaces ? 1 : 0)}\n" + Constants(quality, lighting);
         Program = new MeshProgram(gl, constants + Shaders.LitVertex, constants + Shaders.LitFragment);
         var shader = Program.Shader;
         shader.Use();

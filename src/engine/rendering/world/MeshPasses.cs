@@ -10,7 +10,9 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     private readonly MeshProgram _unlit = new(gl, Shaders.UnlitVertex, Shaders.UnlitFragment);
     private readonly MeshProgram _depth = new(gl, Shaders.DepthVertex, Shaders.DepthFragment);
     private readonly ResourceCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture));
-    private readonly ResourceCache<Mesh, GeometryBuffer> _meshes = new(mesh => Upload(gl, mesh));
+    private readonly ResourceCache<(Mesh Mesh, bool IsBlended), GradedMesh> _meshes =
+        new(use => new GradedMesh(gl, use.Mesh, keepsOrder: use.IsBlended));
+
     private readonly IndexRanges _visible = new();
     private readonly List<(float Distance, int Index)> _farToNear = [];
 
@@ -28,8 +30,9 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     /// <summary>How many textures and buffers are held in graphics memory.</summary>
     public int ResourceCount => _textures.Count + _meshes.Count + world.Batches.Count;
 
-    public void DrawCasters(in Matrix4x4 projection, int layerMask)
+    public void DrawCasters(in Matrix4x4 projection, float metresPerTexel, int layerMask)
     {
+        var sight = quality == Quality.Fast ? new Eyesight(metresPerTexel) : default;
         var frustum = new Frustum(projection);
         gl.Disable(EnableCap.CullFace);
         _depth.Begin(projection);
@@ -38,24 +41,25 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         {
             var next = 0;
             if (batch.Material.HasShadow && batch.IsOn(layerMask)
-                && batch.Cull(frustum, default, ShadowMap.LowestCaster, int.MaxValue, ref next, _visible))
+                && batch.Cull(frustum, sight, ShadowMap.LowestCaster, int.MaxValue, ref next, _visible))
                 DrawVisible(batch);
         }
         foreach (var drawable in world.Loose)
         {
             if (drawable.CastsShadow && drawable.IsOn(layerMask) && frustum.Sees(drawable.Bounds))
-                Draw(_depth, drawable);
+                Draw(_depth, drawable, sight);
         }
     }
 
     /// <summary>Lit surfaces go first, so that the sky is only painted where it shows.</summary>
-    public void DrawOpaque(MeshProgram lit, in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
+    public void DrawOpaque(MeshProgram plain, MeshProgram textured, in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
     {
         _flushedAt = counts.Triangles;
         gl.BindSampler(0, _litSampler);
-        DrawOpaque(lit, Shading.Lit, viewProjection, sight, layerMask);
+        DrawOpaque(plain, Surface.PlainLit, viewProjection, sight, layerMask);
+        DrawOpaque(textured, Surface.TexturedLit, viewProjection, sight, layerMask);
         gl.BindSampler(0, 0);
-        DrawOpaque(_unlit, Shading.Unlit, viewProjection, sight, layerMask);
+        DrawOpaque(_unlit, Surface.Unlit, viewProjection, sight, layerMask);
     }
 
     public void DrawTransparent(Camera camera, in Matrix4x4 viewProjection)
@@ -75,7 +79,7 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         foreach (var (_, index) in _farToNear)
         {
             Dress(_unlit, world.Transparent[index].Material);
-            Draw(_unlit, world.Transparent[index]);
+            Draw(_unlit, world.Transparent[index], default);
         }
     }
 
@@ -101,30 +105,23 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         return sampler;
     }
 
-    private static GeometryBuffer Upload(GL gl, Mesh mesh)
-    {
-        var buffer = new GeometryBuffer(gl);
-        buffer.Append(mesh, mesh.Indices, Matrix4x4.Identity);
-        return buffer;
-    }
-
-    private void DrawOpaque(MeshProgram program, Shading shading, in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
+    private void DrawOpaque(MeshProgram program, Surface surface, in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
     {
         var frustum = new Frustum(viewProjection);
         program.Begin(viewProjection);
         foreach (var drawable in world.Loose)
         {
-            if (drawable.Material.Shading != shading || !drawable.IsOn(layerMask) || !frustum.Sees(drawable.Bounds))
+            if (drawable.Surface != surface || !drawable.IsOn(layerMask) || !frustum.Sees(drawable.Bounds))
                 continue;
             Dress(program, drawable.Material);
-            Draw(program, drawable);
+            Draw(program, drawable, sight);
         }
 
         program.Place(Matrix4x4.Identity);
         gl.FrontFace(FrontFaceDirection.CW);
         foreach (var batch in world.Batches)
         {
-            if (batch.Material.Shading != shading || !batch.IsOn(layerMask))
+            if (batch.Surface != surface || !batch.IsOn(layerMask))
                 continue;
             for (var next = 0; batch.Cull(frustum, sight, float.MinValue, _slice, ref next, _visible);)
             {
@@ -160,11 +157,10 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         counts.Add(_visible.Triangles);
     }
 
-    private void Draw(MeshProgram program, Drawable drawable)
+    private void Draw(MeshProgram program, Drawable drawable, in Eyesight sight)
     {
         program.Place(drawable.World);
         gl.FrontFace(drawable.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _meshes[drawable.Mesh].DrawAll();
-        counts.Add(drawable.Mesh.TriangleCount);
+        counts.Add(_meshes[(drawable.Mesh, drawable.Surface == Surface.Transparent)].Draw(drawable, sight));
     }
 }

@@ -11,14 +11,34 @@ internal static class Shaders
 
         """;
 
+    /// <summary>
+    /// A plain face has one colour and one normal, so its paint is mixed at a corner and not for every pixel.
+    /// </summary>
+    private const string LitPaint = """
+        uniform sampler2D picture;
+        uniform vec4 tint;
+
+        // The colour in the shade with the share of the haze that it takes, and what the sun adds.
+        void mixPaint(vec3 texel, vec2 light, out vec4 shaded, out vec3 sunny) {
+            float glowing = glow * clamp((max(texel.r, max(texel.g, texel.b)) - 0.55) / 0.15, 0.0, 1.0);
+            shaded = vec4(texel * tint.rgb * mix(shadeColor * light.x, vec3(1.0), glowing), hazeColor.a * (1.0 - 0.7 * glowing));
+            sunny = texel * tint.rgb * sunColor * (light.y * (1.0 - glowing));
+        }
+
+        """;
+
     /// <summary>Both lit shaders follow the constants that <see cref="LitProgram"/> writes.</summary>
-    public const string LitVertex = MeshInputs + """
+    public const string LitVertex = MeshInputs + LitPaint + """
         uniform mat4 toShadowMap;
         uniform float shadowOffset;
-        uniform vec4 aheadPlane, tint;
-        out vec4 surface; // texture u and v, share of the shade light, share of the sunlight
+        uniform vec4 aheadPlane;
         out vec4 place;   // point in the shadow map, haze before it is clamped
-        flat out vec3 paint;
+        #if PLAIN_FACES
+        flat out vec4 shaded;
+        flat out vec3 sunny;
+        #else
+        out vec4 surface; // texture u and v, share of the shade light, share of the sunlight
+        #endif
 
         void main() {
             vec4 point = world * vec4(position, 1.0);
@@ -27,20 +47,27 @@ internal static class Shaders
             // A face that the sun only grazes counts as shaded: its shadows would be long stripes.
             float facing = dot(n, toSun);
             // The slant keeps two walls apart that both face away from the sun.
-            surface = vec4(uv, 0.96 + dot(n, vec3(0.05, 0.04, -0.04)), facing * smoothstep(0.1, 0.4, facing));
+            vec2 light = vec2(0.96 + dot(n, vec3(0.05, 0.04, -0.04)), facing * smoothstep(0.1, 0.4, facing));
             place.xyz = (toShadowMap * vec4(point.xyz + n * shadowOffset, 1.0)).xyz;
             place.w = dot(point, aheadPlane) * hazeRamp.x + hazeRamp.y;
-            paint = tint.rgb;
+        #if PLAIN_FACES
+            mixPaint(textureLod(picture, uv, 0.0).rgb, light, shaded, sunny);
+        #else
+            surface = vec4(uv, light);
+        #endif
         }
         """;
 
-    public const string LitFragment = """
-        uniform sampler2D picture;
+    public const string LitFragment = LitPaint + """
         uniform sampler2DShadow shadowMap;
         uniform vec3 shadowCentre;
-        in vec4 surface;
         in vec4 place;
-        flat in vec3 paint;
+        #if PLAIN_FACES
+        flat in vec4 shaded;
+        flat in vec3 sunny;
+        #else
+        in vec4 surface;
+        #endif
         out vec4 color;
 
         float sunlit() {
@@ -55,13 +82,15 @@ internal static class Shaders
         }
 
         void main() {
-            vec3 texel = texture(picture, surface.xy).rgb;
+        #if !PLAIN_FACES
+            vec4 shaded;
+            vec3 sunny;
+            mixPaint(texture(picture, surface.xy).rgb, surface.zw, shaded, sunny);
+        #endif
             vec2 offCentre = abs(place.xy - shadowCentre.xy);
             float faded = min(max(offCentre.x, offCentre.y) * shadowFade.x + shadowFade.y, 1.0);
-            vec3 light = shadeColor * surface.z + sunColor * (surface.w * max(sunlit(), faded));
-            float glowing = glow * clamp((max(texel.r, max(texel.g, texel.b)) - 0.55) / 0.15, 0.0, 1.0);
-            vec3 lit = texel * paint * mix(light, vec3(1.0), glowing);
-            color = vec4(mix(lit, hazeColor.rgb, clamp(place.w, 0.0, 1.0) * hazeColor.a * (1.0 - 0.7 * glowing)), 1.0);
+            vec3 lit = shaded.rgb + sunny * max(sunlit(), faded);
+            color = vec4(mix(lit, hazeColor.rgb, clamp(place.w, 0.0, 1.0) * shaded.a), 1.0);
         }
         """;
 

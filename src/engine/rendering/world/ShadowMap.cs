@@ -142,7 +142,7 @@ internal sealed class ShadowMap
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         var toPatch = Matrix4x4.CreateScale(2f * _size / width, 2f * _size / height, 2);
         toPatch.Translation = new(-(float)(left + right) / width, -(float)(bottom + top) / height, -1);
-        passes.DrawCasters(WorldToMap * toPatch, _setting.LayerMask);
+        passes.DrawCasters(WorldToMap * toPatch, _setting.Span / _size, _setting.LayerMask);
     }
 
     /// <summary>The box of the world whose shadows are looked up in an area of the map.</summary>

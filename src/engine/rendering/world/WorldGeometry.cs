@@ -8,12 +8,12 @@ internal sealed class WorldGeometry(GL gl, ShadowMap shadows)
     private const int FramesToSettle = 120;
 
     private readonly Dictionary<MeshRenderer, Drawable> _drawables = [];
-    private readonly Dictionary<(Material Look, int Layer), Batch> _batches = [];
+    private readonly Dictionary<(Material Look, Surface Surface, int Layer), Batch> _batches = [];
     private readonly List<Drawable> _all = [];
     private readonly List<Drawable> _settled = [];
     private long _frame;
 
-    public Dictionary<(Material Look, int Layer), Batch>.ValueCollection Batches => _batches.Values;
+    public Dictionary<(Material Look, Surface Surface, int Layer), Batch>.ValueCollection Batches => _batches.Values;
 
     /// <summary>Opaque meshes that are in no batch.</summary>
     public List<Drawable> Loose { get; } = [];
@@ -102,9 +102,9 @@ internal sealed class WorldGeometry(GL gl, ShadowMap shadows)
             return;
         foreach (var drawable in _settled.OrderBy(static drawable => Batch.CellOf(drawable.Bounds.Center)))
         {
-            var key = (Look: Batch.LookOf(drawable.Material), drawable.Layer);
+            var key = (Look: Batch.LookOf(drawable.Material), drawable.Surface, drawable.Layer);
             if (!_batches.TryGetValue(key, out var batch))
-                _batches[key] = batch = new Batch(gl, key.Look, key.Layer);
+                _batches[key] = batch = new Batch(gl, key.Look, key.Surface, key.Layer);
             batch.Add(drawable);
         }
         _settled.Clear();

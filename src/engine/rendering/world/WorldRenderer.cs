@@ -13,7 +13,7 @@ public sealed class WorldRenderer
     private readonly ShadowMap _shadows;
     private readonly WorldGeometry _geometry;
     private readonly Quality _quality;
-    private readonly Dictionary<Lighting, LitProgram> _litPrograms = [];
+    private readonly Dictionary<(Lighting, bool PlainFaces), LitProgram> _litPrograms = [];
     private readonly MeshPasses _passes;
     private readonly PrecipitationPass _weather;
     private long _frame;
@@ -76,10 +76,8 @@ public sealed class WorldRenderer
         Clear(viewport, isBase ? camera.Background ?? Color.Black : null);
 
         _shadows.Bind();
-        if (!_litPrograms.TryGetValue(camera.Lighting, out var lit))
-            _litPrograms[camera.Lighting] = lit = new LitProgram(_gl, _quality, camera.Lighting);
-        lit.Aim(camera, _shadows, showsShadows: isBase);
-        _passes.DrawOpaque(lit.Program, viewProjection, SightOf(camera, viewport), camera.LayerMask);
+        var (plain, textured) = (AimLit(camera, isBase, plainFaces: true), AimLit(camera, isBase, plainFaces: false));
+        _passes.DrawOpaque(plain, textured, viewProjection, SightOf(camera, viewport), camera.LayerMask);
 
         // The offset lets a marking lie in the very plane of what it marks.
         _gl.Enable(EnableCap.Blend);
@@ -95,6 +93,14 @@ public sealed class WorldRenderer
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.Blend);
+    }
+
+    private MeshProgram AimLit(Camera camera, bool isBase, bool plainFaces)
+    {
+        if (!_litPrograms.TryGetValue((camera.Lighting, plainFaces), out var lit))
+            _litPrograms[(camera.Lighting, plainFaces)] = lit = new LitProgram(_gl, _quality, camera.Lighting, plainFaces);
+        lit.Aim(camera, _shadows, showsShadows: isBase);
+        return lit.Program;
     }
 
     private void Clear(Viewport viewport, Color? background)

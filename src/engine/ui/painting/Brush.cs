@@ -22,6 +22,14 @@ public sealed class Brush : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    private readonly SKFont _font = new()
+    {
+        Subpixel = true,
+        BaselineSnap = false,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
+
     private readonly SKRoundRect _roundRect = new();
     private readonly ConditionalWeakTable<Texture, SKImage> _images = [];
     private readonly Dictionary<SKColor, SKColorFilter> _tintFilters = [];
@@ -35,6 +43,7 @@ public sealed class Brush : IDisposable
     }
 
     internal Color Tint { get; set; }
+    internal SKTextBlobBuilder TextBuilder { get; } = new();
 
     public SKPaint Fill(Color color)
     {
@@ -124,6 +133,14 @@ public sealed class Brush : IDisposable
         _stroke.Dispose();
         _picture.Dispose();
         _roundRect.Dispose();
+        _font.Dispose();
+        TextBuilder.Dispose();
+    }
+
+    internal SKFont Font(SKTypeface face, float size)
+    {
+        (_font.Typeface, _font.Size) = (face, size);
+        return _font;
     }
 
     internal void Text(SKTextBlob text, SKPoint origin, Color color) => Canvas.DrawText(text, origin.X, origin.Y, Fill(color));

@@ -11,9 +11,10 @@ public sealed class UiPainter : IDisposable
 
     private readonly Brush _brush = new();
     private readonly List<PlacedWidget> _painted = [];
+    private readonly List<Rect> _changed = [];
 
-    /// <summary>The part of the canvas outside which painting now would give the same picture as the last time.</summary>
-    public Rect ChangedArea()
+    /// <summary>The parts of the canvas, none overlapping, outside which painting would give the same picture again.</summary>
+    public ReadOnlySpan<Rect> ChangedAreas()
     {
         ReadOnlySpan<PlacedWidget> before = CollectionsMarshal.AsSpan(_painted);
         ReadOnlySpan<PlacedWidget> now = CollectionsMarshal.AsSpan(Canvases.Current.Survey());
@@ -23,17 +24,17 @@ public sealed class UiPainter : IDisposable
             now = now[..^1];
         }
 
-        Rect area = default;
+        _changed.Clear();
         for (var i = 0; i < Math.Max(before.Length, now.Length); i++)
         {
             if (i < before.Length && i < now.Length && before[i] == now[i])
                 continue;
             if (i < before.Length)
-                area = area.Union(Reach(before[i]));
+                NoteChange(Reach(before[i]));
             if (i < now.Length)
-                area = area.Union(Reach(now[i]));
+                NoteChange(Reach(now[i]));
         }
-        return area;
+        return CollectionsMarshal.AsSpan(_changed);
     }
 
     /// <summary>Draws over what the target holds, scaled to fill a picture of the given size in pixels.</summary>
@@ -75,6 +76,22 @@ public sealed class UiPainter : IDisposable
             return default;
         var bounds = placed.Box.Transformed(placed.Matrix);
         return placed.Clip.Intersect(Rect.Between(bounds.Min - Overhang, bounds.Max + Overhang));
+    }
+
+    /// <summary>Areas are kept apart, so that figures ticking in two corners do not have all between them repainted.</summary>
+    private void NoteChange(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        for (var i = _changed.Count - 1; i >= 0; i--)
+        {
+            if (area.Intersect(_changed[i]).IsEmpty)
+                continue;
+            area = area.Union(_changed[i]);
+            _changed.RemoveAt(i);
+            i = _changed.Count;
+        }
+        _changed.Add(area);
     }
 
     private void Paint(SKCanvas target, in PlacedWidget placed)

@@ -53,7 +53,7 @@ public class Label : Widget
     {
         var layout = Layout;
         var origin = new SKPoint(box.Width * Align.X, (box.Height - layout.Size.Y) * (1 - Align.Y));
-        var runs = _runs.Of(layout, Align.X);
+        var runs = _runs.Of(layout, Align.X, brush);
         if (Outline.Width > 0)
         {
             foreach (var run in runs)

@@ -12,7 +12,7 @@ internal sealed class TextRuns
     private (int Revision, float Align) _built;
 
     /// <summary>Rebuilt when needed. Each line's point at the fraction <paramref name="align"/> lies on x = 0.</summary>
-    public List<(SKTextBlob Blob, Color? Color)> Of(TextLayout layout, float align)
+    public List<(SKTextBlob Blob, Color? Color)> Of(TextLayout layout, float align, Brush brush)
     {
         if (_built == (layout.Revision, align))
             return _runs;
@@ -25,28 +25,21 @@ internal sealed class TextRuns
         {
             var pen = new SKPoint(-line.Width * align, line.Middle + line.Size * BaselineDrop);
             for (var start = line.Start; start < line.End;)
-                start = AddRun(layout, start, line.End, ref pen);
+                start = AddRun(layout, start, line.End, ref pen, brush);
         }
 
         return _runs;
     }
 
-    private int AddRun(TextLayout layout, int start, int lineEnd, ref SKPoint pen)
+    private int AddRun(TextLayout layout, int start, int lineEnd, ref SKPoint pen, Brush brush)
     {
         var first = layout.Glyphs[start];
         var end = start + 1;
         while (end < lineEnd && SameStyle(first, layout.Glyphs[end]))
             end++;
 
-        using var font = new SKFont(first.Shape.Face, first.Size * layout.Shrink)
-        {
-            Subpixel = true,
-            BaselineSnap = false,
-            Hinting = SKFontHinting.None,
-            Edging = SKFontEdging.Antialias,
-        };
-        using var builder = new SKTextBlobBuilder();
-        var buffer = builder.AllocateHorizontalRun(font, end - start, pen.Y);
+        var builder = brush.TextBuilder;
+        var buffer = builder.AllocateRawHorizontalRun(brush.Font(first.Shape.Face, first.Size * layout.Shrink), end - start, pen.Y);
         for (var i = start; i < end; i++)
         {
             buffer.Glyphs[i - start] = layout.Glyphs[i].Shape.Id;
