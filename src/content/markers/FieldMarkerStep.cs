@@ -22,8 +22,10 @@ public sealed class FieldMarkerStep : ContentStep
         List<Node> models =
         [
             palette.Part("3D/StopLinePrefab", StopMark()),
-            .. DistanceColours.Select((colour, index) => palette.Part($"3D/StopLinePrefab_{index + 1:00}", DistanceMark(colour, index + 1))),
+            .. DistanceColours.Select(
+                (colour, index) => palette.Part($"3D/StopLinePrefab_{index + 1:00}", DistanceMark(colour, index + 1))),
             palette.Part("3D/HomeFloor", HomeFloor()),
+            palette.Part("3D/WorkMat", WorkMat()),
         ];
         foreach (var model in models)
         {
@@ -32,13 +34,14 @@ public sealed class FieldMarkerStep : ContentStep
         }
     }
 
-    private static Material Tint(string name, Color colour) => new(name) { Shading = Shading.Transparent, Color = colour, TwoSided = true };
+    private static Material Tint(string name, Color colour) =>
+        new(name) { Shading = Shading.Transparent, Color = colour, TwoSided = true };
 
-    /// <summary>A striped bar along z, and a pointer high enough to show over the platform's roof. Alike from both sides.</summary>
+    /// <summary>A striped bar along z, and a pointer that shows over the platform's roof. Alike from both sides.</summary>
     private static Shape StopMark()
     {
         const int stripes = 7;
-        const float tip = 7.5f, shoulder = 10.5f, crown = 11.8f, radius = 1.7f;
+        const float tip = 5.6f, shoulder = 8.2f, crown = 9.2f, radius = 1.5f;
         var mark = new Shape();
         for (var stripe = 0; stripe < stripes; stripe++)
         {
@@ -49,7 +52,8 @@ public sealed class FieldMarkerStep : ContentStep
         {
             var (a, b) = (Corner(side), Corner(side + 1));
             var (outward, light) = ((a + b) with { Y = 0 }, side % 2 == 0 ? 1 : 0.84f);
-            mark.Face(Red.Shade(light), outward, a, b, Vector3.UnitY * tip).Face(White.Shade(light), outward, a, b, Vector3.UnitY * crown);
+            mark.Face(Red.Shade(light), outward, a, b, Vector3.UnitY * tip)
+                .Face(White.Shade(light), outward, a, b, Vector3.UnitY * crown);
         }
         return mark;
 
@@ -64,6 +68,22 @@ public sealed class FieldMarkerStep : ContentStep
         for (var bar = 0; bar < bars; bar++)
             mark.Box(colour, new((bar - (bars - 1) / 2f) * pitch, BarLevel, 0), new(0.42f, BarHeight, BarLength));
         return mark;
+    }
+
+    /// <summary>The ruled mat on which the baseboard lies while it is edited.</summary>
+    private static Shape WorkMat()
+    {
+        const float size = 4800, square = 60, level = -60;
+        const int squaresToRule = 5;
+        Paint mat = 0x4F7796;
+        var shape = new Shape().Flat(mat, new(0, level, 0), new(size));
+        for (var line = 0; line <= size / square; line++)
+        {
+            var (at, isRule) = (line * square - size / 2, line % squaresToRule == 0);
+            var (paint, width, lift) = isRule ? (mat.Mix(White, 0.2f), 4f, 2) : (mat.Mix(White, 0.08f), 2.5f, 1);
+            shape.Flat(paint, new(at, level + lift, 0), new(width, size)).Flat(paint, new(0, level + lift, at), new(size, width));
+        }
+        return shape;
     }
 
     /// <summary>Shows the maker of a map where the home screen's three trains will stand.</summary>

@@ -8,7 +8,7 @@ public static class EditLimits
 
     private const float SheetHeight = 0.3f;
     private const float Step = 16;
-    private const float Surround = 400;
+    private const float Surround = 1200;
     private const float HighestBuildable = 0.4f;
 
     /// <summary>The player's starting track can always be laid again where it was.</summary>

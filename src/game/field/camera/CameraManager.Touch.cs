@@ -113,9 +113,11 @@ public sealed partial class CameraManager
         // The first view is an orbit that nothing has set up yet.
         if (_cameraRange == 0)
             return;
-        _cameraAngle = float.Ieee754Remainder(_cameraAngle + float.RadiansToDegrees(_inertiaVec.X / _cameraRange), Compass.FullTurn);
+        _cameraAngle =
+            float.Ieee754Remainder(_cameraAngle + float.RadiansToDegrees(_inertiaVec.X / _cameraRange), Compass.FullTurn);
         var (sin, cos) = float.SinCos(float.DegreesToRadians(_cameraAngle));
-        Eye.Position = new(_cameraRange * sin, Math.Clamp(Eye.Y + _inertiaVec.Y, MOVE_LIMIT_UNDER, MOVE_LIMIT_UP), _cameraRange * cos);
+        Eye.Position =
+            new(_cameraRange * sin, Math.Clamp(Eye.Y + _inertiaVec.Y, MOVE_LIMIT_UNDER, MOVE_LIMIT_UP), _cameraRange * cos);
         Eye.Face(TrainPosition);
     }
 }

@@ -97,7 +97,8 @@ public sealed partial class CameraManager
                 LookAt(BaseRoteRunStart);
                 break;
             case >= PosType.HomeAngle01 and <= PosType.HomeAngle05:
-                ReadOnlySpan<Vector3> angles = [BasePosHomeAngle01, BasePosHomeAngle02, BasePosHomeAngle03, BasePosHomeAngle04, BasePosHomeAngle05];
+                ReadOnlySpan<Vector3> angles =
+                    [BasePosHomeAngle01, BasePosHomeAngle02, BasePosHomeAngle03, BasePosHomeAngle04, BasePosHomeAngle05];
                 Stand(_baseRoot, angles[GetPosType - PosType.HomeAngle01]);
                 LookAt(TrainPosition);
                 break;

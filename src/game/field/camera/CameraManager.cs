@@ -52,7 +52,8 @@ public sealed partial class CameraManager : Component
             BaseObject.Reparent(_baseRoot);
     }
 
-    public void SetLighting(Lighting lighting) => (GetMainCamera.Lighting, GetMainCamera.Background) = (lighting, lighting.Haze.WithAlpha(1));
+    public void SetLighting(Lighting lighting) =>
+        (GetMainCamera.Lighting, GetMainCamera.Background) = (lighting, lighting.Haze.WithAlpha(1));
 
     /// <summary>Takes the pan limits from the map's camera-rectangle model, and stands over their centre.</summary>
     public void SetCameraRect(Node cameraRect)

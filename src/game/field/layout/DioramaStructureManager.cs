@@ -6,7 +6,8 @@ public static class DioramaStructureManager
     public const int DIORAMA_IDCALCULATE_VALUE = 1000;
     public const int LOAD_IDCALCULATE_VALUE = 1000;
 
-    public static bool CheckDioramaType(GameDefs.DioramaType dioramaType, int id) => id / DIORAMA_IDCALCULATE_VALUE == (int)dioramaType;
+    public static bool CheckDioramaType(GameDefs.DioramaType dioramaType, int id) =>
+        id / DIORAMA_IDCALCULATE_VALUE == (int)dioramaType;
 
     public static GameDefs.RoadType GetLoadType(int id) => (GameDefs.RoadType)(id % LOAD_IDCALCULATE_VALUE);
 

@@ -32,7 +32,7 @@ public sealed class RailLineData
     public RailLineData(Node railObj, List<GL_Line> lines, int index)
     {
         (_railObj, _line, _index, _pos, _scale) = (railObj, lines, index, railObj.WorldPosition, railObj.Scale);
-        Ends = [.. Enumerable.Range(0, lines.Count).SelectMany(line => new RailEnd[] { new(this, line, true), new(this, line, false) })];
+        Ends = [.. Enumerable.Range(0, 2 * lines.Count).Select(end => new RailEnd(this, end / 2, IsStart: end % 2 == 0))];
     }
 
     /// <summary>The entry that the piece was built from; null for one laid in the editor.</summary>
@@ -43,7 +43,8 @@ public sealed class RailLineData
         {
             field = value;
             if (value is not null)
-                MasterData = MasterDataManager.Instance.GetMasterObjectRailData(value.object_id) ?? new() { rail_id = value.object_id };
+                MasterData = MasterDataManager.Instance.GetMasterObjectRailData(value.object_id)
+                    ?? new() { rail_id = value.object_id };
         }
     }
 
@@ -59,8 +60,8 @@ public sealed class RailLineData
     /// <summary>The piece takes no part in joining.</summary>
     public bool IsLocked => MasterData is { s_joint_unable: 1, e_joint_unable: 1 };
 
-    public bool IsElevated => MasterData.category
-        is GameDefs.RAIL_CATEGORY_ELEVATION or GameDefs.RAIL_CATEGORY_ELEVATION_STRAIGHT or GameDefs.RAIL_CATEGORY_ELEVATION_CURVE;
+    public bool IsElevated => MasterData.category is GameDefs.RAIL_CATEGORY_ELEVATION
+        or GameDefs.RAIL_CATEGORY_ELEVATION_STRAIGHT or GameDefs.RAIL_CATEGORY_ELEVATION_CURVE;
 
     public void MoveTo(Vector3 position) => Base.WorldPosition = _pos = position;
 

@@ -25,13 +25,21 @@ public sealed partial class MapManager
         }
     }
 
+    public static void AddStructureCollider(Node obj, MasterObjectStructure master)
+    {
+        if (master.IsRoad)
+            AddLoadCollider(obj);
+        else
+            AddBoxCollider(obj);
+    }
+
     public static void AddBoxCollider(Node obj)
     {
         foreach (var (part, mesh) in RecordedParts(obj))
             part.Attach(GrownBox(mesh, StructureBoxGrowth, isTrigger: true));
     }
 
-    /// <summary>For a road, whose box is on only while it is being moved.</summary>
+    /// <summary>For a road, which is tested by its mesh. Its box is off, and only gives the footprint.</summary>
     public static void AddLoadCollider(Node obj)
     {
         foreach (var (part, mesh) in RecordedParts(obj))

@@ -16,12 +16,14 @@ public sealed partial class MapManager
             var isOwn = rail.MasterData.rail_type == GameDefs.RAIL_TYPE_NORMAL;
             if (!isOwn && !all)
                 continue;
-            entries.Add(Entry(GameDefs.OBJECT_TYPE_RAIL, rail.MasterData.rail_id, isOwn ? ++lastOwn : ++lastFixed, rail._pos, rail._rotation));
+            var number = isOwn ? ++lastOwn : ++lastFixed;
+            entries.Add(Entry(GameDefs.OBJECT_TYPE_RAIL, rail.MasterData.rail_id, number, rail._pos, rail._rotation));
             if (!isOwn && rail.MasterData.category == GameDefs.RAIL_CATEGORY_STATION_CONSTRUCTION)
                 entries[^1].init_display_flag = 0;
         }
         foreach (var placed in _structureData)
-            entries.Add(Entry(GameDefs.OBJECT_TYPE_STRUCTURE, placed._masterData.structure_id, ++lastOwn, placed._pos, placed._rotation));
+            entries.Add(
+                Entry(GameDefs.OBJECT_TYPE_STRUCTURE, placed._masterData.structure_id, ++lastOwn, placed._pos, placed._rotation));
         return [.. entries];
     }
 
@@ -41,7 +43,8 @@ public sealed partial class MapManager
     }
 
     /// <summary>Lays a new piece so that the start or the end of its first line meets an end of a laid piece.</summary>
-    public Steps AddRail(RailLineData targetRail, int lineIndex, int linePointIndex, MasterObjectRailData addRailMasterDate, bool startPoint) =>
+    public Steps AddRail(
+        RailLineData targetRail, int lineIndex, int linePointIndex, MasterObjectRailData addRailMasterDate, bool startPoint) =>
         LayRail(addRailMasterDate, rail =>
         {
             var (target, joining) = (new RailEnd(targetRail, lineIndex, linePointIndex == 0), new RailEnd(rail, 0, startPoint));

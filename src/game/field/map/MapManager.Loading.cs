@@ -120,7 +120,8 @@ public sealed partial class MapManager
         return MapRoot.Add(model);
     }
 
-    private string MapAsset(string format) => string.Format(CultureInfo.InvariantCulture, format, GetMapMaster?.resources_id ?? MapId);
+    private string MapAsset(string format) =>
+        string.Format(CultureInfo.InvariantCulture, format, GetMapMaster?.resources_id ?? MapId);
 
     /// <summary>Measures the distance unit on a straight piece.</summary>
     public void init1mDistance(RailLineData railLineData)

@@ -32,7 +32,8 @@ public sealed partial class MapManager
 
     private static string RailBaseName(int number) => "RailBase_" + number;
 
-    private static bool IsLine(Node child) => child.Name.Contains("_line") || child.Name.StartsWith("Line", StringComparison.Ordinal);
+    private static bool IsLine(Node child) =>
+        child.Name.Contains("_line") || child.Name.StartsWith("Line", StringComparison.Ordinal);
 
     private static Vector3 PlaceOf(LayoutInfoData entry) => new(-entry.x, entry.y, entry.z);
 
@@ -98,10 +99,7 @@ public sealed partial class MapManager
     {
         var structure = ReadStructureData(model, number);
         (structure.LayooutInfo, structure._pos, structure._rotation) = (entry, PlaceOf(entry), entry.rotation);
-        if (structure._masterData.IsRoad)
-            AddLoadCollider(structure.Base);
-        else
-            AddBoxCollider(structure.Base);
+        AddStructureCollider(structure.Base, structure._masterData);
         _structureData.Add(structure);
     }
 

@@ -94,9 +94,15 @@ public sealed partial class MapManager : Component
         _structureData.FindAll(structure => DioramaStructureManager.CheckDioramaType(type, structure._masterData.diorama_type));
 
     /// <summary>Which sides of a turned road are open, by <see cref="Compass"/> code; empty for what is no road.</summary>
-    public static bool[] GetRoadConnect(MasterObjectStructure masterData, float rotation)
-    {
-        var sides = DioramaStructureManager.GetLoadType(masterData.diorama_type) switch
+    public static bool[] GetRoadConnect(MasterObjectStructure masterData, float rotation) =>
+        [.. Enumerable.Range(0, OpenSides(masterData).Count).Select(side => IsRoadOpen(masterData, rotation, side))];
+
+    public static bool IsRoadOpen(MasterObjectStructure masterData, float rotation, int side) =>
+        OpenSides(masterData) is { Count: GameDefs.ROAD_CONNECT_MAX } sides
+            && sides[Compass.Wrap(Compass.Quarters(rotation) + side)];
+
+    private static IReadOnlyList<bool> OpenSides(MasterObjectStructure road) =>
+        DioramaStructureManager.GetLoadType(road.diorama_type) switch
         {
             GameDefs.RoadType.STRAIGHT => GameDefs.ROAD_CONNECT_STRAIGHT,
             GameDefs.RoadType.CURVE => GameDefs.ROAD_CONNECT_CURVE,
@@ -104,6 +110,4 @@ public sealed partial class MapManager : Component
             GameDefs.RoadType.CROSSROAD => GameDefs.ROAD_CONNECT_CROSS,
             _ => [],
         };
-        return [.. Enumerable.Range(Compass.Quarters(rotation), sides.Count).Select(side => sides[Compass.Wrap(side)])];
-    }
 }

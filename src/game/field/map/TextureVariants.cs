@@ -26,7 +26,8 @@ public static class TextureVariants
         {
             if (renderer.Material.Texture is not { Name: var name })
                 continue;
-            var variant = suffixes.Select(suffix => Packages.Take<Sprite>(package, name + suffix)).FirstOrDefault(found => found is not null);
+            var variant = suffixes.Select(suffix => Packages.Take<Sprite>(package, name + suffix))
+                .FirstOrDefault(found => found is not null);
             if (variant is null)
                 DebugCommon.LogWarning(name + suffixes[^1]);
             else

@@ -11,8 +11,13 @@ public sealed class FieldManager : SingletonMono<FieldManager>
     public TrainManager trainManager { get; }
 
     /// <summary>A run is seen from ahead, and low enough to show the train's face against the horizon.</summary>
-    public CameraManager cameraManager { get; } =
-        new() { BasePosTrain01 = new(21, 15, 46), BasePosTrain01Left = new(-21, 15, 46) };
+    public CameraManager cameraManager { get; } = new()
+    {
+        BasePosTrain01 = new(11, 15, 48),
+        BasePosTrain01Left = new(-11, 15, 48),
+        BasePosTrain02 = new(-50, 30, 0),
+        BasePosTrain02Left = new(50, 30, 0),
+    };
 
     /// <summary>The screens wait for this to fall before they use the map, the train or the camera.</summary>
     public bool IsLoading { get; private set; }

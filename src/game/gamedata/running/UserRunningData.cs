@@ -3,6 +3,8 @@ namespace Marbello.Game.GameData;
 /// <summary>Carries the player's choices and the server's run state from the selection screens to the field and back.</summary>
 public sealed partial class UserRunningData
 {
+    private bool _pause;
+
     /// <summary>A run without an event and without the server's travel record.</summary>
     public bool FreeRunning { get; set; }
 
@@ -55,8 +57,8 @@ public sealed partial class UserRunningData
     /// </summary>
     public bool Pause
     {
-        get;
-        set => field = FreeRunning ? field : value;
+        get => _pause;
+        set => _pause = FreeRunning ? _pause : value;
     }
 
     public PauseData PauseData { get; set; }
@@ -68,4 +70,7 @@ public sealed partial class UserRunningData
 
     /// <summary>The player owns one map only, so the running screen shows its hint.</summary>
     public bool StationHint { get; set; }
+
+    /// <summary>Forgets a run that was saved on a map, whatever kind of run was chosen last.</summary>
+    public void DropPauseOn(int mapId) => _pause &= PauseData._mapId != mapId;
 }

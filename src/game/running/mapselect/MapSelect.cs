@@ -77,6 +77,7 @@ public sealed partial class MapSelect : SelectionScreen
         (_skyChoices.Active, _skyPlate.Active) = (IsFreeRun, !RunningData.EditMode);
         if (RunningData.EditMode || IsFreeRun || _tutorial)
         {
+            RunningData.Weather = (int)Weather.Fine;
             SetSky(night: false);
             return;
         }

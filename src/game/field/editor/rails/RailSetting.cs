@@ -1,0 +1,201 @@
+namespace Marbello.Game.Field;
+
+/// <summary>The editor's rail tool: it adds pieces at open ends, and moves, turns and deletes them.</summary>
+public sealed partial class RailSetting : EditorTool
+{
+    private readonly List<RailSettingManager> _managers = [];
+
+    /// <summary>The "+", move or delete buttons that the current mode has put on the field.</summary>
+    private readonly List<(RailLineData Rail, Button Button)> _moveEraseDataList = [];
+
+    private readonly List<(RailLineData Rail, Widget Marker)> _startPosObjList = [];
+
+    public enum DrawType
+    {
+        None,
+
+        /// <summary>A "+" over every open end.</summary>
+        AddButton,
+
+        /// <summary>The candidates at one open end.</summary>
+        AddRail,
+
+        MoveRail,
+        DelRail,
+
+        /// <summary>For a new map: every candidate, to be placed anywhere.</summary>
+        AddNewButton,
+    }
+
+    public DrawType Mode { get; private set; }
+    public IReadOnlyList<RailSettingManager> Pieces => _managers;
+    public bool IsContact => _managers.Exists(piece => piece.IsContact);
+
+    /// <summary>Builds the candidates. The screen steps it, and clears it when it ends.</summary>
+    public Routine? InitAddBaseTask { get; set; }
+
+    /// <summary>Adds a piece. The screen steps it, and clears it when it ends.</summary>
+    public Routine? InitAddTask { get; set; }
+
+    public void Init()
+    {
+        _listFrameRoot.Active = false;
+        InitEditMode();
+        InitAddBaseTask = new(Candidates.InitAddBaseRaie());
+        _addNewButton.Destroy();
+        _mapMakerRoot.Active = Editor.NewEditFlag;
+    }
+
+    /// <summary>The tool has been opened.</summary>
+    public void DrawStart()
+    {
+        SetDrawListType(DrawType.None);
+    }
+
+    /// <summary>The button that the current mode shows on a piece.</summary>
+    public Button? ButtonOn(RailLineData? rail)
+    {
+        for (var i = _moveEraseDataList.Count - 1; i >= 0; i--)
+        {
+            if (_moveEraseDataList[i].Rail == rail)
+                return _moveEraseDataList[i].Button;
+        }
+        return null;
+    }
+
+    /// <summary>The same, clear of the buttons of short neighbours that would cover it.</summary>
+    public Button? RaiseButtonOn(RailLineData? rail)
+    {
+        var button = ButtonOn(rail);
+        if (button is not null)
+            _buttonRoot.Raise(button);
+        return button;
+    }
+
+    public void OnClickAddNewRailButton() => SwitchTo(DrawType.AddNewButton);
+
+    protected override void Tick()
+    {
+        if (Mode == DrawType.AddRail)
+            UpdateAdd();
+        else if (Mode == DrawType.MoveRail)
+            UpdateMove();
+        else if (Mode == DrawType.AddNewButton)
+            Candidates.Position = FieldCamera.GetPos with { Y = 0 };
+    }
+
+    private void InitEditMode()
+    {
+        foreach (var rail in Map.GetRailDataList)
+        {
+            Manage(rail, SettingType.None);
+            if (rail is { MasterData.rail_type: GameDefs.RAIL_TYPE_MAP_JOINT, RailInfo: { } entry }
+                && MasterDataManager.Instance.GetMasterMapConnect(Map.MapId, entry.layout_id) is { } joint)
+                Editor.SetNextMap(joint.connect_map_id, rail);
+        }
+    }
+
+    private RailSettingManager Manage(RailLineData rail, SettingType type)
+    {
+        var piece = rail.Base.Attach(new RailSettingManager(rail));
+        piece.Init(type);
+        _managers.Add(piece);
+        if (Editor.NewEditFlag)
+            SetStartPointObject(rail);
+        return piece;
+    }
+
+    /// <summary>Marks where each line of a piece starts, which the maker of a map has to know.</summary>
+    private void SetStartPointObject(RailLineData rail)
+    {
+        foreach (var (number, line) in rail._line.Index())
+        {
+            var marker = new Tag("S", Theme.Amber).Named($"rail_{rail._index}_{number}");
+            _startPosObjList.Add((rail, _startPosRoot.Pin(marker, line.PointObjList[0])));
+        }
+    }
+
+    private void SetDrawListType(DrawType type)
+    {
+        LeaveMode(type);
+        Mode = type;
+        ShowMode();
+        Editor.DrawUpdateDisconnected(type == DrawType.None);
+        _managers.ForEach(piece => piece.SetSettingType(type == DrawType.DelRail ? SettingType.Delete : SettingType.Set));
+        switch (type)
+        {
+            case DrawType.AddButton:
+                AddButtonStart();
+                break;
+            case DrawType.AddRail:
+                AddStart();
+                break;
+            case DrawType.MoveRail:
+                MoveStart();
+                break;
+            case DrawType.DelRail:
+                EraseStart();
+                break;
+            case DrawType.AddNewButton:
+                AddNewStart();
+                break;
+        }
+    }
+
+    private void LeaveMode(DrawType next)
+    {
+        _moveEraseDataList.Clear();
+        _buttonRoot.Clear();
+        _windowRoot.Lift(Arrows);
+
+        // From one open end to the next the list stays up, and the candidates go straight there.
+        if (next == DrawType.AddRail)
+            return;
+        Candidates.PutAway();
+        _listFrameRoot.Active = false;
+    }
+
+    private void ShowMode()
+    {
+        Light(AddButton, Mode is DrawType.AddButton or DrawType.AddRail);
+        Light(_moveButton, Mode == DrawType.MoveRail);
+        Light(RemoveButton, Mode == DrawType.DelRail);
+        _followButton.Active = Mode == DrawType.MoveRail;
+        _addNewConfirmButton.Active = Mode == DrawType.AddNewButton;
+        Hint = Mode switch
+        {
+            DrawType.AddButton => "＋を押すと、そこから線路をのばせます",
+            DrawType.AddRail => "レールを選んで、のばす向きの矢印を押します",
+            DrawType.MoveRail => "動かしたいレールのボタンを押します",
+            DrawType.DelRail => "撤去したレールは、手持ちにもどります",
+            DrawType.AddNewButton => "レールを選んで、画面の中央に置きます",
+            _ => "左のボタンで、線路をのばしたり動かしたりできます",
+        };
+    }
+
+    private void OnClickAddRailButton() => SwitchTo(DrawType.AddButton, RailLesson.AddMode);
+
+    private void OnClickMoveRailButton() => SwitchTo(DrawType.MoveRail);
+
+    private void OnClickRemoveRailButton() => SwitchTo(DrawType.DelRail, RailLesson.DeleteMode);
+
+    private void SwitchTo(DrawType mode, params ReadOnlySpan<int> lessonSteps)
+    {
+        if (_adding || !Editor.Gate(lessonSteps))
+            return;
+        MoveDecisionRail();
+        SetDrawListType(mode);
+    }
+
+    private void OnClickBackButton()
+    {
+        if (_adding || !Editor.Gate(RailLesson.CloseTool))
+            return;
+        MoveDecisionRail();
+        Candidates.PutAway();
+        Editor.NextDrawState(MapEdit.DrawState.Top);
+        _managers.ForEach(piece => piece.SetSettingType(SettingType.None));
+    }
+
+    private void OnClickRailStartPosDrawButton() => _startPosObjList.ForEach(start => start.Marker.Active = !start.Marker.Active);
+}

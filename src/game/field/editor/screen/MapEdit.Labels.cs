@@ -1,0 +1,85 @@
+namespace Marbello.Game.Field;
+
+// What stands over the field: the stations' names and their renaming, the next maps' names, and the marks at open ends.
+public sealed partial class MapEdit
+{
+    private readonly List<StationNameData> _stationNameDataList = [];
+
+    /// <summary>Names the map that lies beyond a joint, near the joint's inner end.</summary>
+    public void SetNextMap(int nextMapId, RailLineData railData)
+    {
+        var line = railData._line[0];
+        var name = Kit.Strong(MasterDataManager.Instance.GetMasterMap(nextMapId)?.map_name ?? "");
+        var sign = EditorKit.Sign(name, Theme.Blue, 168).With(new Tag("となりのマップ").At(Anchor.Top, 0, 24));
+        var target = line.GetPoint(railData.MasterData.s_joint_unable != 0 ? line.PointCount - 2 : 1);
+        _nextMapNameRoot.Pin(sign.Named("NextMap_" + nextMapId).At(0, 40), target);
+    }
+
+    /// <summary>Takes the marks at open ends away, and with <paramref name="draw"/> sets them afresh.</summary>
+    public void DrawUpdateDisconnected(bool draw)
+    {
+        _disconnectedRoot.Clear();
+        foreach (var end in OpenEnds.Of(draw ? OpenRails() : []))
+            _disconnectedRoot.Pin(OpenEndMark(Map.DisconnectedElevation(end.Rail, end.LineIndex, end.PointIndex)), end.Point);
+    }
+
+    private List<RailLineData> OpenRails() =>
+        Map.GetDisconnectedRail().FindAll(rail => rail.MasterData.rail_type == GameDefs.RAIL_TYPE_NORMAL);
+
+    private void InitStationNameData()
+    {
+        foreach (var (index, rail) in Map.GetStationRailData().Index())
+        {
+            var station = new StationNameData(rail).Named("Station_" + index);
+            station.NameChangeButton.Clicked += () => OnClickNameChangeButton(station);
+            _stationNameDataList.Add(_stationNameRoot.Pin(station, rail.Base));
+        }
+    }
+
+    private void OnClickNameChangeButton(StationNameData station)
+    {
+        if (IsTutorial && !(IsTutorialRail && TutorialStep == RailLesson.Rename && station == _stationNameDataList[0]))
+            return;
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogStationName, new DialogStationName.OpenParam { _railData = station.Rail }, CloseDialogNameChange);
+    }
+
+    private void CloseDialogNameChange(object? result)
+    {
+        if (result is not DialogStationName.CloseParam { _result: DialogBase.CloseResult.OK, _railData.StationName: { } name })
+            return;
+        if (name.Length > DialogStationName.WORD_COUNT + DialogStationName.Suffix.Length)
+        {
+            ErrorDialog(null);
+            return;
+        }
+        string[] names = [.. _stationNameDataList.Select(station => station.Rail.StationName ?? "")];
+        new APIMapStationNameChange(new() { map_id = Map.MapId, station_name = names })
+            .OnSuccess(() => _stationNameDataList.ForEach(station => station.Accept()))
+            .OnFailure(ErrorDialog)
+            .Send();
+        Run(RevertRefusedName());
+        if (!IsTutorial)
+            return;
+        Point(null);
+        Explain(UserTutorial.DIALOG_TEXT_ID_EDIT_RAIL_03);
+    }
+
+    /// <summary>The queue answers a banned word with a notice of its own, and calls back neither way.</summary>
+    private Steps RevertRefusedName()
+    {
+        yield return Wait.Until(() => !ConnectionManager.Instance.IsConnectAPI<APIMapStationNameChange>());
+        _stationNameDataList.ForEach(station => station.Revert());
+    }
+
+    private void ErrorDialog(Error? error)
+    {
+        _stationNameDataList.ForEach(station => station.Revert());
+        if (error is null || error.code is GameDefs.USERREGISTER_ERRORCODE_NGWORD
+            or GameDefs.USERREGISTER_ERRORCODE_NONWORD or GameDefs.USERREGISTER_ERRORCODE_RIMITOVER)
+            DialogOK.Tell(
+                GlobalText.Format(GlobalTextId.COMMON_DIALOG.INPUT_TEXT_ERROR, DialogStationName.WORD_COUNT), closeAll: false);
+        else
+            DialogOK.Tell(error.message, title: "Error", closeAll: false);
+    }
+}

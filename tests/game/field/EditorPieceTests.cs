@@ -1,0 +1,40 @@
+using Marbello.Game.Field;
+
+namespace Marbello.Game.Tests;
+
+public sealed class EditorPieceTests : FieldFixture
+{
+    [Theory]
+    [InlineData(100, -30, 0, 0, 100f)] // Already aligned, though the next track is within reach too.
+    [InlineData(112, -35, 0, 0, 120f)]
+    [InlineData(110, -30, 0, 0, 100f)] // Equally far from both: the first wins.
+    [InlineData(71, -30, 0, 0, 100f)]
+    [InlineData(70, -30, 0, 0, null)]
+    [InlineData(100, -30, 0.3f, 0, null)]
+    [InlineData(100, -30, 0, 90, null)]
+    public void A_rail_snaps_to_the_nearest_end_that_faces_it(float x, float z, float y, float rotation, float? snappedX)
+    {
+        Load(Rail(Straight30, 100, 0), Rail(Straight30, 120, 0), Rail(Straight30, x, z, rotation, y: y));
+        Map.SetDisconnectedRail(Rails[2]);
+
+        var position = new RailSnap(Rails[2], Map.GetDisconnectedRail()).GetRailRange();
+
+        Assert.Equal(snappedX is { } expected ? new Vector3(expected, 0, -30) : null, position);
+    }
+
+    [Fact]
+    public void A_rail_in_contact_goes_back_only_if_a_drag_began()
+    {
+        Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
+        var piece = Rails[1].Base.Attach(new RailSettingManager(Rails[1]));
+        piece.Init(SettingType.Move);
+        piece.MovePos(new(0, 10, 0));
+        piece.MoveEnd();
+
+        piece.Rote(left: true);
+        Player.Tick(2);
+        piece.MoveEnd();
+
+        Assert.Equal((true, 270, new Vector3(-280, 0, 110)), (piece.IsContact, piece.Rotation, Rails[1]._pos));
+    }
+}
