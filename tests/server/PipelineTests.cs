@@ -5,6 +5,10 @@ public sealed class PipelineTests : ServerTest
     private const int RepairTicket = 430001;
 
     [Fact]
+    public void Every_path_of_the_api_is_answered() =>
+        Assert.Empty(Api.All.Where(endpoint => !Routes.All.Answers(endpoint)).Select(endpoint => endpoint.Path));
+
+    [Fact]
     public async Task A_request_is_applied_once_though_its_copies_arrive_together_and_after_a_restart()
     {
         var player = NewPlayer();
@@ -61,7 +65,7 @@ public sealed class PipelineTests : ServerTest
     public void No_figure_in_any_request_breaks_the_server_and_a_refusal_changes_nothing(int figure)
     {
         var player = Graduate();
-        foreach (var endpoint in Api.All.Where(endpoint => endpoint != Api.Login && Routes.All.Answers(endpoint)))
+        foreach (var endpoint in Api.All.Where(endpoint => endpoint != Api.Login))
         {
             var body = Activator.CreateInstance(endpoint.BodyType)!;
             foreach (var field in endpoint.BodyType.GetFields())

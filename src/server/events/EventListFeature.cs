@@ -14,7 +14,7 @@ public sealed class EventListFeature : Feature
     [
         .. call.Masters.EventSections[@event.EventId].Select(section =>
         {
-            var result = call.Player.RecordOf(@event).Sections.GetValueOrDefault(section.SectionId);
+            var result = call.Player.RecordOf(@event).TimeTable.Sections.GetValueOrDefault(section.SectionId);
             return new EventTimeTableStationData
             {
                 station_id = section.StationId,

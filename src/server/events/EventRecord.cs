@@ -13,6 +13,13 @@ public sealed class EventRecord
 
     public int LastMapId { get; set; }
 
+    /// <summary>The line of the last station that the train was on.</summary>
+    public int LastLine { get; set; }
+
+    public int Metres { get; set; }
+
+    public int Stops { get; set; }
+
     /// <summary>On a time table: 1 outward, 2 on the return; 0 before the first run.</summary>
     public int Direction { get; set; }
 
@@ -21,6 +28,8 @@ public sealed class EventRecord
 
     public int TotalStamps { get; set; }
 
-    /// <summary>By section id.</summary>
-    public SortedDictionary<int, SectionResult> Sections { get; init; } = [];
+    public TimeTableLog TimeTable { get; init; } = new();
+
+    public void Reach(MasterEventStationName station, int line) =>
+        (LastStationId, LastMapId, LastLine) = (station.station_id, station.map_id, line >= 0 ? line : throw Refusal.Invalid());
 }

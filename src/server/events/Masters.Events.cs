@@ -2,6 +2,8 @@ namespace Marbello.Server;
 
 public sealed partial class Masters
 {
+    private const int FirstEventLinkParameter = 110;
+
     /// <summary>In the order in which they take turns.</summary>
     public Table<EventRow> Events => field ??= Keyed<EventRow>("event", row => row.EventId);
 
@@ -17,4 +19,7 @@ public sealed partial class Masters
     /// <summary>The cars that earn more points in events.</summary>
     public IReadOnlyList<ResponseEventSpecificList.EventSpecificInfo> EventSpecificCars =>
         field ??= Rows<ResponseEventSpecificList.EventSpecificInfo>("event_specific");
+
+    /// <summary>The factor on a bonus train with so many passenger cars, if there is one.</summary>
+    public float? EventLinkFactor(int passengerCars) => Parameters.Find(FirstEventLinkParameter + passengerCars)?.parameter_value;
 }

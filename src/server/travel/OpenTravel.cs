@@ -1,6 +1,7 @@
 namespace Marbello.Server;
 
-/// <summary>A point run from its start to its pause or end.</summary>
+/// <summary>A run from its start to its pause or end.</summary>
 /// <param name="PointFactor">As at the start: a repair that begins on the way does not take it from this run.</param>
 /// <param name="MetresLeft">What the run may still report of its formation's budget.</param>
-public sealed record OpenTravel(string PlayId, int SetId, int PointFactor, int MetresLeft);
+/// <param name="EventId">0 for a point run.</param>
+public sealed record OpenTravel(string PlayId, int SetId, int PointFactor, int MetresLeft, int EventId = 0);

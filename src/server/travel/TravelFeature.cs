@@ -16,17 +16,16 @@ public sealed class TravelFeature : Feature
     private static ResponseTravelStart Start(Call call, PostTravelStart request)
     {
         var (log, mapId) = (call.Player.Travel, call.Player.Maps[request.map_id].MapId);
-        var formation = call.Player.Garage.GetFormation(request.set_id).Ready(call.Now);
-        log.Open = new(Guid.NewGuid().ToString("N"), formation.SetId, formation.PointFactor, call.DistanceBudget(formation));
+        var travel = call.BeginTravel(request.set_id);
         call.Player.Maps.LastMapId = mapId;
         var last = log.LastPass.GetValueOrDefault(mapId);
         return new()
         {
             travel_info = new()
             {
-                travel_play_id = log.Open.PlayId,
+                travel_play_id = travel.PlayId,
                 park_point_stock = log.SavedPoints,
-                point_uprate = formation.PointFactor,
+                point_uprate = travel.PointFactor,
                 last_map_id = mapId,
                 last_pass_station_id = last.LayoutId,
                 last_pass_station_rail_id = last.Line,
@@ -51,7 +50,7 @@ public sealed class TravelFeature : Feature
         var (player, travel) = (call.Player, Continue(call, request.travel_play_id, request.set_id, request.map_id));
         var formation = player.Garage.GetFormation(travel.SetId);
         var runPoints = Drive(call, travel, request.distance);
-        Check(request.park_point, PointLimits.OfStop(runPoints, call.TopSpeed(formation), formation.MiddleCars()));
+        Travels.Check(request.park_point, PointLimits.OfStop(runPoints, call.TopSpeed(formation), formation.MiddleCars()));
 
         var map = player.Maps[request.map_id].Points;
         player.Travel.SavedPoints = 0;
@@ -76,7 +75,7 @@ public sealed class TravelFeature : Feature
     private static ResponseTravelPause Pause(Call call, PostTravelPause request)
     {
         var travel = Continue(call, request.travel_play_id, request.set_id, request.map_id);
-        Check(request.park_point, Drive(call, travel, request.distance));
+        Travels.Check(request.park_point, Drive(call, travel, request.distance));
         (call.Player.Travel.SavedPoints, call.Player.Travel.Open) = (request.park_point, null);
         return new();
     }
@@ -91,26 +90,12 @@ public sealed class TravelFeature : Feature
     /// <summary>The run that a request belongs to, which is now on that map.</summary>
     private static OpenTravel Continue(Call call, string playId, int setId, int mapId)
     {
-        if (call.Player.Travel.Open is not { } travel || (travel.PlayId, travel.SetId) != (playId, setId))
-            throw Refusal.NotNow("走行中のデータが見つかりません。");
+        var travel = call.ContinueTravel(playId, setId);
         call.Player.Maps.LastMapId = call.Player.Maps[mapId].MapId;
         return travel;
     }
 
     /// <summary>Spends a reported distance, and gives the most run points that the report can hold.</summary>
-    private static double Drive(Call call, OpenTravel travel, int metres)
-    {
-        // Every report is rounded up, and the budget down.
-        Check(metres, travel.MetresLeft + 2);
-        var formation = call.Player.Garage.GetFormation(travel.SetId);
-        call.Player.Travel.Open = travel with { MetresLeft = travel.MetresLeft - Math.Max(0, metres - 1) };
-        call.Drive(formation, metres);
-        return PointLimits.OfRun(call.TopSpeed(formation), travel.PointFactor, metres, call.Player.Travel.SavedPoints);
-    }
-
-    private static void Check(int figure, double most)
-    {
-        if (figure < 0 || figure > most)
-            throw Refusal.Invalid("走行の記録が正しくありません。");
-    }
+    private static double Drive(Call call, OpenTravel travel, int metres) =>
+        PointLimits.OfRun(call.TopSpeed(call.Spend(travel, metres)), travel.PointFactor, metres, call.Player.Travel.SavedPoints);
 }

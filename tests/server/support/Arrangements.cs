@@ -61,4 +61,7 @@ public static class Arrangements
         var formation = call.Player.Garage.GetFormation(setId);
         call.Drive(formation, call.DistanceBudget(formation));
     }
+
+    /// <summary>Gives points in the day's event, and with them a place in its ranking.</summary>
+    public static void GiveEventPoints(this Call call, int points) => call.EarnEventPoints(call.OpenEvent(), points);
 }

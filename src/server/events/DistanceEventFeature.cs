@@ -1,0 +1,57 @@
+namespace Marbello.Server;
+
+/// <summary>The distance event: every metre counts towards the goal, and every stop earns points.</summary>
+public sealed class DistanceEventFeature : Feature
+{
+    public override void Map(Routes routes)
+    {
+        routes.On(Api.EventStart, (call, request) => EventRun.Start(call, EventKind.Distance, request).StartReply());
+        routes.On(Api.EventPass, Pass);
+        routes.On(Api.EventPause, Pause);
+        routes.On(Api.EventStop, Stop);
+    }
+
+    private static void Pass(Call call, PostEventPass request)
+    {
+        var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
+        run.Record.Reach(run.Station(request.station_id), request.rail_id);
+    }
+
+    // The distance counts at once. The points wait for the next stop, whose figure includes them.
+    private static void Pause(Call call, PostEventPause request)
+    {
+        var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
+        Travels.Check(request.event_point, Drive(call, run, request.event_value));
+        run.Record.PointStock = request.event_point;
+        run.End();
+    }
+
+    private static ResponseEventStop Stop(Call call, PostEventStop request)
+    {
+        var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
+        var runPoints = Drive(call, run, request.event_value);
+        Travels.Check(request.event_point, PointLimits.OfStop(runPoints, call.TopSpeed(run.Formation), middleCars: 0));
+
+        run.Record.PointStock = 0;
+        run.StopAt(run.Station(request.station_id), request.rail_id);
+        run.Earn(request.event_point);
+        return new()
+        {
+            event_result = new()
+            {
+                event_point = run.Record.Points,
+                event_value = run.Record.Metres,
+                event_mission = new MissionBoard(call).OfEvent(request.event_id),
+            },
+        };
+    }
+
+    /// <summary>Credits a reported distance, and gives the most run points that the report can hold.</summary>
+    private static double Drive(Call call, EventRun run, int metres)
+    {
+        run.Spend(metres);
+        run.Record.Metres = Amounts.Add(run.Record.Metres, metres);
+        call.Record(Deed.EventDistance(run.Event.EventId, metres));
+        return PointLimits.OfRun(call.TopSpeed(run.Formation), pointFactor: 1, metres, run.Record.PointStock);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Marbello.Server;
+
+/// <summary>A player's run in an event, for the length of one request.</summary>
+public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
+{
+    public EventRow Event => @event;
+    public string PlayId => travel.PlayId;
+    public EventRecord Record => call.Player.RecordOf(@event);
+    public Formation Formation => call.Player.Garage.GetFormation(travel.SetId);
+
+    /// <summary>A bonus train of any event counts, as it does on the client's result.</summary>
+    private float Multiplier => EventScoring.Multiplier(
+        call.Masters.EventLinkFactor(call.PassengerCars(Formation)),
+        travel.PointFactor,
+        call.Masters.EventSpecificCars.FirstOrDefault(car => car.object_id == call.FrontOf(Formation).train_id)?.value);
+
+    public static EventRun Start(Call call, EventKind kind, PostEventStart request) =>
+        call.OpenEvent() is var open && (open.EventId, open.Type) == (request.event_id, kind)
+            ? new(call, open, call.BeginTravel(request.set_id, open.EventId))
+            : throw Refusal.NotNow("このイベントは、ただいま開催されていません。");
+
+    /// <summary>A run that has begun may be finished after its event has closed.</summary>
+    public static EventRun Continue(Call call, EventKind kind, int eventId, string playId, int setId) =>
+        call.Masters.Events[eventId] is var @event && @event.Type == kind
+            ? new(call, @event, call.ContinueTravel(playId, setId, eventId))
+            : throw Refusal.Invalid();
+
+    /// <summary>The repair ticket's factor is left out: it is part of the multiplier, and must not count twice.</summary>
+    public ResponseEventStart StartReply() => new()
+    {
+        event_start = new()
+        {
+            travel_play_id = PlayId,
+            event_point_stock = Record.PointStock,
+            last_pass_station_id = Record.LastStationId,
+            last_pass_station_rail_id = Record.LastLine,
+            last_map_id = Record.LastMapId,
+            point_uprate = 1,
+        },
+    };
+
+    public MasterEventStationName Station(int stationId) =>
+        call.Masters.EventStations[@event.EventId].FirstOrDefault(station => station.station_id == stationId)
+        ?? throw Refusal.NotFound($"station {stationId}");
+
+    public void Spend(int metres) => call.Spend(travel, metres);
+
+    /// <summary>Counts a stop, for the missions of any run too.</summary>
+    public void StopAt(MasterEventStationName station, int line)
+    {
+        Record.Reach(station, line);
+        Record.Stops = Amounts.Add(Record.Stops, 1);
+        call.Record(Deed.Stop(station.map_id));
+        call.Record(Deed.StopWith(call.FrontOf(Formation).category));
+    }
+
+    /// <summary>Multiplies points and credits them, and gives what was gained.</summary>
+    public int Earn(int points, bool justStop = false)
+    {
+        var gain = EventScoring.Earned(points, Multiplier, justStop);
+        call.EarnEventPoints(@event, gain);
+        return gain;
+    }
+
+    public void End() => call.Player.Travel.Open = null;
+}

@@ -1,0 +1,42 @@
+namespace Marbello.Server;
+
+/// <summary>The stamp rally: one stamp for each station, and a fresh card once they are all there.</summary>
+public sealed class StampRallyFeature : Feature
+{
+    public override void Map(Routes routes)
+    {
+        routes.On(Api.StampStart, (call, request) => EventRun.Start(call, EventKind.StampRally, request).StartReply());
+        routes.On(Api.StampPause, Pause);
+        routes.On(Api.StampStop, Stop);
+    }
+
+    private static void Pause(Call call, PostEventPause request)
+    {
+        var run = EventRun.Continue(call, EventKind.StampRally, request.event_id, request.travel_play_id, request.set_id);
+        run.Spend(request.distance);
+        run.End();
+    }
+
+    private static ResponseEventStampRallyStop Stop(Call call, PostEventTimeTableStop request)
+    {
+        var run = EventRun.Continue(call, EventKind.StampRally, request.event_id, request.travel_play_id, request.set_id);
+        run.Spend(request.distance);
+        run.StopAt(run.Station(request.station_id), request.rail_id);
+
+        var isNew = run.Record.Stamps.Add(request.station_id);
+        if (isNew)
+        {
+            run.Record.TotalStamps = Amounts.Add(run.Record.TotalStamps, 1);
+            run.Earn(EventScoring.StampPoints);
+            call.Record(Deed.Stamp(request.event_id));
+        }
+
+        // The reply shows the card full, and only then is it replaced.
+        var card = EventListFeature.StampCard(call, run.Event);
+        (card.stamp_get_flag, card.stamp_reset_flag) = (isNew, card.stamp.All(place => place.stamp != 0));
+        card.event_mission = new MissionBoard(call).OfEvent(request.event_id);
+        if (card.stamp_reset_flag)
+            run.Record.Stamps.Clear();
+        return new() { event_result = card };
+    }
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Marbello.Server;
+
+/// <summary>The time-table event: trips from one terminus to the other, with a target time for each section.</summary>
+public sealed class TimeTableFeature : Feature
+{
+    private const int Outward = 1;
+    private const int Return = 2;
+    private const int FirstStationId = 1;
+    private const double WorstLateness = 99.99;
+
+    /// <summary>The client scores the exact time and sends it rounded.</summary>
+    private const int RoundingPoints = 1;
+
+    public override void Map(Routes routes)
+    {
+        routes.On(Api.TimeTableStart, Start);
+        routes.On(Api.TimeTablePass, Pass);
+        routes.On(Api.TimeTablePause, Pause);
+        routes.On(Api.TimeTableStop, Stop);
+    }
+
+    private static ResponseEventTimeTableStart Start(Call call, PostEventStart request)
+    {
+        var run = EventRun.Start(call, EventKind.TimeTable, request);
+        var start = EventListFeature.LastPosition(call, run.Event);
+        start.travel_play_id = run.PlayId;
+        return new() { event_start = start };
+    }
+
+    // A train that runs through a terminus reports a stop instead.
+    private static void Pass(Call call, PostEventTimeTablePass request)
+    {
+        var run = EventRun.Continue(call, EventKind.TimeTable, request.event_id, request.travel_play_id, request.set_id);
+        var leg = NextLeg(call, run);
+        if (request.station_id != leg.To || leg.EndsTrip)
+            throw Refusal.Invalid();
+        run.Record.Reach(run.Station(leg.To), request.rail_id);
+        run.Record.TimeTable.Run(leg.Section.SectionId, new(WorstLateness, Sign: 0, Penalty: 1, NewRecord: false));
+    }
+
+    // The next run takes the section from its start again, so the time on the clock is of no interest.
+    private static void Pause(Call call, PostEventTimeTablePause request)
+    {
+        var run = EventRun.Continue(call, EventKind.TimeTable, request.event_id, request.travel_play_id, request.set_id);
+        run.Spend(request.distance);
+        run.End();
+    }
+
+    private static ResponseEventTimeTableStop Stop(Call call, PostEventTimeTableStop request)
+    {
+        var run = EventRun.Continue(call, EventKind.TimeTable, request.event_id, request.travel_play_id, request.set_id);
+        var (leg, record) = (NextLeg(call, run), run.Record);
+
+        // In both directions a stop names the higher-numbered end of its section.
+        if ((request.direction, request.station_id) != (leg.Direction, leg.Section.StationId + 1))
+            throw Refusal.Invalid();
+        var section = Judge(leg.Section, request.elapsed_time);
+        var (error, points) = ((float)section.ErrorRange, Math.Max(0, request.event_point));
+        Travels.Check(points, Math.Max(0, EventScoring.TimeTablePoints(error)) + RoundingPoints);
+
+        run.Spend(request.distance);
+        run.StopAt(run.Station(leg.To), request.rail_id);
+        var isJust = EventScoring.IsJustStop(error);
+        if (isJust)
+            call.Record(Deed.JustStop(request.event_id));
+        record.TimeTable.Score(run.Earn(points, isJust), isJust);
+
+        var result = record.TimeTable.Run(leg.Section.SectionId, section);
+        (result.event_point, record.Direction) = (record.Points, leg.Direction);
+        if (leg.EndsTrip)
+        {
+            call.Record(Deed.TimeTableError(request.event_id, result.total_error_range));
+            record.TimeTable.EndTrip(result);
+            record.Direction = leg.Direction == Outward ? Return : Outward;
+        }
+        return new() { event_result = result };
+    }
+
+    private static SectionResult Judge(SectionRow section, string elapsedTime)
+    {
+        if (!decimal.TryParse(elapsedTime, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var elapsed))
+            throw Refusal.Invalid();
+        var early = (double)(section.TargetTime - elapsed);
+        return new(early < 0 ? Math.Min(-early, WorstLateness) : early, Sign: early < 0 ? 0 : 1, Penalty: 0, NewRecord: false);
+    }
+
+    private static Leg NextLeg(Call call, EventRun run)
+    {
+        var sections = call.Masters.EventSections[run.Event.EventId];
+        var (from, direction) = (Math.Max(FirstStationId, run.Record.LastStationId), Math.Max(Outward, run.Record.Direction));
+        var to = direction == Outward ? from + 1 : from - 1;
+        var section = sections.First(row => row.StationId == Math.Min(from, to));
+        return new(section, direction, to, EndsTrip: to == FirstStationId || to == sections.Last().StationId);
+    }
+
+    /// <summary>The section that the player has to run next, and the station at its far end.</summary>
+    private sealed record Leg(SectionRow Section, int Direction, int To, bool EndsTrip);
+}

@@ -1,0 +1,75 @@
+namespace Marbello.Server.Tests;
+
+public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
+{
+    private (int Set, string Id) _run;
+
+    [Fact]
+    public void Stops_answer_with_multiplied_totals_and_every_mission_and_a_resend_scores_once()
+    {
+        Assert.Equivalent(new UserEventData { event_type = 1 }, Standing);
+        Start(BonusSet);
+        var first = Stop(points: 1001, metres: 1200);
+        Player.Send(Api.EventStop, first);
+        Player.Send(Api.EventStop, first);
+
+        var result = Player.Send(Api.EventStop, Stop(points: 501, metres: 800)).event_result;
+
+        Assert.Equal((1651 + 826, 2000), (result.event_point, result.event_value));
+        Assert.Equal([1, 0, 0, 0], result.event_mission.Where(goal => goal.condition_id == 2002).Select(goal => goal.achieved));
+        Assert.Equal((2477, 2000, 1), (Standing.event_point, Standing.event_value, Standing.event_rank));
+    }
+
+    [Fact]
+    public void A_pause_counts_its_distance_and_keeps_its_points_and_station_for_the_next_run()
+    {
+        Start(PlainSet);
+        Player.Send(Api.EventPass, new() { event_id = EventId, set_id = PlainSet, travel_play_id = _run.Id, station_id = 3 });
+        Player.Send(Api.EventPause, new()
+        {
+            event_id = EventId,
+            set_id = PlainSet,
+            travel_play_id = _run.Id,
+            event_value = 900,
+            event_point = 300,
+        });
+        AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.EventStop, Stop(1, 1)));
+
+        var start = Start(PlainSet);
+        Assert.Equal((3, 300), (start.last_pass_station_id, start.event_point_stock));
+        Assert.Equal(3, Player.Send(Api.EventList).last_data.last_pass_station_id);
+        Player.Send(Api.EventStop, Stop(points: 1000, metres: 100));
+        Assert.Equal((1000, 0, 1000), (Standing.event_point, Standing.event_point_stock, Standing.event_value));
+    }
+
+    [Fact]
+    public void Impossible_reports_are_refused_and_only_a_run_under_way_outlasts_the_event()
+    {
+        Start(PlainSet);
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventStop, Stop(points: 50_000, metres: 100)));
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventStop, Stop(points: 1, metres: 1_000_000)));
+        AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.StampStart, StartWith(PlainSet)));
+        AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.TravelStop, new() { map_id = 1, set_id = PlainSet, travel_play_id = _run.Id }));
+
+        Clock.Now = Clock.Now.AddDays(1);
+        Assert.Equal(700, Player.Send(Api.EventStop, Stop(points: 700, metres: 100)).event_result.event_point);
+        AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.EventStart, StartWith(PlainSet)));
+    }
+
+    private ResponseTravelStart.TravelInfo Start(int setId)
+    {
+        var start = Player.Send(Api.EventStart, StartWith(setId)).event_start;
+        _run = (setId, start.travel_play_id);
+        return start;
+    }
+
+    private PostEventStop Stop(int points, int metres) => new()
+    {
+        event_id = EventId,
+        set_id = _run.Set,
+        travel_play_id = _run.Id,
+        station_id = 2,
+        event_point = points,
+        event_value = metres,
+    };
+}

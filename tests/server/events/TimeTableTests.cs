@@ -1,0 +1,86 @@
+namespace Marbello.Server.Tests;
+
+// The target times are 85, 85, 90 and 80 seconds.
+public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
+{
+    private (int Set, string Id) _run;
+
+    [Theory]
+    [InlineData("80.00", 950, 1567 + 200, 5, 1)]
+    [InlineData("90.01", 950, 1567, 5.01, 0)]
+    [InlineData("999999.00", 1, 1, 99.99, 0)]
+    [InlineData("0.00", -500, 0, 85, 1)]
+    public void A_stop_is_judged_by_its_time(string elapsed, int posted, int earned, double error, int sign)
+    {
+        Start(BonusSet);
+
+        var result = Player.Send(Api.TimeTableStop, Stop(2, 1, elapsed, posted)).event_result;
+
+        var section = Player.Send(Api.EventList).event_data[0];
+        Assert.Equal((earned, error, sign), (result.event_point, section.error_range, section.sign));
+    }
+
+    [Fact]
+    public void A_terminus_ends_the_trip_turns_the_train_and_keeps_the_records()
+    {
+        Start(PlainSet);
+        Player.Send(Api.TimeTableStop, Stop(2, 1, "86.00", 990));
+        Player.Send(Api.TimeTablePass, Pass(3));
+        Assert.Equal([0, 1, 0, 0, 0], Player.Send(Api.EventList).event_data.Select(section => section.penalty));
+        Player.Send(Api.TimeTableStop, Stop(4, 1, "80.00", 900));
+        var outward = Player.Send(Api.TimeTableStop, Stop(5, 1, "80.00", 1000)).event_result;
+        Assert.Equal((true, 1, 110.99, 2, 3290), Totals(outward));
+
+        Player.Send(Api.TimeTablePause, new() { event_id = EventId, set_id = _run.Set, travel_play_id = _run.Id });
+        Restart();
+        var start = Start(PlainSet);
+        Assert.Equal((5, 2, 0), (start.last_pass_station_id, start.last_direction_id, start.time_table.Sum(row => row.error_range)));
+
+        var back = new[] { (5, "86.00"), (4, "96.00"), (3, "91.00"), (2, "91.00") }
+            .Select(stop => Player.Send(Api.TimeTableStop, Stop(stop.Item1, 2, stop.Item2, 940)).event_result).ToList();
+        Assert.Equal([false, true, true, false], back.Select(result => result.new_record_error_range_station));
+        Assert.Equal([false, true, true, true], back.Select(result => result.new_record_error_range_continue));
+        Assert.Equal((true, 2, 24, 0, 3760), Totals(back[^1]));
+        Assert.True(back[^1] is { new_record_error_range: true, new_record_just_stop: false, new_record_total_evaluation: true });
+        var list = Player.Send(Api.EventList);
+        Assert.Equal((1, 1, 0), (list.last_data.last_pass_station_id, list.last_data.last_direction_id, list.event_data[1].penalty));
+        Assert.Equal((7, 1), (Standing.station_count, Player.Missions.Single(mission => mission.mission_id == 3303).achieved));
+    }
+
+    [Fact]
+    public void Only_the_next_section_can_be_reported_and_only_with_the_points_of_its_time()
+    {
+        Start(PlainSet);
+        foreach (var stop in new[] { Stop(3, 1, "85.00", 1), Stop(2, 2, "85.00", 1), Stop(2, 1, "60.00", 1000), Stop(2, 1, "NaN", 1) })
+            AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, stop));
+
+        foreach (var stationId in new[] { 2, 3, 4 })
+            Player.Send(Api.TimeTablePass, Pass(stationId));
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTablePass, Pass(5)));
+    }
+
+    private static (bool, int, double, int, int) Totals(EventTimeTableData trip) =>
+        (trip.end_flg, trip.clear_count, trip.total_error_range, trip.just_stop, trip.total_evaluation);
+
+    private EventStartData Start(int setId)
+    {
+        var start = Player.Send(Api.TimeTableStart, StartWith(setId)).event_start;
+        _run = (setId, start.travel_play_id);
+        return start;
+    }
+
+    private PostEventTimeTablePass Pass(int stationId) =>
+        new() { event_id = EventId, set_id = _run.Set, travel_play_id = _run.Id, station_id = stationId };
+
+    private PostEventTimeTableStop Stop(int stationId, int direction, string elapsed, int points) => new()
+    {
+        event_id = EventId,
+        set_id = _run.Set,
+        travel_play_id = _run.Id,
+        station_id = stationId,
+        direction = direction,
+        elapsed_time = elapsed,
+        event_point = points,
+        distance = 100,
+    };
+}
