@@ -14,3 +14,6 @@ global using Marbello.Game.Field;
 global using Marbello.Engine.Physics;
 global using Marbello.Game.Collection;
 global using Marbello.Game.Events;
+global using Tesmerin.Audio;
+global using Tesmerin.Resource;
+global using Tesmerin.Utility;

@@ -87,8 +87,11 @@ public sealed partial class Journey : IDisposable
     }
 
     /// <summary>An exception that also tells what the player sees.</summary>
-    public JourneyException Failure(string message) =>
-        new($"{message}.\nScreen: {Screen}; dialogs: [{string.Join(", ", Dialogs)}]\nTexts: {string.Join(" | ", Texts).ReplaceLineEndings("⏎")}");
+    public JourneyException Failure(string message) => new($"""
+        {message}.
+        Screen: {Screen}; dialogs: [{string.Join(", ", Dialogs)}]
+        Texts: {string.Join(" | ", Texts).ReplaceLineEndings("⏎")}
+        """);
 
     public void Dispose()
     {
@@ -124,7 +127,8 @@ public sealed partial class Journey : IDisposable
         while (_linesChecked < Log.Lines.Count)
         {
             var (severity, message) = Log.Lines[_linesChecked++];
-            if (!ToleratesErrors && (severity == Severity.Error || message.StartsWith(MissingAssetLine, StringComparison.Ordinal)))
+            var isFault = severity == Severity.Error || message.StartsWith(MissingAssetLine, StringComparison.Ordinal);
+            if (isFault && !ToleratesErrors)
                 throw Failure($"The game logged \"{message}\"");
         }
     }

@@ -62,5 +62,6 @@ public sealed class Wiretap : DelegatingHandler
     }
 
     /// <summary>One call as it left the client: <c>Raw</c> is its body on the wire, <c>Body</c> the same deciphered.</summary>
-    public sealed record Call(HttpMethod Method, string Path, string Raw, string Body, IReadOnlyDictionary<string, string> Headers);
+    public sealed record Call(
+        HttpMethod Method, string Path, string Raw, string Body, IReadOnlyDictionary<string, string> Headers);
 }

@@ -5,3 +5,5 @@ global using Marbello.Game.Framework;
 global using Marbello.Game.GameData;
 global using Marbello.Game.Net;
 global using Marbello.Protocol;
+global using Tesmerin.Audio;
+global using Tesmerin.Resource;

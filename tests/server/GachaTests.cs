@@ -62,7 +62,7 @@ public sealed class GachaTests : ServerTest
     [Fact]
     public void Free_tickets_go_first_and_never_pay_for_the_paid_gacha()
     {
-        var player = Graduate().Arrange(call => call.Give(Wallet.FreeTicketItem, 45));
+        var player = Graduate().Arrange(call => call.Give(ItemIds.FreeTickets, 45));
         var before = player.Objects.user_object_train.Select(car => car.id).ToList();
 
         var drawn = Roll(player, AllStars, 10).gacha_data;
@@ -70,7 +70,7 @@ public sealed class GachaTests : ServerTest
         Assert.Equal((0, 15), (player.Info.ticket_free, player.Info.ticket_charge));
         Assert.Equal(drawn.Select(car => car.id), player.Objects.user_object_train.Select(car => car.id).Except(before));
         Assert.Equal(10, drawn.DistinctBy(car => car.set_group).Count());
-        player.Arrange(call => call.Give(Wallet.FreeTicketItem, 100));
+        player.Arrange(call => call.Give(ItemIds.FreeTickets, 100));
         AssertRefused(Refusal.NotEnoughCode, () => Roll(player, Premium, 1));
         AssertRefused(Refusal.NotFoundCode, () => Roll(player, AllStars, 9));
     }

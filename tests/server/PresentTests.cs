@@ -2,7 +2,7 @@ namespace Marbello.Server.Tests;
 
 public sealed class PresentTests : ServerTest
 {
-    private static readonly Reward Coins = new(RewardType.Item, Wallet.BonusPointItem, 10);
+    private static readonly Reward Coins = new(RewardType.Item, ItemIds.BonusPoints, 10);
 
     [Fact]
     public void The_box_lists_a_hundred_and_hands_out_only_what_is_still_there()

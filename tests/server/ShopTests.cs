@@ -77,7 +77,7 @@ public sealed class ShopTests : ServerTest
         int[] spare = [];
         var player = Graduate().Arrange(call =>
         {
-            call.Give(Wallet.FreeTicketItem, 42);
+            call.Give(ItemIds.FreeTickets, 42);
             call.Give(OneStarTicket, 12);
             spare = call.Give(OneStarCar, 10);
         });

@@ -24,9 +24,11 @@ public static class Tweens
         public Tween MoveTo(Vector3 position, float seconds) =>
             node.Animate(() => node.Position, value => node.Position = value, position, seconds, Vector3.Lerp);
 
-        public Tween MoveToX(float x, float seconds) => node.Animate(() => node.X, value => node.X = value, x, seconds, float.Lerp);
+        public Tween MoveToX(float x, float seconds) =>
+            node.Animate(() => node.X, value => node.X = value, x, seconds, float.Lerp);
 
-        public Tween MoveToY(float y, float seconds) => node.Animate(() => node.Y, value => node.Y = value, y, seconds, float.Lerp);
+        public Tween MoveToY(float y, float seconds) =>
+            node.Animate(() => node.Y, value => node.Y = value, y, seconds, float.Lerp);
 
         public Tween MoveInWorldTo(Vector3 position, float seconds) =>
             node.Animate(() => node.WorldPosition, value => node.WorldPosition = value, position, seconds, Vector3.Lerp);

@@ -36,7 +36,8 @@ internal sealed class ColliderGrid
     public IEnumerable<Collider> Near(Bounds bounds) =>
         CellsUnder(bounds).SelectMany(cell => cell).Where(other => other.Filed?.Overlaps(bounds) == true).Distinct();
 
-    private static int CellOf(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / CellSize), -OutermostCell, OutermostCell);
+    private static int CellOf(float coordinate) =>
+        Math.Clamp((int)MathF.Floor(coordinate / CellSize), -OutermostCell, OutermostCell);
 
     private IEnumerable<List<Collider>> CellsUnder(Bounds bounds)
     {

@@ -100,7 +100,8 @@ internal static class ConvexSets
                 return along is > 0 and < 1 ? Vector3.Lerp(a, b, along) : null;
             case [var a, var b, var c]:
                 var normal = Vector3.Cross(b - a, c - a);
-                var within = normal != Vector3.Zero && Volume(normal, a, b) >= 0 && Volume(normal, b, c) >= 0 && Volume(normal, c, a) >= 0;
+                var within = normal != Vector3.Zero
+                    && Volume(normal, a, b) >= 0 && Volume(normal, b, c) >= 0 && Volume(normal, c, a) >= 0;
                 return within ? normal * (Vector3.Dot(normal, a) / normal.LengthSquared()) : null;
             case [var a, var b, var c, var d]:
                 var shares = new Vector4(Volume(b, c, d), Volume(a, d, c), Volume(a, b, d), Volume(a, c, b));

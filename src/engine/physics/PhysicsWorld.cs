@@ -79,7 +79,8 @@ public sealed class PhysicsWorld : ITicked
     private void Retest(Collider collider)
     {
         var overlaps = _grid.Near(collider.Solid.Bounds)
-            .Where(other => other.Node != collider.Node && (collider.IsTrigger || other.IsTrigger) && collider.Solid.Overlaps(other.Solid))
+            .Where(other => other.Node != collider.Node && (collider.IsTrigger || other.IsTrigger))
+            .Where(other => collider.Solid.Overlaps(other.Solid))
             .ToList();
         foreach (var other in collider.Overlaps.Except(overlaps).ToList())
             Part(collider, other);

@@ -9,7 +9,8 @@ internal sealed class Solid
     private readonly Vector3[] _points;
     private readonly int[]? _triangles;
 
-    private Solid(Vector3[] points, int[]? triangles) => (_points, _triangles, Bounds) = (points, triangles, Bounds.Around(points));
+    private Solid(Vector3[] points, int[]? triangles) =>
+        (_points, _triangles, Bounds) = (points, triangles, Bounds.Around(points));
 
     public Bounds Bounds { get; }
 

@@ -33,7 +33,7 @@ public sealed class Input
     public void FeedBack() => _queue.Enqueue(new(Kind.Back));
     public void FeedKey(KeyInput key) => _queue.Enqueue(new(Kind.Key, Key: key));
 
-    /// <summary>Takes events up to the first press, release or back key, so that the quickest click still spans two ticks.</summary>
+    /// <summary>Takes events up to the first press, release or back key, so the quickest click spans two ticks.</summary>
     internal void Latch()
     {
         var before = Position;

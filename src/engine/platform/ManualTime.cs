@@ -1,6 +1,6 @@
 namespace Marbello.Engine;
 
-/// <summary>A calendar that stands still until it is moved. Its local time is UTC, so that it reads the same everywhere.</summary>
+/// <summary>A calendar that stands still until it is moved. Its local time is UTC, so it reads the same everywhere.</summary>
 public sealed class ManualTime : TimeProvider
 {
     private long _ticks = new DateTime(2027, 4, 5, 10, 0, 0).Ticks;

@@ -63,8 +63,11 @@ public sealed partial class Preferences
         }
     }
 
-    private void Save() =>
-        SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format.Default.DictionaryStringString), ownerOnly: true);
+    private void Save()
+    {
+        var json = JsonSerializer.SerializeToUtf8Bytes(_values, Format.Default.DictionaryStringString);
+        SafeFile.Write(_path, json, ownerOnly: true);
+    }
 
     [JsonSerializable(typeof(Dictionary<string, string>))]
     private sealed partial class Format : JsonSerializerContext;

@@ -1,6 +1,6 @@
 namespace Marbello.Engine;
 
-/// <summary>A resumable task. <see cref="SceneObject.Run"/> steps one every frame; one made with <c>new</c> is stepped by hand.</summary>
+/// <summary>A resumable task. <see cref="SceneObject.Run"/> steps it every frame; otherwise it is stepped by hand.</summary>
 public sealed class Routine
 {
     /// <summary>Sums of sixtieths fall just short of round numbers; this keeps a wait from taking a frame too many.</summary>

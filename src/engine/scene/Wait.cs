@@ -3,7 +3,8 @@ namespace Marbello.Engine;
 /// <summary>What a task yields: the condition on which it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(float duration, bool realTime, object? subject) => (Duration, IsRealTime, Subject) = (duration, realTime, subject);
+    private Wait(float duration, bool realTime, object? subject) =>
+        (Duration, IsRealTime, Subject) = (duration, realTime, subject);
 
     /// <summary>Until the task's next step, which is in the next frame unless it is stepped by hand.</summary>
     public static Wait Frame => default;

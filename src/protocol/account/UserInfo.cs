@@ -8,7 +8,7 @@ public sealed class UserInfo
     public int bonus_point;
     public int park_point;
 
-    /// <summary>0 nothing, 1 rails, 2 rails and structures.</summary>
+    /// <summary>An <see cref="EditorAccess"/>.</summary>
     public int map_edit_release;
 
     public int user_train_count;

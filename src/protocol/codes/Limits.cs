@@ -1,10 +1,21 @@
 namespace Marbello.Protocol;
 
-/// <summary>Bounds that both the client and the server keep to.</summary>
+/// <summary>Bounds that both the client and the server keep to. The lengths of texts are in UTF-16 units.</summary>
 public static class Limits
 {
-    public const int GarageBaseCapacity = 2000;
-
-    /// <summary>In UTF-16 units.</summary>
+    public const int NicknameLength = 12;
     public const int BoardPostLength = 100;
+
+    public const int GarageBaseCapacity = 2000;
+    public const int Favourites = 3;
+    public const int ListedPresents = 100;
+
+    /// <summary>Tractors count, tenders do not.</summary>
+    public const int FormationLength = 6;
+
+    /// <summary>Free and paid ones together.</summary>
+    public const int Tickets = 999_999;
+
+    /// <summary>The largest figure that the game's counters can show.</summary>
+    public const int Amount = 999_999_999;
 }

@@ -5,6 +5,9 @@ public sealed class MasterEventStationName : IMasterRow
 {
     public const string MASTER_NAME = "mst_event_station_name";
 
+    /// <summary>The <c>station_id</c> of the row that names the event's line instead of a station.</summary>
+    public const int LineNameId = 999;
+
     public int event_id;
     public int station_id;
     public int map_id;

@@ -14,7 +14,7 @@ public sealed class MasterObjectTrainRarity : IMasterRow
     /// <summary>Shared by the cars that form one train.</summary>
     public int group_id;
 
-    /// <summary>The car's place in a formation: 1 front, 2 to 99 middle, 100 rear, 102 tender, 110 tractor.</summary>
+    /// <summary>The car's place in a formation: see <see cref="CarPlaces"/>.</summary>
     public int id;
 
     public int category;

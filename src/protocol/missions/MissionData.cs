@@ -11,10 +11,10 @@ public sealed class MissionData
     public int primary_value;
     public int secondary_value;
 
-    /// <summary>1 main, 2 daily, 3 event, 4 collaboration.</summary>
+    /// <summary>A <see cref="MissionType"/>.</summary>
     public int mission_type;
 
-    /// <summary>0 not yet, 1 achieved, 2 reward received.</summary>
+    /// <summary>A <see cref="MissionState"/>.</summary>
     public int achieved;
 
     public int progress;

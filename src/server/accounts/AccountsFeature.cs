@@ -3,7 +3,6 @@ namespace Marbello.Server;
 /// <summary>Registration, login, the nickname, and handing an account over to another device.</summary>
 public sealed class AccountsFeature : Feature
 {
-    private const int MaxNicknameLength = 12;
     private const int MinPasswordLength = 8;
     private const int MaxPasswordLength = 128;
     private const int MinUuidLength = 16;
@@ -24,7 +23,7 @@ public sealed class AccountsFeature : Feature
     /// <summary>Makes an account with every feature's share in it, and gives its user id.</summary>
     internal static int Create(Visit visit, string nickname, string uuid)
     {
-        var player = new Player { Nickname = Wording.Checked(visit.Masters, nickname, MaxNicknameLength) };
+        var player = new Player { Nickname = Wording.Checked(visit.Masters, nickname, Limits.NicknameLength) };
         var call = new Call(visit, visit.Store<AccountStore>().Add(HashUuid(uuid)), player);
         foreach (var feature in All)
             feature.Welcome(call);
@@ -98,7 +97,7 @@ public sealed class AccountsFeature : Feature
 
     private static ResponseUserNameChanged Rename(Call call, PostUserNameChanged request)
     {
-        call.Player.Nickname = Wording.Checked(call.Masters, request.nickname, MaxNicknameLength);
+        call.Player.Nickname = Wording.Checked(call.Masters, request.nickname, Limits.NicknameLength);
         return new() { user_info = new() { nickname = call.Player.Nickname } };
     }
 

@@ -3,8 +3,7 @@ namespace Marbello.Server;
 /// <summary>Arithmetic on balances and totals, which must never overflow or turn negative.</summary>
 public static class Amounts
 {
-    /// <summary>The largest figure that the game's counters can show.</summary>
-    public const int Max = 999_999_999;
+    public const int Max = Limits.Amount;
 
     /// <summary>The sum, held at the limit. A negative gain refuses the request.</summary>
     public static int Add(int total, long gain, int limit = Max) =>

@@ -5,5 +5,4 @@ namespace Marbello.Server;
 /// <param name="RailId">The index of the line on the first station's piece.</param>
 public sealed record EventRow(int EventId, EventKind Type, int MapId, int LayoutId, int RailId, int Direction)
 {
-    public const int LineNameStationId = 999;
 }

@@ -10,7 +10,7 @@ public sealed partial class Masters
     /// <summary>By event id, in course order. The row that only names a time table's line is left out.</summary>
     public ILookup<int, MasterEventStationName> EventStations => field ??=
         Rows<MasterEventStationName>(MasterEventStationName.MASTER_NAME)
-            .Where(row => row.station_id != EventRow.LineNameStationId)
+            .Where(row => row.station_id != MasterEventStationName.LineNameId)
             .ToLookup(row => row.event_id);
 
     /// <summary>The time tables by event id, in outward order.</summary>

@@ -3,8 +3,6 @@ namespace Marbello.Server;
 /// <summary>A player's cars, and the formations that they are coupled into.</summary>
 public sealed class CarGarage
 {
-    private const int MaxFavourites = 3;
-
     /// <summary>Above every master id, because the formation editor posts both kinds in one list.</summary>
     private const int CarIdBase = 1_000_000;
 
@@ -79,7 +77,7 @@ public sealed class CarGarage
 
     public void SetFavourites(IReadOnlyList<int> setIds)
     {
-        if (setIds.Count > MaxFavourites || setIds.Distinct().Count() < setIds.Count)
+        if (setIds.Count > Limits.Favourites || setIds.Distinct().Count() < setIds.Count)
             throw Refusal.Invalid();
         Favourites = [.. setIds.Select(setId => GetFormation(setId).SetId)];
     }

@@ -3,10 +3,6 @@ namespace Marbello.Server;
 /// <summary>Formations, favourites, repair tickets and the picture book.</summary>
 public sealed class GarageFeature : Feature
 {
-    /// <summary>Tractors count, tenders do not.</summary>
-    private const int MaxFormationLength = 6;
-    private const int RepairTicketCategory = 3;
-
     public override void Map(Routes routes)
     {
         routes.On(Api.TrainSetList, ListFormations);
@@ -67,15 +63,15 @@ public sealed class GarageFeature : Feature
             || kinds.Any(kind => kind.group_id != front.group_id)
             || !posted[..^carIds.Length].All(tractors.Contains))
             throw Refusal.Invalid("この車両どうしは連結できません。");
-        if (tractors.Count + carIds.Length > MaxFormationLength)
-            throw Refusal.Invalid($"編成は{MaxFormationLength}両までです。");
+        if (tractors.Count + carIds.Length > Limits.FormationLength)
+            throw Refusal.Invalid($"編成は{Limits.FormationLength}両までです。");
         return carIds;
     }
 
     // A formation that is ready is served too: its repair may have ended while the player was being asked.
     private static void UseRepairTicket(Call call, PostUseItem request)
     {
-        if (request.num != 1 || call.Masters.Items[request.item_id].category != RepairTicketCategory)
+        if (request.num != 1 || call.Masters.Items[request.item_id].category != ItemCategories.RepairTicket)
             throw Refusal.Invalid();
 
         call.Player.Items.Take(request.item_id, request.num);

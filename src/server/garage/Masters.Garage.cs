@@ -2,8 +2,6 @@ namespace Marbello.Server;
 
 public sealed partial class Masters
 {
-    private const int FirstLinkParameter = 100;
-
     /// <summary>Every kind of car, by the id that owned cars and rewards carry.</summary>
     public Table<MasterObjectTrainRarity> Cars => field ??= Master<MasterObjectTrainRarity>(row => row.train_id);
 
@@ -23,7 +21,8 @@ public sealed partial class Masters
         CarsByGroup[groupId].Where(car => car.id == CarPlaces.Tractor);
 
     /// <summary>What top speed and distance are multiplied by with so many middle cars and tractors.</summary>
-    public float LinkFactor(int passengerCars) => Parameters.Find(FirstLinkParameter + passengerCars)?.parameter_value ?? 1;
+    public float LinkFactor(int passengerCars) =>
+        Parameters.Find(MasterParameter.FirstLinkId + passengerCars)?.parameter_value ?? 1;
 
     private sealed record StarterCarRow(int TrainId);
 }

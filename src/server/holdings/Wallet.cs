@@ -3,12 +3,6 @@ namespace Marbello.Server;
 /// <summary>A player's currencies and park points. Gains stop at a limit; a price beyond the balance refuses.</summary>
 public sealed class Wallet
 {
-    public const int BonusPointItem = 410001;
-    public const int FreeTicketItem = 420001;
-    public const int PaidTicketItem = 420009;
-
-    private const int MaxTickets = 999_999;
-
     [JsonInclude]
     public int FreeTickets { get; private set; }
 
@@ -22,9 +16,9 @@ public sealed class Wallet
     [JsonInclude]
     public int ParkPoints { get; private set; }
 
-    public void AddFreeTickets(long count) => FreeTickets = Amounts.Add(FreeTickets, count, MaxTickets - PaidTickets);
+    public void AddFreeTickets(long count) => FreeTickets = Amounts.Add(FreeTickets, count, Limits.Tickets - PaidTickets);
 
-    public void AddPaidTickets(long count) => PaidTickets = Amounts.Add(PaidTickets, count, MaxTickets - FreeTickets);
+    public void AddPaidTickets(long count) => PaidTickets = Amounts.Add(PaidTickets, count, Limits.Tickets - FreeTickets);
 
     public void AddBonusPoints(long points) => BonusPoints = Amounts.Add(BonusPoints, points);
 
@@ -33,8 +27,8 @@ public sealed class Wallet
     /// <summary>How much more of a currency's item the wallet can hold; null for an item that is no currency.</summary>
     public int? RoomFor(int itemId) => itemId switch
     {
-        BonusPointItem => Amounts.Max - BonusPoints,
-        FreeTicketItem or PaidTicketItem => MaxTickets - FreeTickets - PaidTickets,
+        ItemIds.BonusPoints => Amounts.Max - BonusPoints,
+        ItemIds.FreeTickets or ItemIds.PaidTickets => Limits.Tickets - FreeTickets - PaidTickets,
         _ => null,
     };
 

@@ -3,8 +3,6 @@ namespace Marbello.Server;
 /// <summary>Lists and hands out the presents that <see cref="Rewards.Send"/> put into the box.</summary>
 public sealed class PresentsFeature : Feature
 {
-    private const int MaxListed = 100;
-
     public override void Map(Routes routes)
     {
         routes.On(Api.PresentList, List);
@@ -15,7 +13,7 @@ public sealed class PresentsFeature : Feature
     {
         user_present_list =
         [
-            .. call.Player.Presents.Unexpired(call.Now).Take(MaxListed).Select(present => new PresentBoxData
+            .. call.Player.Presents.Unexpired(call.Now).Take(Limits.ListedPresents).Select(present => new PresentBoxData
             {
                 present_no = present.Number,
                 present_id = present.Reward.Id,
@@ -33,7 +31,7 @@ public sealed class PresentsFeature : Feature
     private static ResponsePresentBoxResult Receive(Call call, PostPresentBoxResult request)
     {
         var box = call.Player.Presents;
-        if (request.receive_list.Length > MaxListed || !request.receive_list.All(box.HasIssued))
+        if (request.receive_list.Length > Limits.ListedPresents || !request.receive_list.All(box.HasIssued))
             throw Refusal.NotFound("present");
 
         var wanted = box.Unexpired(call.Now).Where(present => request.receive_list.Contains(present.Number)).ToList();

@@ -66,13 +66,13 @@ public static class Rewards
     {
         switch (itemId)
         {
-            case Wallet.BonusPointItem:
+            case ItemIds.BonusPoints:
                 player.Wallet.AddBonusPoints(count);
                 break;
-            case Wallet.FreeTicketItem:
+            case ItemIds.FreeTickets:
                 player.Wallet.AddFreeTickets(count);
                 break;
-            case Wallet.PaidTicketItem:
+            case ItemIds.PaidTickets:
                 player.Wallet.AddPaidTickets(count);
                 break;
             default:

@@ -3,8 +3,6 @@ namespace Marbello.Server;
 /// <summary>Sells structures, rails, items and garage room.</summary>
 public sealed class ShopFeature : Feature
 {
-    private const int ExpansionCategory = 6;
-
     public override void Map(Routes routes)
     {
         routes.On(Api.Shop, ListCounters);
@@ -53,7 +51,7 @@ public sealed class ShopFeature : Feature
 
         var (isItem, category) = (offer.RewardType == RewardType.Item, call.Masters.CategoryOf(offer.Reward));
         player.Wallet.Pay(offer.Currency, offer.Price);
-        if (isItem && category == ExpansionCategory)
+        if (isItem && category == ItemCategories.GarageExpansion)
             player.Garage.Expand(offer.RewardNum, call.Masters.Tuning.MaxGarageExpansion);
         else if (call.Fits(offer.Reward))
             call.Grant(offer.Reward);

@@ -58,7 +58,8 @@ public static class DrivingSteps
             float Lead(float frames) => TrainDrive.MetresIn(frames * Host.TickSeconds, train.GetSpeed);
 
             // With the handle in hand, the brake comes on in the very frame that is meant.
-            game.DriveUntil(() => train is { NextStationRailData: not null, IsPause: false } && Margin() < Lead(60), "the braking");
+            game.DriveUntil(
+                () => train is { NextStationRailData: not null, IsPause: false } && Margin() < Lead(60), "the braking");
             var lever = game.Cab.Lever;
             game.Press(game.Reach(lever.Handle)).Until(() => Margin() <= Lead(1));
             game.MoveTo(lever.Rows[lever.BrakeRow].CanvasBounds.Center).Release();

@@ -52,7 +52,8 @@ public sealed class TweenTests : HostFixture
     public void A_timeline_finishes_its_spans_and_raises_each_event_once_even_when_skipped()
     {
         var (value, raised) = (0f, "");
-        var tween = new Timeline(2).Span(0.5f, 1, t => value = t).At(0, () => raised += "a").At(2, () => raised += "b").Play(Show(new Node()));
+        var timeline = new Timeline(2).Span(0.5f, 1, t => value = t).At(0, () => raised += "a").At(2, () => raised += "b");
+        var tween = timeline.Play(Show(new Node()));
         Tick(10);
         Assert.Equal((0, "a"), (value, raised));
 

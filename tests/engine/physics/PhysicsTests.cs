@@ -30,7 +30,8 @@ public sealed class PhysicsTests : HostFixture
         var second = Place(new BoxCollider(Plank), default).Node;
         for (var i = 0; i < 3000; i++)
         {
-            (second.Position, second.Rotation) = (new(random.Between(-20, 20), 0, random.Between(-12, 12)), Turn.Yaw(random.Between(0, 360)));
+            second.Position = new(random.Between(-20, 20), 0, random.Between(-12, 12));
+            second.Rotation = Turn.Yaw(random.Between(0, 360));
             Tick();
             var gap = new[] { Vector3.UnitX, Vector3.UnitZ, second.Right, second.Forward }
                 .Max(axis => MathF.Abs(Vector3.Dot(second.Position, axis)) - Reach(first.Node, axis) - Reach(second, axis));
@@ -38,7 +39,8 @@ public sealed class PhysicsTests : HostFixture
                 Assert.Equal(gap < 0 ? 1 : 0, first.Touching.Count);
         }
 
-        static float Reach(Node node, Vector3 axis) => 10 * MathF.Abs(Vector3.Dot(node.Right, axis)) + MathF.Abs(Vector3.Dot(node.Forward, axis));
+        static float Reach(Node node, Vector3 axis) =>
+            10 * MathF.Abs(Vector3.Dot(node.Right, axis)) + MathF.Abs(Vector3.Dot(node.Forward, axis));
     }
 
     [Theory]

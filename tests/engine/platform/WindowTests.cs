@@ -7,7 +7,8 @@ public sealed class WindowTests
     [InlineData(1000 / 59.94, 60)]
     [InlineData(1000 / 25.0, 60)]
     [InlineData(500, 10)]
-    public void The_game_runs_sixty_ticks_a_second_at_any_frame_rate_but_drops_long_stalls(double frameMilliseconds, int perSecond)
+    public void The_game_runs_sixty_ticks_a_second_at_any_frame_rate_but_drops_long_stalls(
+        double frameMilliseconds, int perSecond)
     {
         var pacer = new TickPacer();
 

@@ -22,7 +22,8 @@ public sealed class TransformTests : HostFixture
     [Fact]
     public void Looking_straight_down_has_x_to_the_right_and_z_up_whatever_the_cameras_scale()
     {
-        var camera = new Node { Position = new(0, 100, 0), Scale = default }.Attach(new Camera { Orthographic = true, OrthographicSize = 32 });
+        var camera = new Node { Position = new(0, 100, 0), Scale = default }
+            .Attach(new Camera { Orthographic = true, OrthographicSize = 32 });
         camera.Node.Face(Vector3.Zero);
 
         AssertNear(new(668, 520, 100), camera.ToScreen(new(10, 0, 20)));

@@ -92,6 +92,20 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void A_proxys_error_page_leaves_the_retry_question_on_the_screen()
+    {
+        var page = string.Concat(Enumerable.Repeat("<p>502 Bad Gateway</p>\r\n", 200));
+        _wire.AnswerWith(() => new(HttpStatusCode.BadGateway) { Content = new StringContent(page) });
+        var request = new APIUserInfo().Send();
+        _game.Expect(DialogId.DialogYesNo).Expect("ResponseCode：502").Picture("proxy");
+
+        _wire.Answers = null;
+        _game.Click("リトライ").Synced();
+
+        Assert.True(request.IsSuccess);
+    }
+
+    [Fact]
     public void A_retry_question_that_something_else_closes_is_asked_again()
     {
         _wire.LosesReply = _ => true;

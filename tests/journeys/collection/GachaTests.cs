@@ -5,7 +5,7 @@ namespace Marbello.Journeys;
 
 public sealed class GachaTests
 {
-    private const int Tickets = Wallet.FreeTicketItem, Coins = Wallet.BonusPointItem;
+    private const int Tickets = ItemIds.FreeTickets, Coins = ItemIds.BonusPoints;
     private const int Wakaba = 110301, Hoshikage = 130401, Straight = 210001, Rear = 9;
 
     private static UserDataManager User => UserDataManager.Instance;

@@ -11,10 +11,10 @@ public sealed class AssetDownloader(SceneSManager manager)
     private APIFileDounload? _resoucesCheckData;
 
     /// <summary>The stale entries in the check list's order; null until <see cref="OnCheckResource"/> has found them.</summary>
-    public IReadOnlyList<AssetsCheckData>? DownloadResourceList { get; private set; }
+    public IReadOnlyList<AssetsCheckData>? _DownloadResourceList { get; private set; }
 
     /// <summary>The bytes that <see cref="OnLoadResouces"/> will fetch.</summary>
-    public long DownloadSize => DownloadResourceList?.Sum(entry => (long)entry.size) ?? 0;
+    public long DownloadSize => _DownloadResourceList?.Sum(entry => (long)entry.size) ?? 0;
 
     /// <summary>Queues the check list among the manager's start-up requests. Without it nothing is fetched.</summary>
     public void RequestCheckList()
@@ -50,13 +50,13 @@ public sealed class AssetDownloader(SceneSManager manager)
             stale.AddRange(check.Result);
         }
         yield return Wait.Until(() => !manager.IsConnectAPI);
-        DownloadResourceList = stale;
+        _DownloadResourceList = stale;
     }
 
     /// <summary>Fetches the stale files one by one, and reports how much of its <paramref name="share"/> is done.</summary>
     public Steps OnLoadResouces(int share, Action<int> progressed)
     {
-        if (DownloadResourceList is not { } stale)
+        if (_DownloadResourceList is not { } stale)
             yield break;
 
         var (count, maximum) = (0, Math.Max(stale.Count + 1, share));

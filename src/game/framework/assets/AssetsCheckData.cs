@@ -14,7 +14,5 @@ public sealed class AssetsCheckData
     public string RelativePath => $"{asset_path}/{name}.dat";
 
     /// <summary>The server names the path, so it must be kept from leading out of the assets folder.</summary>
-    public bool StaysInAssetsFolder =>
-        !RelativePath.Any(letter => letter is '\\' or ':' || char.IsControl(letter))
-        && !RelativePath.Split('/').Any(step => step.StartsWith("..", StringComparison.Ordinal));
+    public bool StaysInAssetsFolder => FileUtil.StaysInFolder(RelativePath);
 }

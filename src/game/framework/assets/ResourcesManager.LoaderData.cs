@@ -7,6 +7,7 @@ public sealed partial class ResourcesManager
     {
         public LoadState State { get; private set; } = LoadState.Set;
         public string AssetBundleName => assetBundleName;
+        public string? AssetName { get; set; }
         public AssetUseType AssetUseType => assetUseType;
         public LoadingStep Step { get; private set; }
         public bool IsLoadEnd => State == LoadState.End;

@@ -54,7 +54,9 @@ public sealed partial class ResourcesManager
     {
         var name = data.AssetBundleName;
         var path = GameSettings.GetAssetsDataPath() + name;
-        var read = Host.Current.Jobs.Start(() => FileUtil.ReadFileQuietly(path));
+
+        // Most names come from the server's master rows.
+        var read = Host.Current.Jobs.Start(() => FileUtil.StaysInFolder(name) ? FileUtil.ReadFileQuietly(path) : null);
         yield return data.GoOnTo(LoadingStep.FileLoadingWait);
         while (!read.IsDone)
             yield return Wait.Frame;

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>A load that ends with an asset.</summary>
 public abstract class AssetBundleLoadAssetOperation : AssetBundleLoadOperation

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>Decodes an asset in the background once its package and all that it needs are there.</summary>
 public class AssetBundleLoadAssetOperationFull(string assetBundleName, string assetName, Type type)

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>A request in the simple loader's queue.</summary>
 internal sealed record AssetBundleLoadInfo(

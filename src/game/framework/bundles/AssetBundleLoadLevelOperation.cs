@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>Loads a scene once the package with its assets is there.</summary>
 public sealed class AssetBundleLoadLevelOperation(string assetBundleName, string levelName, bool isAdditive)

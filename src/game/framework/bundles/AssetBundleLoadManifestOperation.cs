@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>Loads the manifest and hands it to the manager.</summary>
 public sealed class AssetBundleLoadManifestOperation(string assetBundleName, string assetName)

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>A load that waits for its package, driven by <see cref="AssetBundleManager"/>.</summary>
 public abstract class AssetBundleLoadOperation

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 // The running downloads, and what each frame does with them.
 public sealed partial class AssetBundleManager

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>Downloads plain packages by name with what they depend on, and keeps each while it has users.</summary>
 public sealed partial class AssetBundleManager : Component

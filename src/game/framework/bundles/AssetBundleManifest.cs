@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>What a bundle server publishes, as a table in the package named after the platform.</summary>
 public sealed class AssetBundleManifest

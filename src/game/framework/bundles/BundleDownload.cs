@@ -1,7 +1,7 @@
 using System.Text;
 using Marbello.Engine.Http;
 
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>One package on its way: from the download cache when that holds its hash, else from the server.</summary>
 internal sealed class BundleDownload : IDisposable

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>An open package and the number of its users.</summary>
 public sealed class LoadedAssetBundle(AssetPackage assetBundle)

@@ -1,6 +1,6 @@
 using Marbello.Game.Framework.Legacy;
 
-namespace Marbello.Game.Framework.Bundles;
+namespace Tesmerin.AssetBundles;
 
 /// <summary>Serves loads from the bundle server one at a time, and asks the player whether to try a failed one again.</summary>
 public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoader>
@@ -78,8 +78,13 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
             yield return Within(manifest, new(AssetBundleManager.GetPlatformName(), "Manifestのダウンロードに失敗しました"));
         yield return Wait.For(request.loadAssetHandler(request));
 
-        _loadBundleList.Dequeue();
-        if (!request.isRegister)
+        AssetBundleLoadSuccess(isUnload: !request.isRegister);
+    }
+
+    private void AssetBundleLoadSuccess(bool isUnload)
+    {
+        var request = _loadBundleList.Dequeue();
+        if (isUnload)
             AssetBundleManager.UnloadAssetBundle(AssetBundleManager.RemapVariantName(request.assetBundleName));
         ServeFirst();
     }

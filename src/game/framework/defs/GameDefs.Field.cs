@@ -39,14 +39,14 @@ public static partial class GameDefs
     public const int ROAD_CONNECT_MAX = 4;
     public const float ROAD_CONNECT_RANGE = 30.0f;
 
-    public const int MAP_EDIT_RELEASE_NONE = 0;
-    public const int MAP_EDIT_RELEASE_RAIL = 1;
-    public const int MAP_EDIT_RELEASE_ALL = 2;
+    public const int MAP_EDIT_RELEASE_NONE = (int)EditorAccess.None;
+    public const int MAP_EDIT_RELEASE_RAIL = (int)EditorAccess.Rails;
+    public const int MAP_EDIT_RELEASE_ALL = (int)EditorAccess.All;
     public const int LAYOUT_USER_SET_START_NUM = 100;
     public const float MAP_HEIGHT = 0.1f;
     public const float APW_CommonStandardScale = 0.0254f;
-    public const int SHOP_TYPE_STRUCTURE = 1;
-    public const int SHOP_TYPE_RAIL = 2;
+    public const int SHOP_TYPE_STRUCTURE = (int)ShopCounter.Structures;
+    public const int SHOP_TYPE_RAIL = (int)ShopCounter.Rails;
 
     // The open sides of a road piece, by direction code.
     public static readonly IReadOnlyList<bool> ROAD_CONNECT_STRAIGHT = [false, true, false, true];

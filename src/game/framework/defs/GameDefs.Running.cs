@@ -15,7 +15,7 @@ public static partial class GameDefs
     public const int SPEED_MAX = 500;
     public const int ACCELERATION_MAX = 3;
     public const int BRAKE_MAX = 5;
-    public const int FOEMATION_MAX = 6;
+    public const int FOEMATION_MAX = Limits.FormationLength;
 
     public const float RUNNING_BASE_POINT = 0.131f;
     public const float RUNNING_SPEED_RATE = 0.01f;
@@ -48,10 +48,10 @@ public static partial class GameDefs
     public const int TRAIN_CATEGORY_ELECTRICAL = 5;
     public const int TRAIN_CATEGORY_DIESEL = 6;
 
-    public const int TRAIN_TYPE_TOP = 1;
-    public const int TRAIN_TYPE_BACK = 100;
-    public const int TRAIN_TYPE_COAL = 102;
-    public const int TRAIN_TYPE_TRACTOR = 110;
-    public const int TRAIN_LINK_PARAM_ID = 100;
+    public const int TRAIN_TYPE_TOP = CarPlaces.Front;
+    public const int TRAIN_TYPE_BACK = CarPlaces.Rear;
+    public const int TRAIN_TYPE_COAL = CarPlaces.Tender;
+    public const int TRAIN_TYPE_TRACTOR = CarPlaces.Tractor;
+    public const int TRAIN_LINK_PARAM_ID = MasterParameter.FirstLinkId;
     public const int TRAIN_LINK_SPECIFIC_ID = 110;
 }

@@ -20,16 +20,16 @@ public static partial class GameDefs
     public const string MAP_TRAIN_FORM_BGM_NAME = "Map_Train_Form";
     public const string SHOP_BGM_NAME = "Shop";
 
-    public const int MAX_KIVO_PATH_NUM = 999999;
-    public const int MAX_COIN_NUM = 999999999;
+    public const int MAX_KIVO_PATH_NUM = Limits.Tickets;
+    public const int MAX_COIN_NUM = Limits.Amount;
     public const int MAX_PP_NUM = 999999;
-    public const int MAX_RUN_RESULT_NUM = 999999999;
-    public const int MAX_NAME_NUM = 12;
-    public const int MAX_COMMENT_NUM = 100;
-    public const int MAX_PRESENT_NUM = 100;
+    public const int MAX_RUN_RESULT_NUM = Limits.Amount;
+    public const int MAX_NAME_NUM = Limits.NicknameLength;
+    public const int MAX_COMMENT_NUM = Limits.BoardPostLength;
+    public const int MAX_PRESENT_NUM = Limits.ListedPresents;
     public const int MAX_PHOTO_NUM = 300;
-    public const int MAX_FAVORITE_NUM = 3;
-    public const int GARAGE_BASE_MAX_TRAIN_COUNT = 2000;
+    public const int MAX_FAVORITE_NUM = Limits.Favourites;
+    public const int GARAGE_BASE_MAX_TRAIN_COUNT = Limits.GarageBaseCapacity;
     public const int GARAGE_TRAIN_COUNT_WARNING_THRESHOLD = 100;
     public const int GACHA_GET_MAX_TRAIN_COUNT = 110;
 
@@ -44,10 +44,10 @@ public static partial class GameDefs
     public const string HOME_REPAIR_TIME_FORMAT = "{0:00} : {1:00}";
     public const int TRAIN_PERMISSION_BASE = 0;
 
-    public const int USERREGISTER_ERRORCODE_NGWORD = 1000111;
-    public const int USERREGISTER_ERRORCODE_NONWORD = 1000112;
-    public const int USERREGISTER_ERRORCODE_RIMITOVER = 1000206;
-    public const int PRESENT_ITEM_REACHED_UPPER_LIMIT = 1000802;
+    public const int USERREGISTER_ERRORCODE_NGWORD = ErrorCodes.InappropriateWording;
+    public const int USERREGISTER_ERRORCODE_NONWORD = ErrorCodes.EmptyWording;
+    public const int USERREGISTER_ERRORCODE_RIMITOVER = ErrorCodes.WordingTooLong;
+    public const int PRESENT_ITEM_REACHED_UPPER_LIMIT = ErrorCodes.ItemLimitReached;
 
     public const string WEBVIEW_URL_HELP = "help";
     public const string WEBVIEW_URL_LAW = "bylaw/law";

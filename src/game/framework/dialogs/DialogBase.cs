@@ -1,6 +1,6 @@
 namespace Marbello.Game.Framework;
 
-/// <summary>The base of every dialog. It fills the canvas; the dialog manager calls the steps in the order they stand here.</summary>
+/// <summary>The base of every dialog. It fills the canvas, and its steps are called in the order they stand here.</summary>
 public abstract class DialogBase : View
 {
     protected const float ANIM_SPEED = 0.2f;
@@ -51,10 +51,14 @@ public abstract class DialogBase : View
 
     public virtual void OnHide() { }
 
-    /// <summary>Gives the close record. Called only if the opener has set a close callback.</summary>
+    /// <summary>The last step. Gives the close record.</summary>
     public virtual object? OnEnd() => null;
 
-    public void CloseCallback() => closeCallback?.Invoke(OnEnd());
+    public void CloseCallback()
+    {
+        var result = OnEnd();
+        closeCallback?.Invoke(result);
+    }
 
     /// <summary>Closes the topmost dialog, or all that are open.</summary>
     protected static void Close(bool all = false, bool effect = true)

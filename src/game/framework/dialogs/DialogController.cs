@@ -11,7 +11,8 @@ public sealed class DialogController : SingletonMono<DialogController>
     /// <summary>Opens a dialog on top. An id that the scene does not hold opens nothing and calls nothing back.</summary>
     /// <param name="bg">Whether the screen behind is dimmed and blocked. The newest dialog decides for all.</param>
     public void CreateDialog(
-        DialogId dialogId, object? openParam = null, Action<object?>? closeCallback = null, bool startEffect = true, bool bg = true) =>
+        DialogId dialogId, object? openParam = null, Action<object?>? closeCallback = null,
+        bool startEffect = true, bool bg = true) =>
         _sceneDialogManager?.CreateDialog(dialogId, openParam, closeCallback, startEffect, bg);
 
     /// <summary>Closes the topmost dialog that is not closing yet. Without the effect it is gone when this returns.</summary>
@@ -21,7 +22,7 @@ public sealed class DialogController : SingletonMono<DialogController>
             Run(_sceneDialogManager.CloseOne(closeEffect));
     }
 
-    /// <summary>Closes the dialogs that are open now. Their callbacks run oldest first, a frame after the last has hidden.</summary>
+    /// <summary>Closes the dialogs open now. They call back oldest first, a frame after the last has hidden.</summary>
     public void CloseDialogAll(bool closeEffect = true)
     {
         if (_sceneDialogManager is not null)

@@ -12,7 +12,11 @@ public sealed partial class DialogYesNo
     {
         _yesButton.Clicked += OnClickYesButton;
         _noButton.Clicked += OnClickNoButton;
-        var frame = new DialogFrame(titled ? _titleText : null, width: 640) { Body = _infoText, Buttons = [_noButton, _yesButton] };
+        var frame = new DialogFrame(titled ? _titleText : null, width: 640)
+        {
+            Body = _infoText,
+            Buttons = [_noButton, _yesButton],
+        };
         _bgPanel = frame.ButtonRow;
         return frame;
     }

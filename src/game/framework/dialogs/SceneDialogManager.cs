@@ -3,14 +3,17 @@ namespace Marbello.Game.Framework;
 /// <summary>One scene's dialog templates, its stack of open dialogs and the background that dims what lies under them.</summary>
 public class SceneDialogManager : Node
 {
+    /// <summary>The path, below the manager, of the parent of its dialogs.</summary>
+    public const string DIALOG_ROOT = "DialogCanvas/DialogRoot";
+
     private readonly List<DialogBase> _currentDialogBaseList = [];
     private readonly List<DialogBase> _updating = [];
     private readonly Panel _dialogBg = Kit.Dimmer().Named("Background").Hidden();
-    private readonly Widget _dialogRoot = new Widget().Named("DialogRoot").Fill();
+    private readonly Widget _dialogRoot = new Widget().Fill();
     private IReadOnlyDictionary<DialogId, Func<DialogBase>> _dialogList = new Dictionary<DialogId, Func<DialogBase>>();
 
     public SceneDialogManager() : base(nameof(SceneDialogManager)) =>
-        Add(new Canvas(CanvasOrder.Dialogs).Named("DialogCanvas").With(_dialogRoot.With(_dialogBg)));
+        Add(_dialogRoot.With(_dialogBg).OnCanvas(DIALOG_ROOT, CanvasOrder.Dialogs));
 
     public IReadOnlyList<DialogBase> OpenDialogs => _currentDialogBaseList;
     public int OpenDialogNum => _currentDialogBaseList.Count;

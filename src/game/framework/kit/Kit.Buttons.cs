@@ -119,13 +119,13 @@ public static partial class Kit
         /// <summary>Gives it the sound of going back.</summary>
         public T Cancels()
         {
-            button.Get<ButtonEffect>()?.SoundIsDecision = false;
+            button.Get<ButtonEffect>()?._soundIsDecision = false;
             return button;
         }
 
         public T Silent()
         {
-            button.Get<ButtonEffect>()?.SoundFlag = false;
+            button.Get<ButtonEffect>()?._soundFlag = false;
             return button;
         }
     }

@@ -22,7 +22,7 @@ public sealed class LoadingPanel : Panel
 
     public void StartAnimating()
     {
-        _trainIcon.MoveToY(_trainIcon.Y + UP_POSITION, TRAIN_ANIM_SPEED).Looping(backAndForth: true);
+        MoveTrainIcon();
         Run(EffectTrainDotIcon());
     }
 
@@ -30,12 +30,18 @@ public sealed class LoadingPanel : Panel
     public void Show(float progress)
     {
         _ProgressBar.Value = progress;
-        var percent = (int)(Math.Clamp(progress, 0, 1) * 100);
+        UpdateText((int)(Math.Clamp(progress, 0, 1) * 100));
+    }
+
+    private static Panel Dot() => new Panel(Theme.Amber, Round).Sized(8).Hidden();
+
+    private void UpdateText(int percent)
+    {
         if (percent != _shownPercent)
             _ProgresText.Text = $"{_shownPercent = percent}%";
     }
 
-    private static Panel Dot() => new Panel(Theme.Amber, Round).Sized(8).Hidden();
+    private void MoveTrainIcon() => _trainIcon.MoveToY(_trainIcon.Y + UP_POSITION, TRAIN_ANIM_SPEED).Looping(backAndForth: true);
 
     private Steps EffectTrainDotIcon()
     {

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Resource;
 
 /// <summary>Watches background loads and tells their handlers, on the main thread, when they have ended.</summary>
 public sealed class ResourceLoadAsyncMonitor : Component

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Resource;
 
 /// <summary>Loads an asset by a path that says where it lives: "res://path" or just "path", or "bundle://package/name".</summary>
 public sealed class ResourceManager

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Resource;
 
 /// <summary>Where a resource path says that its asset lives.</summary>
 public enum SchemeType

@@ -14,4 +14,11 @@ public static class CanvasOrder
     public const int Toasts = 450;
 
     public const int Connecting = 500;
+
+    /// <summary>A new canvas that holds the root, the two named by a path such as "Canvas/Root".</summary>
+    internal static Canvas OnCanvas(this Widget root, string path, int order)
+    {
+        var names = path.Split('/');
+        return new Canvas(order, names[0]).With(root.Named(names[1]));
+    }
 }

@@ -50,7 +50,8 @@ public sealed partial class SceneController : SingletonMono<SceneController>
 
         SceneSManager.transitionEffect = fade;
         var sameGroup = CurrentSceneId == SceneId.None || nextSceneId.Group == CurrentSceneId.Group;
-        StartChange(new(nextSceneId, param), sameGroup ? SceneSManager.TransitionTask(nextSceneId, param) : ChangeGroup(nextSceneId, param));
+        var change = sameGroup ? SceneSManager.TransitionTask(nextSceneId, param) : ChangeGroup(nextSceneId, param);
+        StartChange(new(nextSceneId, param), change);
     }
 
     /// <summary>Goes back to the latest entry with an id, or for <c>None</c> to the screen before this one.</summary>

@@ -3,7 +3,7 @@ namespace Marbello.Game.Framework;
 // The fades of the whole scene, and the swap from one of its screens to the next.
 public abstract partial class SceneSManager
 {
-    /// <summary>Off at first: a scene's first screen arrives while its camera is off, and the scene fades in as a whole.</summary>
+    /// <summary>Off at first: the first screen arrives while the camera is off, and the scene fades in as a whole.</summary>
     private bool _sceneSTransitionEffectFlg;
 
     /// <summary>Whether the next swap fades.</summary>

@@ -3,6 +3,9 @@ namespace Marbello.Game.Framework;
 /// <summary>The manager of one scene group: it owns the camera and canvas, loads the scene and swaps its screens.</summary>
 public abstract partial class SceneSManager : Node
 {
+    /// <summary>The path, below the manager, of the parent of its screens.</summary>
+    public const string SCENE_S_ROOT = "Canvas/SceneSRoot";
+
     protected readonly Camera _mainCamera;
     protected readonly Canvas _canvasRect;
     protected SceneSBase? _currentSceneSBase;
@@ -10,7 +13,7 @@ public abstract partial class SceneSManager : Node
     /// <summary>A back-key question of this manager is open.</summary>
     protected bool _androidBackKey;
 
-    private readonly Widget _sceneSRoot = new Widget().Named("SceneSRoot").Fill();
+    private readonly Widget _sceneSRoot = new Widget().Fill();
     private IReadOnlyDictionary<SceneId, Func<SceneSBase>> _sceneSList = new Dictionary<SceneId, Func<SceneSBase>>();
 
     protected SceneSManager(SceneId baseStartSceneId)
@@ -20,7 +23,7 @@ public abstract partial class SceneSManager : Node
 
         // It only clears the picture and switches the scene on; a 3D view brings a camera of its own.
         _mainCamera = Add(new Node("MainCamera") { Active = false }).Attach(new Camera { LayerMask = 0, DrawOrder = -100 });
-        _canvasRect = Add(new Canvas(CanvasOrder.Screens).Named("Canvas").With(_sceneSRoot));
+        _canvasRect = Add(_sceneSRoot.OnCanvas(SCENE_S_ROOT, CanvasOrder.Screens));
     }
 
     public SceneId BaseStartSceneId { get; }

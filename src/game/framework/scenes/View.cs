@@ -1,6 +1,6 @@
 namespace Marbello.Game.Framework;
 
-/// <summary>A widget built from a typed template: a screen, a dialog or a list cell. The layout is in <c>Name.Layout.cs</c>.</summary>
+/// <summary>A screen, a dialog or a list cell, built from the typed template in <c>Name.Layout.cs</c>.</summary>
 public abstract class View : Widget
 {
     protected View() => Add(Layout());

@@ -9,8 +9,12 @@ public static class PushService
     private const int Environment = 2;
 #endif
 
-    public static void Initialize(string applicationId, string credentialId) =>
-        Log.Info($"Push: application {applicationId}, environment {Environment}, {(credentialId == "" ? "without" : "with")} a credential");
+    public static void Initialize(string applicationId, string credentialId)
+    {
+        var credential = credentialId == "" ? "no" : "a";
+        Log.Info($"Push: application {applicationId}, environment {Environment}, {credential} credential");
+    }
 
-    public static void RequestDeviceToken(string senderId) => Log.Info($"Push: no device token for sender {senderId} on a desktop");
+    public static void RequestDeviceToken(string senderId) =>
+        Log.Info($"Push: no device token for sender {senderId} on a desktop");
 }

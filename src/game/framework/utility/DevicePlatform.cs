@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Utility;
 
 /// <summary>The kinds of device that a game can run on.</summary>
 public enum DevicePlatform

@@ -10,6 +10,11 @@ public static class FileUtil
 
     public static bool IsDirectoryExists(string path) => Directory.Exists(path);
 
+    /// <summary>Whether a path from outside can be appended to a folder's without leading anywhere else.</summary>
+    public static bool StaysInFolder(string relativePath) =>
+        !relativePath.Any(letter => letter is '\\' or ':' || char.IsControl(letter))
+        && !relativePath.Split('/').Any(step => step.StartsWith("..", StringComparison.Ordinal));
+
     /// <summary>Null when the file is missing or cannot be read.</summary>
     public static byte[]? ReadFile(string path) => Read(path, quietly: false);
 

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Utility;
 
 /// <summary>Names the folder in which a server keeps a platform's packages.</summary>
 public static class PlatformHelper

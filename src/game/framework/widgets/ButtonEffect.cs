@@ -17,10 +17,10 @@ public sealed class ButtonEffect : Component
     /// <summary>The change of scale in one frame.</summary>
     public float speed { get; init; } = 0.05f;
 
-    public bool SoundFlag { get; set; } = true;
+    public bool _soundFlag { get; set; } = true;
 
     /// <summary>The sound of a decision, or else that of cancelling.</summary>
-    public bool SoundIsDecision { get; set; } = true;
+    public bool _soundIsDecision { get; set; } = true;
 
     private Button Button => (Button)Node;
 
@@ -28,8 +28,8 @@ public sealed class ButtonEffect : Component
     {
         if (!Button.Interactable)
             return;
-        if (!_zoom && SoundFlag)
-            SimpleAudioManager.Instance.PlaySE(SoundIsDecision ? SEType.Decision : SEType.Cancel);
+        if (!_zoom && _soundFlag)
+            SimpleAudioManager.Instance.PlaySE(_soundIsDecision ? SEType.Decision : SEType.Cancel);
         _changeFlg = _zoom = true;
     }
 

@@ -69,6 +69,7 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
         StopMovement();
         ContentPosition = Vector2.Zero;
         _controller.InitializeScrollData();
+        _controller.SetMaxCreateNum = _built.Cells;
         var columnGap = ColumnGap ?? _gap;
         var stride = (_built.Width + columnGap) / _columns;
         for (var i = 0; i < _cells.Count; i++)

@@ -13,15 +13,15 @@ public class ScrollButton : Button
     private Action? _dragRightCallBack;
     private bool _zoom;
     private bool _start;
-    private bool _isPressing;
+    private bool isPressing;
     private float _time;
     private Vector3 _baseSize;
 
     public ScrollButton(Action? onTap = null) => _callBack = onTap;
 
-    public bool SoundFlag { get; set; } = true;
+    public bool _soundFlag { get; set; } = true;
 
-    public SimpleAudioManager.SEType SeType { get; set; }
+    public SimpleAudioManager.SEType _seType { get; set; }
 
     /// <summary>The scale added while pressed.</summary>
     public float zoomMax { get; set; } = 0.1f;
@@ -47,19 +47,19 @@ public class ScrollButton : Button
     protected override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);
-        (_isPressing, PushTime) = (true, 0);
+        (isPressing, PushTime) = (true, 0);
     }
 
     protected override void OnRelease(PointerEvent pointer)
     {
         base.OnRelease(pointer);
-        _isPressing = false;
+        isPressing = false;
     }
 
     protected override void OnExit()
     {
         base.OnExit();
-        _isPressing = false;
+        isPressing = false;
     }
 
     protected override void OnClick(PointerEvent pointer)
@@ -76,10 +76,10 @@ public class ScrollButton : Button
 
     protected override void Tick()
     {
-        if (_isPressing)
+        if (isPressing)
             PushTime += Time.Delta;
-        if (!_start && _zoom != _isPressing)
-            (_time, _zoom, _start) = (0, _isPressing, true);
+        if (!_start && _zoom != isPressing)
+            (_time, _zoom, _start) = (0, isPressing, true);
         if (!_start)
             return;
 
@@ -92,8 +92,8 @@ public class ScrollButton : Button
 
     private void Tap()
     {
-        if (SoundFlag)
-            SimpleAudioManager.Instance.PlaySE(SeType);
+        if (_soundFlag)
+            SimpleAudioManager.Instance.PlaySE(_seType);
         _callBack?.Invoke();
     }
 }

@@ -9,12 +9,15 @@ public sealed class ScrollController<TCell> where TCell : Widget
     private int _oldTopIndex;
     private int _rowNum = 1;
     private int _currentItemNo;
-    private float _oldContentY;
+    private float _oldContentPos;
     private float _pitch;
     private bool _scrollFlag;
 
     /// <summary>Refills a cell. Past either end of the list the index is below 0 or beyond the last item.</summary>
     public delegate void SetData(TCell obj, int itemCount, int objectId);
+
+    /// <summary>How many cells the caller has made. The ring itself goes by what <see cref="ScrollObject"/> is told.</summary>
+    public int SetMaxCreateNum { get; set; }
 
     /// <summary>Adds a handler to those already set.</summary>
     public SetData SetDataDeleg
@@ -33,12 +36,12 @@ public sealed class ScrollController<TCell> where TCell : Widget
     public void SetParam(Widget contentRect, float createInterval, float objectHeight, int rowNum)
     {
         (_contentRect, _pitch, _rowNum) = (contentRect, objectHeight + createInterval, rowNum);
-        _oldContentY = ContentY;
+        _oldContentPos = ContentY;
     }
 
     public void InitializeScrollData()
     {
-        (_currentItemNo, _oldTopIndex, _oldContentY) = (0, 0, ContentY);
+        (_currentItemNo, _oldTopIndex, _oldContentPos) = (0, 0, ContentY);
         _objectRect.Clear();
     }
 
@@ -51,13 +54,13 @@ public sealed class ScrollController<TCell> where TCell : Widget
             if (_scrollFlag)
                 return;
             _scrollFlag = true;
-            var onward = ContentY > _oldContentY;
+            var onward = ContentY > _oldContentPos;
             for (var cells = Math.Abs(_oldTopIndex - top) * _rowNum; cells > 0; cells--)
                 MoveOneCell(onward, nowObjectNum);
             _scrollFlag = false;
         }
 
-        (_oldContentY, _oldTopIndex) = (ContentY, top);
+        (_oldContentPos, _oldTopIndex) = (ContentY, top);
     }
 
     private void MoveOneCell(bool onward, int cellCount)

@@ -4,7 +4,7 @@ namespace Marbello.Game.Framework;
 public sealed class ScrollSnapSelector : Component
 {
     private const float SLEEP_MOVE_THRESHOLD = 2.5e-7f;
-    private const float Strength = 10;
+    private const float _strength = 10;
 
     private Vector2 _targetPosition;
     private bool _isLerp;
@@ -41,7 +41,7 @@ public sealed class ScrollSnapSelector : Component
     {
         if (!_isLerp || View.IsDragging)
             return;
-        var position = Vector2.Lerp(NormalizedPosition, _targetPosition, Math.Min(1, Strength * Time.Delta));
+        var position = Vector2.Lerp(NormalizedPosition, _targetPosition, Math.Min(1, _strength * Time.Delta));
         _isLerp = Vector2.DistanceSquared(position, _targetPosition) >= SLEEP_MOVE_THRESHOLD;
         NormalizedPosition = _isLerp ? position : _targetPosition;
     }

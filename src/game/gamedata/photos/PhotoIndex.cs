@@ -29,7 +29,9 @@ public static class PhotoIndex
 
     /// <summary>Null for a file that is missing or no picture.</summary>
     public static Sprite? Load(string path) =>
-        FileUtil.ReadFile(path) is { } bytes && Pictures.TryDecode(bytes, Path.GetFileName(path)) is { } texture ? new(texture) : null;
+        FileUtil.ReadFile(path) is { } bytes && Pictures.TryDecode(bytes, Path.GetFileName(path)) is { } texture
+            ? new(texture)
+            : null;
 
     /// <summary>Any photo that can be read, at full size; null if a few tries find none.</summary>
     public static Sprite? PickAtRandom()

@@ -110,9 +110,9 @@ public static class PlayerPrefsData
         BgmVolume = GameDefs.SOUND_VOLUME_BGM;
         UserID = 0;
         ResourceVersion = 0;
-        if (Directory.Exists(GameSettings.GetScreenShotPath()))
+        if (FileUtil.IsDirectoryExists(GameSettings.GetScreenShotPath()))
         {
-            Directory.Delete(GameSettings.GetScreenShotPath(), recursive: true);
+            FileUtil.DeleteDirectory(GameSettings.GetScreenShotPath());
             ScreenshotId = 0;
         }
         UUID = "";

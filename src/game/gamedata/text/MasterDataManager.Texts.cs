@@ -3,7 +3,7 @@ namespace Marbello.Game.GameData;
 public sealed partial class MasterDataManager
 {
     private Dictionary<int, GlobalTextData.Param> _globalTextDic = [];
-    private Dictionary<int, MissionConditionTextData.Param> _missionConditionTextDic = [];
+    private Dictionary<int, MissionConditionTextData.Param> missionConditionTextDic = [];
     private Dictionary<int, GachaTextData.Param> _gachaTextDic = [];
     private Dictionary<int, TrainGroupTextData.Param> _trainGroupTextDic = [];
     private Dictionary<int, LoginBonusTextData.Param> _loginBonusTextDic = [];
@@ -14,7 +14,7 @@ public sealed partial class MasterDataManager
 
     public void SetGlobalTextData(Dictionary<int, GlobalTextData.Param> map) => _globalTextDic = map;
     public void SetMissionConditionTextData(Dictionary<int, MissionConditionTextData.Param> map) =>
-        _missionConditionTextDic = map;
+        missionConditionTextDic = map;
     public void SetGachaTextData(Dictionary<int, GachaTextData.Param> map) => _gachaTextDic = map;
     public void SetTrainGroupTextData(Dictionary<int, TrainGroupTextData.Param> map) => _trainGroupTextDic = map;
     public void SetLoginBonusTextData(Dictionary<int, LoginBonusTextData.Param> map) => _loginBonusTextDic = map;
@@ -33,7 +33,7 @@ public sealed partial class MasterDataManager
         _missionTextDic.Find(row => row.mission_id == mission_id) ?? new();
 
     public MissionConditionTextData.Param? GetMissionConditionTextData(int condition_id) =>
-        _missionConditionTextDic.GetValueOrDefault(condition_id);
+        missionConditionTextDic.GetValueOrDefault(condition_id);
 
     public List<MapReleaseDrawData.Param> GetMapReleaseDrawData(int map_id, int layout_id) =>
         _mapReleaseDrawDic.FindAll(row => row.map_id == map_id && row.layout_id == layout_id);

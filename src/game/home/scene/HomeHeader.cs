@@ -3,7 +3,6 @@ namespace Marbello.Game.Home;
 /// <summary>The home scene's header: the player's name, the formations that can run, the coins and the tickets.</summary>
 public sealed partial class HomeHeader : Header
 {
-    private const int MostTickets = 999_999;
     private const int MostBonusPoints = 999_999_999;
     private const int TIME_VALUE = 60;
 
@@ -36,7 +35,7 @@ public sealed partial class HomeHeader : Header
 
         _trainNumText.Text = $"{formations._travelTrainNum}";
         _repairTrainCount = formations._formationList.Count - formations._travelTrainNum;
-        _kivopathText.Value = Math.Min(User.UserData._userData.GetAllTicket, MostTickets);
+        _kivopathText.Value = Math.Min(User.UserData._userData.GetAllTicket, GameDefs.MAX_KIVO_PATH_NUM);
         _trainPointText.Value = Math.Min(User.UserData._userData.bonus_point, MostBonusPoints);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class HomeSceneSManager
         yield return Wait.Frame;
         yield return Wait.For(masters.OnCheckMasterData());
         yield return Wait.For(assets.OnCheckResource());
-        if (masters.HasStaleParts || assets.DownloadResourceList is { Count: > 0 })
+        if (masters.HasStaleParts || assets._DownloadResourceList is { Count: > 0 })
             yield return Wait.For(ConfirmDownload(masters.DownloadSize + assets.DownloadSize));
 
         yield return Wait.For(masters.OnLoadMasterData(MASTER_WAIT, count => _masterCount = count));

@@ -25,7 +25,7 @@ public abstract class APIRequest<TReply> : HTTPClient where TReply : ResponseBas
     {
         if (body.Length == 0)
             return ReadsReply ? null : new TReply();
-        return Json.TryRead<TReply>(WireCipher.Decode(body), out var reply) ? reply : null;
+        return Json.TryRead<TReply>(ParseResponceData(body), out var reply) ? reply : null;
     }
 
     protected sealed override void ConnectSuccess(ResponseBase reply)

@@ -144,10 +144,10 @@ public abstract partial class HTTPClient
         }
 
         var queue = ConnectionManager.Instance;
-        if (int.TryParse(headers.GetValueOrDefault(WireHeaders.DateChangeTiming), CultureInfo.InvariantCulture, out var hour)
+        if (int.TryParse(headers.GetValueOrDefault(TABLE_DATA_CHANGE_TIMING), CultureInfo.InvariantCulture, out var hour)
             && hour is >= 0 and < TimeSpan.HoursPerDay)
             queue.ChangeTiming = hour;
-        if (headers.TryGetValue(WireHeaders.ServerDate, out var date))
+        if (headers.TryGetValue(TABLE_SERVER_DATA, out var date))
             queue.UpdateConnectServerTime(date);
 
         return headers.TryGetValue(HttpTransfer.StatusKey, out var line)

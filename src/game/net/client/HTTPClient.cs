@@ -7,8 +7,11 @@ public abstract partial class HTTPClient
     public const int RETRY_COUNT = 5;
 
     private readonly RequestMethodType _requestMethod;
-    private string _url;
+    private string _url = "";
     private string _requestParamJson = "";
+
+    /// <summary>A GET without an address, which <see cref="SetUrl"/> gives it.</summary>
+    protected HTTPClient() { }
 
     protected HTTPClient(string path, RequestMethodType method) =>
         (_url, _requestMethod) = (GameSettings.GetHostUrl() + path, method);

@@ -3,8 +3,10 @@ namespace Marbello.Game.Net;
 /// <summary>The body cipher with this host's key, for requests, replies and master files.</summary>
 public sealed class WireCipher
 {
-    private readonly ConnectCode _code = new(GameSettings.Require("Wire:Key"), GameSettings.Require("Wire:IV"));
+    private readonly ConnectCode _code = new(AES_KEY, AesIV);
 
+    private static string AES_KEY => GameSettings.Require("Wire:Key");
+    private static string AesIV => GameSettings.Require("Wire:IV");
     private static ConnectCode Code => Host.Current.Get<WireCipher>()._code;
 
     public static string Encode(string text) => Code.Encode(text);

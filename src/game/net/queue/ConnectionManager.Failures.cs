@@ -35,6 +35,26 @@ public sealed partial class ConnectionManager
             BackToTitle();
     }
 
+    /// <summary>Asks whether to send the running request again.</summary>
+    public void ErrorDialog()
+    {
+        if (_connectingAPI is { } api)
+            FailureDialogs.AskRetry(api, result => SelectToRetry(api, result));
+    }
+
+    /// <summary>The notice of a refusal that a retry would not change.</summary>
+    public void ExclusiveErrorDialog(int code)
+    {
+        if (code == GameDefs.PRESENT_ITEM_REACHED_UPPER_LIMIT)
+            DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE), CloseExclusiveDialog);
+    }
+
+    public void CloseExclusiveDialog(object? result)
+    {
+        if (_connectingAPI is { } api)
+            GiveUp(api);
+    }
+
     private void ReLoginDialog() => DialogOK.Tell(GlobalText.Get(_reLoginTextId), OKToTitle, closeAll: false);
 
     private void FailureDialog(HTTPClient api)
@@ -63,10 +83,10 @@ public sealed partial class ConnectionManager
                 DialogOK.Tell(message, _ => _stopped = true, FailureDialogs.ErrorTitle);
                 break;
             case var code when IsExclusiveDialogErrorCode(code):
-                DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE), _ => GiveUp(api));
+                ExclusiveErrorDialog(code);
                 break;
             default:
-                FailureDialogs.AskRetry(api, result => SelectToRetry(api, result));
+                ErrorDialog();
                 break;
         }
     }

@@ -11,6 +11,7 @@ internal static class FailureDialogs
 
     private const string MaintenanceTitle = "ただいまメンテナンス中です";
     private const string RetryInfo = "{1}\nResponseCode：{0}\n\nリトライしますか？";
+    private const int ExcerptLength = 120;
     private const string DayNames = "日月火水木金土";
 
     private static DialogController Dialogs => DialogController.Instance;
@@ -26,7 +27,7 @@ internal static class FailureDialogs
         var format = outcome.errorCode > HTTPClient.ConnectStatus.SERVER_ERROR
             ? RetryInfo
             : GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_RETRY_INFO);
-        var message = outcome.Error?.Message ?? outcome.message;
+        var message = outcome.Error?.Message ?? Excerpt(outcome.message);
         var question = new DialogYesNo.OpenParam
         {
             _title = GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_ERROR),
@@ -43,7 +44,7 @@ internal static class FailureDialogs
     public static void SpendingFailed(Error error)
     {
         DebugCommon.Log(" エラーメッセージ  " + error.Message);
-        DialogOK.Tell(error.Message, title: ErrorTitle);
+        DialogOK.Tell(Excerpt(error.Message), title: ErrorTitle);
     }
 
     /// <summary>Empty when the server has not given a readable period.</summary>
@@ -54,6 +55,13 @@ internal static class FailureDialogs
 
         var endDay = end.Day == start.Day ? "" : $"{end.Month:00}{AfterMonth(end)}";
         return $"メンテナンス期間\n{start.Month}{AfterMonth(start)}{TimeOf(start)}〜{endDay}{TimeOf(end)}";
+    }
+
+    /// <summary>A proxy may answer with a whole page, which would push the dialog's buttons off the screen.</summary>
+    private static string Excerpt(string text)
+    {
+        var line = string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        return line.Length <= ExcerptLength ? line : line[..ExcerptLength] + "…";
     }
 
     private static string AfterMonth(DateTime date) => $"月{date.Day:00}日({DayNames[(int)date.DayOfWeek]}) ";

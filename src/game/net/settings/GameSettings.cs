@@ -46,19 +46,19 @@ public static class GameSettings
         Enum.Parse<ConnectTarget>(Setting("Connect:Target") ?? "Release", ignoreCase: true);
 
     /// <summary>The server has named its own addresses.</summary>
-    public static bool _getHostFlg => State.Hosts is not null;
+    public static bool _getHostFlg => State._getApiHost is not null;
 
     /// <summary>The page that a web-page dialog opens when it is given no address.</summary>
     public static string WebViewUrl
     {
-        get => State.WebViewUrl;
-        set => State.WebViewUrl = value;
+        get => State._webViewUrl;
+        set => State._webViewUrl = value;
     }
 
     public static string ResourceUrl
     {
-        get => State.ResourceUrl;
-        set => State.ResourceUrl = value;
+        get => State._resourceUrl;
+        set => State._resourceUrl = value;
     }
 
     private static Addresses State => Host.Current.Get<Addresses>();
@@ -66,12 +66,12 @@ public static class GameSettings
     private static string? ChosenServer => Setting(ServerUrlKey) is { Length: > 0 } url ? url.TrimEnd('/') + "/" : null;
 
     /// <summary>Replaces the built-in base addresses for the rest of the run.</summary>
-    public static void SetHosts(string api, string asset) => State.Hosts = (api, asset);
+    public static void SetHosts(string api, string asset) => (State._getApiHost, State._getResoucesHost) = (api, asset);
 
-    public static string GetHostUrl() => State.Hosts?.Api ?? ChosenServer ?? BuiltIn("Api");
+    public static string GetHostUrl() => State._getApiHost ?? ChosenServer ?? BuiltIn("Api");
 
     public static string GetResoucesHostUrl() =>
-        State.Hosts?.Asset ?? (ChosenServer is { } url ? url + "asset/" : BuiltIn("Asset"));
+        State._getResoucesHost ?? (ChosenServer is { } url ? url + "asset/" : BuiltIn("Asset"));
 
     public static string GetDownloadAssetsPath() => $"{GetResoucesHostUrl()}{GetPlatformName()}/";
 
@@ -98,8 +98,9 @@ public static class GameSettings
 
     private sealed class Addresses
     {
-        public (string Api, string Asset)? Hosts { get; set; }
-        public string WebViewUrl { get; set; } = "";
-        public string ResourceUrl { get; set; } = "";
+        public string? _getApiHost;
+        public string? _getResoucesHost;
+        public string _webViewUrl = "";
+        public string _resourceUrl = "";
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class RunTrainSelect
         _repairPlate.With(
             new Row(Theme.Gap) { Kit.Icon(Icons.Wrench, Theme.Amber), Kit.Strong("整備中").Colored(Theme.Amber), _RepairTime });
         return new Widget().Fill().With(
-            Swipes(new ScrollButton { zoomMax = 0, SoundFlag = false, Highlights = false }).Fill(),
+            Swipes(new ScrollButton { zoomMax = 0, _soundFlag = false, Highlights = false }).Fill(),
             new Widget { _SelectIcon.At(0, MarkerRest) }.At(16, -64),
             PageButton(Icons.Back, "前の編成", OnClickLeftButton).At(Anchor.Left, Theme.Edge, 48),
             PageButton(Icons.Next, "次の編成", OnClickRightButton).At(Anchor.Right, -Theme.Edge, 48),

@@ -3,7 +3,6 @@ namespace Marbello.Game.Running;
 /// <summary>The driver's instruments: the speed, and beside it the lines that the kind of run asks for.</summary>
 public sealed class RunPanel : Widget
 {
-    private const int MaxShownPoints = 999_999;
     private const int SpeedPerColor = 20;
     private const float SpeedWidth = 208;
     private const float LinesWidth = 240;
@@ -46,7 +45,7 @@ public sealed class RunPanel : Widget
     public int Points
     {
         get => (int)_PointNumText.Value;
-        set => _PointNumText.Value = Math.Min(value, MaxShownPoints);
+        set => _PointNumText.Value = Math.Min(value, GameDefs.MAX_PP_NUM);
     }
 
     /// <summary>The points that a metre is worth at this speed.</summary>

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 using Marbello.Engine.Assets;
-using Marbello.Game.Framework.Bundles;
+using Tesmerin.AssetBundles;
 using Marbello.Game.Framework.Legacy;
 
 namespace Marbello.Game.Tests;

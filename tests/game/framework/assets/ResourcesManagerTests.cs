@@ -61,6 +61,19 @@ public class ResourcesManagerTests : AssetFixture
         Assert.NotNull(Packages.Take<Sprite>("A/1.dat", "one"));
     }
 
+    [Theory]
+    [InlineData("../outside.dat")]
+    [InlineData("A/\0.dat")]
+    public void A_name_that_leads_out_of_the_assets_folder_is_a_missing_file(string name)
+    {
+        Install("A/1.dat", "one");
+        Install("../outside.dat", "one");
+
+        Load(AssetUseType.Home, name);
+
+        Assert.False(Resources.IsCacheAsset(name));
+    }
+
     [Fact]
     public void A_damaged_asset_is_missing_and_its_neighbours_are_not()
     {

@@ -70,7 +70,7 @@ public sealed class ButtonTests : KitFixture
         Sprite on = new(new("on", 1, 1, new byte[4])), off = new(new("off", 1, 1, new byte[4]));
         var image = new Image();
         var toggle = new Toggle { image }.Sized(60);
-        toggle.Attach(new ToggleImageChanger(image, on, off));
+        toggle.Attach(new ToggleImageChanger(on, off));
         Show(toggle);
         Assert.Same(off, image.Sprite);
 

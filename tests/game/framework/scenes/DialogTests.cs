@@ -16,6 +16,15 @@ public sealed class DialogTests : FrameworkFixture
     }
 
     [Fact]
+    public void A_dialog_gets_its_last_step_even_when_nobody_waits_for_its_record()
+    {
+        Dialogs.CreateDialog(DialogId.DialogSort, "a");
+        Dialogs.CloseDialog(closeEffect: false);
+
+        Assert.Equal("a ends unheard", Steps[^1]);
+    }
+
+    [Fact]
     public void Closing_all_calls_each_back_once_oldest_first_and_spares_what_a_callback_opens()
     {
         Dialogs.CreateDialog(DialogId.DialogSort, "a", _ => Open("late"));

@@ -67,7 +67,13 @@ public abstract class FrameworkFixture : IDisposable
         public override void OnStart(object? param) => _name = param;
         public override void OnShowing() => steps.Add($"{_name} showing");
         public override void OnHide() => steps.Add($"{_name} hide");
-        public override object? OnEnd() => _name;
+
+        public override object? OnEnd()
+        {
+            if (closeCallback is null)
+                steps.Add($"{_name} ends unheard");
+            return _name;
+        }
 
         protected override Node Layout() => new DialogFrame();
     }

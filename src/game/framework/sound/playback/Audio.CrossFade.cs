@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Audio;
 
 public sealed partial class Audio
 {

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Audio;
 
 /// <summary>One sound on a node of its own: it waits for its clip, fades, and can remove itself at its end.</summary>
 public sealed partial class Audio : Component

@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Audio;
 
 public static partial class AudioManager
 {

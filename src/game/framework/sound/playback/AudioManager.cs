@@ -1,6 +1,6 @@
 using Marbello.Engine.Http;
 
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Audio;
 
 /// <summary>Builds sounds, finds their clips, and holds the master volume over all of them.</summary>
 public static partial class AudioManager

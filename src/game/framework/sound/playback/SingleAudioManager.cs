@@ -1,4 +1,4 @@
-namespace Marbello.Game.Framework;
+namespace Tesmerin.Audio;
 
 /// <summary>Builds one sound only, and sets that one up anew on every later build.</summary>
 public static class SingleAudioManager

@@ -4,8 +4,6 @@ namespace Marbello.Game.Net;
 public sealed class APIShopChange(int shop_type, int id)
     : APIRequest<ResponseShopChange>(Api.ShopItemChange.With(new() { shop_type = shop_type, id = id }))
 {
-    private const int ShopTypeItem = 3;
-
     private readonly int _shopType = shop_type;
 
     protected override void Store(ResponseShopChange reply)
@@ -21,7 +19,7 @@ public sealed class APIShopChange(int shop_type, int id)
             case GameDefs.SHOP_TYPE_RAIL:
                 Owned.addUserRail(stock, shop: true);
                 break;
-            case ShopTypeItem:
+            case (int)ShopCounter.Items:
                 Owned.addUserItem(new() { item_id = bought.object_id, num = bought.num, category = bought.category });
                 break;
         }

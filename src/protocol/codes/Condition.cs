@@ -1,4 +1,4 @@
-namespace Marbello.Server;
+namespace Marbello.Protocol;
 
 /// <summary>What a mission can ask for. The values are the wire's condition ids and the keys of the condition texts.</summary>
 public enum Condition

@@ -1,4 +1,4 @@
-namespace Marbello.Server;
+namespace Marbello.Protocol;
 
 /// <summary>What a reward's id names. The values are the wire's.</summary>
 public enum RewardType

@@ -1,4 +1,4 @@
-namespace Marbello.Server;
+namespace Marbello.Protocol;
 
 /// <summary>The tab that a mission is listed on. The values are the wire's.</summary>
 public enum MissionType

@@ -1,4 +1,4 @@
-namespace Marbello.Server;
+namespace Marbello.Protocol;
 
 /// <summary>What a player may build: the wire's <c>map_edit_release</c>.</summary>
 public enum EditorAccess

@@ -1,4 +1,4 @@
-namespace Marbello.Server;
+namespace Marbello.Protocol;
 
 /// <summary>How an event is played: the wire's <c>event_type</c>.</summary>
 public enum EventKind

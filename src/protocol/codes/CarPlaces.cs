@@ -1,4 +1,4 @@
-namespace Marbello.Server;
+namespace Marbello.Protocol;
 
 /// <summary>A car's place in a formation: the <c>id</c> of its master row.</summary>
 public static class CarPlaces

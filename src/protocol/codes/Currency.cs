@@ -1,4 +1,4 @@
-namespace Marbello.Server;
+namespace Marbello.Protocol;
 
 /// <summary>Which balance pays a price: the <c>consume_type</c> of gacha and shop rows.</summary>
 public enum Currency

@@ -1,4 +1,4 @@
-namespace Marbello.Server;
+namespace Marbello.Protocol;
 
 /// <summary>How far a mission has come: the wire's <c>achieved</c>.</summary>
 public enum MissionState
