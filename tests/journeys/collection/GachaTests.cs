@@ -90,9 +90,14 @@ public sealed class GachaTests
 
         Assert.Contains("500", game.Texts);
         Assert.Equal(before + Drawn.Sum(piece => piece.num), SparePieces());
-        var structure = Drawn.First(piece => piece.type == ObjectTypes.Structure).object_id;
-        game.Restart().LogIn();
-        Assert.True(User.GetUserStructure(structure)?.remain_count > 0);
+
+        var structure = Drawn.Where(piece => piece.type == ObjectTypes.Structure).Max(piece => piece.object_id);
+        var tool = game.Back().Expect(SceneId.Gacha).Synced().Back().SettleAtHome().OpenEditor().Click("建物").Editor.Structures;
+        game.Click("建てる").Wait(1);
+        while (tool.CellOf(structure) is not { } cell || !game.CanClick(cell.Frame.Name))
+            game.Click("次のページ").Wait(1);
+        game.Click(tool.CellOf(structure)?.Frame.Name ?? "").Wait(0.5f);
+        Assert.True(game.Dialog == DialogId.None && game.CanClick("設置"), "The editor offers to sell the piece, not to lay it.");
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public abstract class DrawScreen : SceneSBase
     private static void TrainsitionGachaResult() => SceneController.Instance.NextScene(SceneId.GachaResult);
 
     private void WarnOfFullGarage(MasterGachaInfoData row, string name) => Prompts.Ask(
-        "",
+        title: null,
         GlobalText.Get(GlobalTextId.GACHA.GACHA_OVER_FLOW_WARNING),
         answer => ChargeAdditionalMaxTrainItem(answer, row, name),
         GlobalTextId.BUTTON_TEXT.EXPANSION,

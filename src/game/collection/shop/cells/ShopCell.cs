@@ -17,7 +17,7 @@ public abstract class ShopCell : View
         return Kit.CardButton(onClick).Fill().With(
             picture.At(Anchor.Left, Theme.Gap),
             _name.At(Anchor.Top, 0, -10).FillX(left, Theme.Edge).High(34),
-            details.At(Anchor.Left, left, 2),
+            details.At(Anchor.Left, left, 5),
             _owned.At(Anchor.BottomLeft, left, 12),
             _priceTag.Sized(160, 46).At(Anchor.BottomRight, -12, 10).With(
                 new Panel(Theme.Paper, Panel.Round).Sized(37).At(Anchor.Left, 3, 1.5f).With(_priceIcon.Sized(32)),
