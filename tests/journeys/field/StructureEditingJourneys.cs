@@ -55,6 +55,20 @@ public sealed class StructureEditingJourneys
         Assert.Equal((1, first), (Stock(), map.GetStructureDataList[^1]));
     }
 
+    [Fact]
+    public void A_road_may_cross_the_track_but_not_the_river_and_the_shop_names_what_is_lacking()
+    {
+        using var game = AtTheClearing(houses: 0, roads: 1);
+        UserDataManager.Instance.UserData._userData.bonus_point = 0;
+        Pick(game.Click("建てる"), House).Expect("足りません").Click("戻る").Expect(DialogId.None);
+
+        Pick(game.Click("次のページ").Wait(1), Road).Click("設置").PanTo(new(-187, 0, -120));
+        Assert.False(game.Tick(3).CanClick("決定"));
+        game.Back().Click("保存する").Expect("建物がほかのものと重なっています").Click("OK").Expect(DialogId.None);
+
+        game.PanTo(new(-540, 0, -45)).Click("決定").Click("もどる").SaveLayout().Expect(SceneId.MapSelect);
+    }
+
     private static Journey AtTheClearing(int houses, int roads)
     {
         var game = Journey.AtHome(call =>

@@ -68,11 +68,12 @@ public sealed partial class StructureSetting
         ShowState();
     }
 
-    /// <summary>Roads are solid and so blind to each other; the others become triggers while one is in hand.</summary>
+    /// <summary>A road in hand notices only triggers, so the other roads and the no-build area become ones.</summary>
     private void SetRoadsSensitive(bool sensitive)
     {
         foreach (var road in _managers.Where(piece => piece.MasterData.IsRoad))
             road.ChangeLoadCollider(sensitive && road != HeldPiece);
+        Map.MainMapRectObj?.Find(MapManager.NoBuildAreaName)?.Get<MeshCollider>()?.IsTrigger = sensitive;
     }
 
     private void UpdateSetting(StructureSettingManager piece)
