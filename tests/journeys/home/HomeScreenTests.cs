@@ -62,6 +62,30 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void Favourites_stand_at_home_in_their_order_and_alone()
+    {
+        var (bullet, steam) = (0, 0);
+        using var game = Journey.AtHome(call =>
+            (bullet, steam) = (call.GiveFormation(BulletTrain).SetId, call.GiveFormation(SteamTrain).SetId));
+        new APIUserFavoriteTrain([steam, bullet]).Send();
+
+        game.Synced().Restart().LogIn();
+
+        Assert.Equal([-5, 0], Home.GetHomeTrainObject.Select(train => train.Position.X));
+        Assert.Equal([true, false], Home.GetHomeTrainAnimator.Select(rods => rods is not null));
+    }
+
+    [Fact]
+    public void The_developers_screen_leads_back_home()
+    {
+        using var game = Journey.AtHome();
+
+        HomeMain.OnClickDebugButton();
+
+        game.Expect(SceneId.HomeDebug).Picture().Open("もどる", SceneId.HomeMain);
+    }
+
+    [Fact]
     public void Banners_turn_every_four_seconds_follow_a_drag_and_open_their_page()
     {
         using var game = Journey.AtHome();
