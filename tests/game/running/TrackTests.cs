@@ -43,7 +43,7 @@ public sealed class TrackTests
 
         Assert.Equal([.. loop[1..], loop[0]], From(loop[0]).SearchStationRail());
         Assert.Null(From(loop[0]).SearchBranchRail());
-        Assert.Null(From(loop[0]).SearchMapJointRail());
+        Assert.Null(From(loop[0]).SearchStationRailType(GameDefs.RAIL_TYPE_MAP_JOINT));
         Assert.Null(From(loop[0]).SearchTargetStationRail(layoutId: 7));
     }
 

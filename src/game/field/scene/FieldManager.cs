@@ -3,9 +3,9 @@ namespace Marbello.Game.Field;
 /// <summary>The field of the game scene: it owns the map, the train and the camera, and loads them in order.</summary>
 public sealed class FieldManager : SingletonMono<FieldManager>
 {
-    private readonly CameraLift _cameraLift;
+    private readonly CameraCrane _cameraCrane;
 
-    public FieldManager() => (trainManager, _cameraLift) = (new(mapManager), new(cameraManager));
+    public FieldManager() => (trainManager, _cameraCrane) = (new(mapManager), new(cameraManager));
 
     public MapManager mapManager { get; } = new();
     public TrainManager trainManager { get; }
@@ -13,8 +13,8 @@ public sealed class FieldManager : SingletonMono<FieldManager>
     /// <summary>A run is seen from ahead, and low enough to show the train's face against the horizon.</summary>
     public CameraManager cameraManager { get; } = new()
     {
-        BasePosTrain01 = new(11, 15, 48),
-        BasePosTrain01Left = new(-11, 15, 48),
+        BasePosTrain01 = new(19, 15, 46),
+        BasePosTrain01Left = new(-19, 15, 46),
         BasePosTrain02 = new(-50, 30, 0),
         BasePosTrain02Left = new(50, 30, 0),
     };
@@ -78,7 +78,7 @@ public sealed class FieldManager : SingletonMono<FieldManager>
         cameraManager.SetMainCamera = cameraManager.BaseObject.Add(new Node("FieldCamera")).Attach(camera);
         cameraManager.SetBaseRoot = mapManager.MapRoot;
         Node.Attach(cameraManager);
-        Node.Attach(_cameraLift);
+        Node.Attach(_cameraCrane);
     }
 
     private void BeginLoading()
@@ -97,10 +97,7 @@ public sealed class FieldManager : SingletonMono<FieldManager>
         cameraManager.TrainRoot = trainManager.CameraBaseObj;
         cameraManager.RailRoot = mapManager.CameraRoot;
         if (!RunningData.EditMode)
-        {
-            Node[] roots = [mapManager.MapRoot, mapManager.RailRoot, mapManager.StructureRoot];
-            _cameraLift.Skyline = new(roots.SelectMany(root => root.GetAll<MeshRenderer>()).Where(part => part.IsLive));
-        }
+            _cameraCrane.Survey(mapManager);
         IsLoading = false;
     }
 }

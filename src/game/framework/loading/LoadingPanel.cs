@@ -27,7 +27,7 @@ public sealed class LoadingPanel : Panel
     }
 
     /// <summary>From 0 to 1.</summary>
-    public void Show(float progress)
+    public void UpdateText(float progress)
     {
         _ProgressBar.Value = progress;
         UpdateText((int)(Math.Clamp(progress, 0, 1) * 100));

@@ -18,7 +18,7 @@ public sealed class SceneLoadingMain : SceneSBase
         if (SceneController.Instance.NextSceneSManager is not { } next)
             return;
         Host.Current.WantsExtraTicks = next.IsLoading && DialogController.Instance.OpenDialogNum() == 0;
-        _progress.Show(next.MaxLoadProgress == 0 ? 0 : (float)next.CurrentProgress / next.MaxLoadProgress);
+        _progress.UpdateText(next.MaxLoadProgress == 0 ? 0 : (float)next.CurrentProgress / next.MaxLoadProgress);
     }
 
     protected override Node Layout() => _progress;

@@ -16,7 +16,8 @@ public sealed partial class SelectDir
 
     protected override Node Layout()
     {
-        _sides.Chosen += Choose;
+        _sides.LeftButton.Clicked += OnClickLeft;
+        _sides.RightButton.Clicked += OnClickRight;
         _nextButton.Clicked += OnClickNext;
         _wholeViewButtonObj.Clicked += OnClickWholeView;
         return new Widget().Fill().With(

@@ -25,7 +25,7 @@ public sealed partial class SelectDir : FieldScreen
         FieldCamera.SetPosType(CameraManager.PosType.MapEdit04);
 
         _dirBase.Align(Train.CurrentRailData._line[0].GetStartEndRote());
-        _nextMapNameRoot.PinNextMaps(Map);
+        _nextMapNameRoot.InitNextMapName(Map);
         Choose(left: true);
         OnUpdate();
     }
@@ -52,6 +52,9 @@ public sealed partial class SelectDir : FieldScreen
             OnClickBack();
         return false;
     }
+
+    private void OnClickLeft() => Choose(left: true);
+    private void OnClickRight() => Choose(left: false);
 
     private void Choose(bool left)
     {

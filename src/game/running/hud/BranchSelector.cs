@@ -9,7 +9,8 @@ public sealed class BranchSelector : Widget
 
     public BranchSelector()
     {
-        _sides.Chosen += left => FieldManager.Instance.trainManager.BranchSelectLeft = left;
+        _sides.LeftButton.Clicked += OnClickBranchLeftButton;
+        _sides.RightButton.Clicked += OnClickBranchRightButton;
         this.Sized(_sides.Width + 2 * Theme.Edge, 160).With(_BranchSelectRoot.Fill().Hidden().With(
             Kit.Icon(Icons.Branch, Theme.Amber, 28).At(Anchor.TopLeft, Theme.Edge, -10),
             Kit.Strong("分岐まで").Font(20).Colored(Color.White).At(Anchor.TopLeft, 52, -10),
@@ -24,7 +25,15 @@ public sealed class BranchSelector : Widget
         if (!_BranchSelectRoot.Active)
             return;
         _BranchDictanceText.Value = (int)MathF.Ceiling(train.NextBranchDistance);
-        if (_sides.IsLeft != train.BranchSelectLeft)
-            _sides.IsLeft = train.BranchSelectLeft;
+        UpdateDrawBranchSelect(train.BranchSelectLeft);
+    }
+
+    private static void OnClickBranchLeftButton() => FieldManager.Instance.trainManager.BranchSelectLeft = true;
+    private static void OnClickBranchRightButton() => FieldManager.Instance.trainManager.BranchSelectLeft = false;
+
+    private void UpdateDrawBranchSelect(bool left)
+    {
+        if (_sides.IsLeft != left)
+            _sides.IsLeft = left;
     }
 }

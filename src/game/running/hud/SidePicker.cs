@@ -9,16 +9,13 @@ public sealed class SidePicker : Widget
 
     public SidePicker()
     {
-        LeftButton = Kit.Tile(Icons.ArrowLeft, "ひだり", () => Chosen?.Invoke(true)).At(Anchor.Left);
-        RightButton = Kit.Tile(Icons.ArrowRight, "みぎ", () => Chosen?.Invoke(false)).At(Anchor.Right);
+        LeftButton = Kit.Tile(Icons.ArrowLeft, "ひだり").At(Anchor.Left);
+        RightButton = Kit.Tile(Icons.ArrowRight, "みぎ").At(Anchor.Right);
         this.Sized(2 * LeftButton.Width + 3 * Theme.Gap, LeftButton.Height)
             .With(LeftButton, RightButton, _selectFrame.PassThrough());
         _selectFrame.Size = LeftButton.Size + new Vector2(2 * FrameGap);
         IsLeft = true;
     }
-
-    /// <summary>With true for the left button. The frame moves only when <see cref="IsLeft"/> is set.</summary>
-    public event Action<bool>? Chosen;
 
     public Button LeftButton { get; }
     public Button RightButton { get; }

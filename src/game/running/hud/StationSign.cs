@@ -16,7 +16,7 @@ public sealed class StationSign : Widget
 
     public Color NameColor { set => _name.Color = value; }
 
-    public void Show(TrainManager train, RunMode mode)
+    public void UpdateNowStationText(TrainManager train, RunMode mode)
     {
         var next = Describe(train, mode.IsScored);
         if (next == _shown)

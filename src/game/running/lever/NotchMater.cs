@@ -99,6 +99,8 @@ public sealed class NotchMater : Control
 
     private float HeightOf(int row) => MATER_RANGE_H - row * _notchRange;
 
+    private float MoveLimit(float y) => Math.Clamp(y, HeightOf(_rows.Count - 1), MATER_RANGE_H);
+
     private void NotchChange(int row)
     {
         row = Math.Clamp(row, 0, _rows.Count - 1);
@@ -151,7 +153,7 @@ public sealed class NotchMater : Control
     private float Follow(PointerEvent pointer)
     {
         var y = FromCanvas(pointer.Position).Y + _grip;
-        _notchFrame.Y = Math.Clamp(y, HeightOf(_rows.Count - 1), MATER_RANGE_H);
+        _notchFrame.Y = MoveLimit(y);
         _grip += _notchFrame.Y - y;
         return MATER_RANGE_H - _notchFrame.Y;
     }

@@ -47,11 +47,11 @@ public sealed class MapLoading : FieldScreen
         while (Field.IsLoading)
         {
             Host.Current.WantsExtraTicks = true;
-            _progress.Show((float)Field.GetLoadCnt / Field.GetLoadMax);
+            _progress.UpdateText((float)Field.GetLoadCnt / Field.GetLoadMax);
             yield return Wait.Frame;
         }
         Host.Current.WantsExtraTicks = false;
-        _progress.Show(1);
+        _progress.UpdateText(1);
         yield return Wait.Frame;
         IsLoading = false;
     }

@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Marbello.Game.Running;
 
 /// <summary>Reads "this map, arrow, that map" while the train passes from one to the other.</summary>
 public sealed class MapMoveBanner : Widget
 {
+    private const string MAP_2DASSET_PATH = "2D/map/2D_map_{0:00}.dat";
     private const string MAPNAME_2DASSET_NAME = "map_name_Image";
     private const float FadeSeconds = 1;
     private const float StaySeconds = 3;
@@ -23,7 +26,7 @@ public sealed class MapMoveBanner : Widget
     public void Announce(int fromMapId, int toMapId)
     {
         Hide();
-        Run(FadeIn(fromMapId, toMapId));
+        Run(UpdateDrawMapMove(fromMapId, toMapId));
     }
 
     /// <summary>Fades in, waits and fades out.</summary>
@@ -34,7 +37,7 @@ public sealed class MapMoveBanner : Widget
 
         Steps Pass()
         {
-            yield return Wait.For(FadeIn(fromMapId, toMapId));
+            yield return Wait.For(UpdateDrawMapMove(fromMapId, toMapId));
             yield return Wait.Seconds(StaySeconds);
             _plates.MoveToX(Drift, FadeSeconds);
             yield return Wait.For(_plates.FadeTo(0, FadeSeconds));
@@ -50,9 +53,9 @@ public sealed class MapMoveBanner : Widget
         _plates.Active = false;
     }
 
-    private static string PackageOf(int mapId) => $"2D/map/2D_map_{mapId:00}.dat";
+    private static string PackageOf(int mapId) => string.Format(CultureInfo.InvariantCulture, MAP_2DASSET_PATH, mapId);
 
-    private Steps FadeIn(int fromMapId, int toMapId)
+    private Steps UpdateDrawMapMove(int fromMapId, int toMapId)
     {
         yield return Packages.Load(AssetUseType.Game, PackageOf(fromMapId), PackageOf(toMapId));
         _nowMapName.Sprite = Packages.Take<Sprite>(PackageOf(fromMapId), MAPNAME_2DASSET_NAME);

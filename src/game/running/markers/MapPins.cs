@@ -30,7 +30,7 @@ public sealed class MapPins : Widget
     public void Pin(Widget sign, Vector3 point) => _pins.Add((Add(sign), point));
 
     /// <summary>Names the map beyond each joint, at the end by which trains come and go.</summary>
-    public void PinNextMaps(MapManager map)
+    public void InitNextMapName(MapManager map)
     {
         var master = MasterDataManager.Instance;
         foreach (var joint in map.GetRailDataList.Where(rail => rail.IsMapJoint))

@@ -43,8 +43,10 @@ public sealed class StationApproach(TrainRanning screen, bool stationHint)
             return;
         }
         SimpleAudioManager.Instance.PlayVoice(random.Next(2) == 0 ? VoiceType.abunoosse : VoiceType.kisaragi);
-        new APIMissionSecretVoice().StayOnFailure().Send(connectDraw: false);
+        ConnectSecretVoice();
     }
+
+    private static void ConnectSecretVoice() => new APIMissionSecretVoice().StayOnFailure().Send(connectDraw: false);
 
     private void UpdateHint(TrainManager train, float distance)
     {

@@ -20,10 +20,12 @@ public sealed partial class TrainRanning
             return;
         DialogController.Instance.CloseDialog(closeEffect: false);
         (_HideObj.Active, Train.IsPause) = (false, true);
-        OpenWholeView(_ => (_HideObj.Active, Train.IsPause) = (true, false));
+        OpenWholeView(CloseDialogWholeView);
     }
 
     private static void ShowSwitch(Button button, bool on) => button.Faced(on ? Theme.Blue : Theme.Paper);
+
+    private void CloseDialogWholeView(object? result) => (_HideObj.Active, Train.IsPause) = (true, false);
 
     private void OnClickAutoMoveButton() => SetAutoCamera(!_autoCamera.IsOn);
 
@@ -39,8 +41,10 @@ public sealed partial class TrainRanning
         }
         _drawPointView = true;
         DialogController.Instance.CreateDialog(
-            DialogId.DialogViewSelect, null, _ => _drawPointView = false, startEffect: false, bg: false);
+            DialogId.DialogViewSelect, null, CloseDialogViewSelect, startEffect: false, bg: false);
     }
+
+    private void CloseDialogViewSelect(object? result) => _drawPointView = false;
 
     private void CloseViewSelect()
     {

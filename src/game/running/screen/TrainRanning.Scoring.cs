@@ -61,7 +61,7 @@ public sealed partial class TrainRanning
 
     private void UpdateRunning()
     {
-        _NowStationRoot.Show(Train, _mode);
+        _NowStationRoot.UpdateNowStationText(Train, _mode);
         UpDataRemainingDictance();
         if (_tutorial is not { IsPractising: true })
         {
@@ -132,6 +132,8 @@ public sealed partial class TrainRanning
         SimpleAudioManager.Instance.StopSE();
         UpDataRemainingDictance();
         SimpleAudioManager.Instance.PlayVoice(SimpleAudioManager.VoiceType.Voice_10_take2);
-        DialogOK.Tell(_mode.BudgetEndText, _ => ConnectPause(), closeAll: false);
+        DialogOK.Tell(_mode.BudgetEndText, CloseDialogRemainingEnd, closeAll: false);
     }
+
+    private void CloseDialogRemainingEnd(object? result) => ConnectPause();
 }

@@ -64,7 +64,7 @@ public sealed partial class TrainRanning : FieldScreen
 
         // The loop starts only when the fade is over.
         UpdateSpeedText();
-        _NowStationRoot.Show(Train, _mode);
+        _NowStationRoot.UpdateNowStationText(Train, _mode);
     }
 
     public override void OnShowing()
@@ -147,8 +147,10 @@ public sealed partial class TrainRanning : FieldScreen
         if (FieldCamera._isTouchStart)
             _HideObj.Active = true;
         if (_NowStationRoot.Active)
-            _NowStationRoot.Show(Train, _mode);
-        _HornButton.Interactable = !Train.CurrentRailData.IsStationTrack && !_sound.IsHornSounding;
+            _NowStationRoot.UpdateNowStationText(Train, _mode);
+        UpdateCheckHorn();
         _autoCamera.Update();
     }
+
+    private void UpdateCheckHorn() => _HornButton.Interactable = !Train.CurrentRailData.IsStationTrack && !_sound.IsHornSounding;
 }

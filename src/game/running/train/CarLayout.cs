@@ -11,7 +11,7 @@ public sealed class CarLayout(MapManager map, LineHistory history)
     private int _piecesBehind;
 
     /// <summary>Lays out the cars, and gives the length of train for which there is no track behind the head.</summary>
-    public float Lay(TrainBody body, RailCursor head)
+    public float UpdateTrainPosSub(TrainBody body, RailCursor head)
     {
         var hook = _position = body.Front.WorldPosition;
         (_target, _piecesBehind) = (head.Reversed.AheadOf(hook), 0);

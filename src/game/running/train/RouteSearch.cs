@@ -37,8 +37,10 @@ public sealed class RouteSearch(MapManager map, RailCursor start)
     public List<RailLineData>? SearchBranchRail() =>
         Search(start, new(way => way.Rail.IsBranch && way.Dir > 0, rail => rail.IsBranch));
 
-    public List<RailLineData>? SearchMapJointRail() =>
-        Search(start, new(way => way.Rail.IsMapJoint, rail => rail.IsMapJoint), JointRepeats);
+    public List<RailLineData>? SearchStationRailType(int railType) => Search(
+        start,
+        new(way => way.Rail.MasterData.rail_type == railType, rail => rail.MasterData.rail_type == railType),
+        JointRepeats);
 
     private static float LengthOf(GL_Line line)
     {

@@ -102,7 +102,7 @@ public sealed partial class TrainManager
             if (IsDontMoveOn)
                 return;
             _body.Front.WorldPosition = position;
-            step = CarLayout.Lay(_body, _head);
+            step = CarLayout.UpdateTrainPosSub(_body, _head);
             if (step < PushTolerance)
                 return;
         }

@@ -65,7 +65,7 @@ public sealed partial class TrainManager
     {
         DebugCommon.Log("UpdateNext");
         UpdateStationRoute();
-        NextBranchDistance = DistanceAlong(new RouteSearch(map, _head).SearchBranchRail()) ?? NoBranch;
+        UpdateBranchLength();
         UpdateMapMoveRailLength();
         NextStationDistance = GetStopLineRength();
         if (NextStationRailData is null)
@@ -205,10 +205,14 @@ public sealed partial class TrainManager
             NextStationRailDistance = map.UpdateStopLine(station.Rail, GetAllTrainLength, station.LineIndex, station.Dir);
     }
 
+    private void UpdateBranchLength() =>
+        NextBranchDistance = DistanceAlong(new RouteSearch(map, _head).SearchBranchRail()) ?? NoBranch;
+
     private void UpdateMapMoveRailLength()
     {
         var search = new RouteSearch(map, _head);
-        NextMapMoveDistance = DistanceAlong(search.SearchMapJointRail()) ?? (IsRailMapJoint ? NextMapMoveDistance : NoMapJoint);
+        var route = search.SearchStationRailType(GameDefs.RAIL_TYPE_MAP_JOINT);
+        NextMapMoveDistance = DistanceAlong(route) ?? (IsRailMapJoint ? NextMapMoveDistance : NoMapJoint);
         NextMapMoveRailData = search.Found?.Rail ?? NextMapMoveRailData;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class DialogRunningWholeView : DialogBase
         (_beforeCameraPosType, _beforeCameraPos) = (_param._cameraManager.GetPosType, _param._cameraManager.GetPos);
         _param._cameraManager.SetPosType(CameraManager.PosType.MapEdit05);
         LabelStations(_param._mapManager, _param._runningData);
-        _nextMapNameRoot.PinNextMaps(_param._mapManager);
+        _nextMapNameRoot.InitNextMapName(_param._mapManager);
         OnUpdate();
     }
 
