@@ -1,5 +1,8 @@
 using Marbello.Bench;
 
+if (args is [BareWindow.Argument])
+    BareWindow.Show();
+
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
     .Select(Activator.CreateInstance)

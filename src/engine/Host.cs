@@ -21,6 +21,7 @@ public sealed class Host : IDisposable
         Clock = new Clock(options.TimeProvider);
         Jobs = new Jobs { HoldsClock = options.HoldClockForJobs };
         CachePath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(options.DataPath)) + Path.DirectorySeparatorChar;
+        SafeFile.Sweep(CachePath);
         Preferences = new Preferences(CachePath + "preferences.json");
     }
 

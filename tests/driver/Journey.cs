@@ -13,15 +13,18 @@ public sealed partial class Journey : IDisposable
     private const float Patience = 30;
     private const string MissingAssetLine = "読み込みに失敗しました";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("marbello-device-");
+    private readonly TestFolder _folder;
     private readonly bool _ownsServer;
     private readonly int _seed;
     private int _linesChecked;
+    private bool _isReacting;
 
     /// <summary>A device on which the game is installed but not yet started.</summary>
     /// <param name="server">The server of another journey, for a second player; null starts one for this journey.</param>
-    public Journey(TestServer? server = null, int seed = 1)
+    /// <param name="folder">Keeps the device's files beyond the journey; null takes a temporary folder.</param>
+    public Journey(TestServer? server = null, int seed = 1, string? folder = null)
     {
+        _folder = new("device", folder);
         (_seed, _ownsServer, World) = (seed, server is null, server ?? new(seed));
         Host = NewHost();
     }
@@ -35,6 +38,9 @@ public sealed partial class Journey : IDisposable
 
     /// <summary>For a journey that breaks things on purpose.</summary>
     public bool ToleratesErrors { get; set; }
+
+    /// <summary>Runs after every tick, whatever step is under way, and may take steps of its own.</summary>
+    public Action? Reflex { get; set; }
 
     /// <summary>Starts the game on a fresh device and waits for the title.</summary>
     public static Journey AtTitle(TestServer? server = null) => new Journey(server).Launch();
@@ -66,6 +72,7 @@ public sealed partial class Journey : IDisposable
             Host.Tick();
             Calendar.Advance(TimeSpan.FromSeconds(Host.TickSeconds));
             CheckForFaults();
+            React();
         }
         return this;
     }
@@ -96,14 +103,14 @@ public sealed partial class Journey : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
         if (_ownsServer)
             World.Dispose();
     }
 
     private Host NewHost()
     {
-        var host = new Host(new(_folder.FullName)
+        var host = new Host(new(_folder.Path)
         {
             ContentPath = ContentFolder.Find(),
             Platform = Platform,
@@ -120,6 +127,15 @@ public sealed partial class Journey : IDisposable
     {
         [GameSettings.ServerUrlKey] = Server.Address.ToString(),
     };
+
+    private void React()
+    {
+        if (Reflex is null || _isReacting)
+            return;
+        _isReacting = true;
+        Reflex();
+        _isReacting = false;
+    }
 
     private void CheckForFaults()
     {

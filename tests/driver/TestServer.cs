@@ -5,13 +5,14 @@ namespace Marbello.Driver;
 /// <summary>A real server on a temporary folder, with the manual calendar that its players share.</summary>
 public sealed class TestServer : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("marbello-server-");
+    private readonly TestFolder _folder;
     private readonly ConcurrentQueue<Exception> _faults = new();
     private readonly int _seed;
 
-    public TestServer(int seed = 1)
+    /// <param name="folder">Keeps the players beyond this server; null takes a temporary folder.</param>
+    public TestServer(int seed = 1, string? folder = null)
     {
-        _seed = seed;
+        (_seed, _folder) = (seed, new("server", folder));
         Running = Launch(port: 0);
     }
 
@@ -33,9 +34,9 @@ public sealed class TestServer : IDisposable
     public void Dispose()
     {
         Running.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 
     private GameServer Launch(int port) =>
-        new(new(_folder.FullName) { Clock = Calendar, Seed = _seed, Port = port, OnFault = _faults.Enqueue });
+        new(new(_folder.Path) { Clock = Calendar, Seed = _seed, Port = port, OnFault = _faults.Enqueue });
 }

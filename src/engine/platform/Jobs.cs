@@ -13,6 +13,9 @@ public sealed class Jobs : IDisposable
 
     public bool IsIdle => _running.Count == 0;
 
+    /// <summary>How many jobs are still at work, as against those that only wait for the next tick to be delivered.</summary>
+    public int AtWork => _running.Count(static job => !job.Task.IsCompleted);
+
     public Job<T> Start<T>(Func<T> work) => Track(Task.Run(work));
 
     /// <summary>The token is cancelled when the host ends.</summary>

@@ -3,6 +3,8 @@ namespace Marbello.Engine;
 /// <summary>Writes files so that a crash leaves either the old content or the new.</summary>
 public static class SafeFile
 {
+    private const string TemporarySuffix = ".partial";
+
     /// <summary>Writes a temporary file, syncs it and renames it, making the folder if need be.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
@@ -11,7 +13,7 @@ public static class SafeFile
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        var temporary = $"{path}.{Guid.NewGuid():N}{TemporarySuffix}";
         try
         {
             using (var file = new FileStream(temporary, options))
@@ -25,6 +27,22 @@ public static class SafeFile
         {
             if (File.Exists(temporary))
                 File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Removes what crashes have left half written, anywhere below a folder in which nobody is writing.</summary>
+    public static void Sweep(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        try
+        {
+            foreach (var leftover in Directory.GetFiles(folder, "*" + TemporarySuffix, SearchOption.AllDirectories))
+                File.Delete(leftover);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Half-written files could not be removed: {error.Message}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Org.BouncyCastle.Crypto.Engines;
@@ -13,6 +14,10 @@ public sealed class Rijndael256
     public const int BlockSize = 32;
 
     private readonly ParametersWithIV _parameters;
+
+    // Working out the round keys costs more than a short message, so a chain is used again.
+    private readonly ConcurrentQueue<CbcBlockCipher> _idleEncrypters = [];
+    private readonly ConcurrentQueue<CbcBlockCipher> _idleDecrypters = [];
 
     /// <summary>Takes the key and the vector as texts of 32 UTF-8 bytes each.</summary>
     public Rijndael256(string key, string iv) => _parameters = new(new KeyParameter(BytesOf(key)), BytesOf(iv));
@@ -33,12 +38,15 @@ public sealed class Rijndael256
 
     private byte[] Transform(ReadOnlySpan<byte> input, bool encrypt)
     {
-        var chain = new CbcBlockCipher(new RijndaelEngine(BlockSize * 8));
-        chain.Init(encrypt, _parameters);
+        var idle = encrypt ? _idleEncrypters : _idleDecrypters;
+        if (!idle.TryDequeue(out var chain))
+            (chain = new(new RijndaelEngine(BlockSize * 8))).Init(encrypt, _parameters);
 
         var output = new byte[input.Length];
         for (var offset = 0; offset < input.Length; offset += BlockSize)
             chain.ProcessBlock(input.Slice(offset, BlockSize), output.AsSpan(offset, BlockSize));
+        chain.Reset();
+        idle.Enqueue(chain);
         return output;
     }
 

@@ -5,8 +5,8 @@ public sealed class BoardFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(Api.BoardMasterList, call => new() { board_list = [.. call.Masters.Boards] });
-        routes.On(Api.BoardList, List);
+        routes.Query(Api.BoardMasterList, call => new() { board_list = [.. call.Masters.Boards] });
+        routes.Query(Api.BoardList, List);
         routes.On(Api.BoardWrite, Write);
     }
 

@@ -34,6 +34,16 @@ public sealed class Routes
             return new TReply();
         });
 
+    /// <summary>A request that only looks. It waits for no other, and nothing that its rule changes is stored.</summary>
+    public void Query<TBody, TReply>(Endpoint<TBody, TReply> endpoint, Func<Call, TBody, TReply> rule)
+        where TBody : class, new()
+        where TReply : ResponseBase, new() =>
+        Add(new PlayerRoute(endpoint, (call, body) => rule(call, (TBody)body)) { IsQuery = true });
+
+    /// <inheritdoc cref="Query{TBody, TReply}"/>
+    public void Query<TReply>(Endpoint<EmptyBody, TReply> endpoint, Func<Call, TReply> rule) where TReply : ResponseBase, new() =>
+        Query(endpoint, (call, _) => rule(call));
+
     /// <summary>A page written with <see cref="Html"/>. Anyone may read it, so it shows nothing of a player's.</summary>
     public void Page(string path, Func<Visit, PageQuery, string> write) => _pages.Add(path, write);
 

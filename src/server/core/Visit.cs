@@ -20,7 +20,8 @@ public class Visit
     public Masters Masters => World.Masters;
 
     /// <summary>The seeded source of the game's luck. Secrets never come from it.</summary>
-    public Random Random => World.Random;
+    public Random Random =>
+        _transaction.IsReadOnly ? throw new InvalidOperationException("A query cannot draw lots.") : World.Random;
 
     /// <summary>The server's local time, fixed for the whole request.</summary>
     public DateTimeOffset Now { get; }
@@ -50,7 +51,8 @@ public class Visit
         var players = Store<PlayerStore>();
         var call = new Call(this, userId, players.Load(userId));
         var result = rule(call);
-        players.Save(userId, call.Player);
+        if (!_transaction.IsReadOnly)
+            players.Save(userId, call.Player);
         return result;
     }
 }

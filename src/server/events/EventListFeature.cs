@@ -6,7 +6,7 @@ public sealed class EventListFeature : Feature
     public override void Map(Routes routes)
     {
         routes.On(Api.EventList, List);
-        routes.On(Api.EventSpecificList, call => new() { event_info = [.. call.Masters.EventSpecificCars] });
+        routes.Query(Api.EventSpecificList, call => new() { event_info = [.. call.Masters.EventSpecificCars] });
     }
 
     /// <summary>Every station of a time table with the player's results; empty for another kind of event.</summary>

@@ -9,7 +9,7 @@ public sealed class RankingFeature : Feature
     public override void Map(Routes routes)
     {
         routes.On(Api.UserEvent, Standing);
-        routes.On(Api.RankInfo, Ranking);
+        routes.Query(Api.RankInfo, Ranking);
     }
 
     private static ResponseUserEvent Standing(Call call, PostUserEvent request)

@@ -5,9 +5,9 @@ public sealed class GachaFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(Api.GachaList, List);
+        routes.Query(Api.GachaList, List);
         routes.On(Api.GachaRoll, Roll);
-        routes.On(Api.GachaProbability, (call, request) => new ResponseProbabilityUrl
+        routes.Query(Api.GachaProbability, (call, request) => new ResponseProbabilityUrl
         {
             url = call.UrlOf($"{OddsPage.Path}?gacha_id={call.Masters.Drums[request.gacha_id].GachaId}"),
         });

@@ -9,7 +9,7 @@ public sealed class GarageFeature : Feature
         routes.On(Api.TrainSet, SetFormation);
         routes.On(Api.UserFavorite, (call, request) => call.Player.Garage.SetFavourites(request.set_id));
         routes.On(Api.UseItem, UseRepairTicket);
-        routes.On(Api.UserBook, call => new() { user_book = [.. call.Masters.Cars.Select(kind => BookEntry(call, kind))] });
+        routes.Query(Api.UserBook, call => new() { user_book = [.. call.Masters.Cars.Select(kind => BookEntry(call, kind))] });
     }
 
     public override void Welcome(Call call) => GiveFormation(call, call.Masters.StarterFormation);

@@ -5,9 +5,9 @@ public sealed class HoldingsFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(Api.UserInfo, call => new() { user_info = Summary(call) });
-        routes.On(Api.UserItem, ListItems);
-        routes.On(Api.UserObject, ListObjects);
+        routes.Query(Api.UserInfo, call => new() { user_info = Summary(call) });
+        routes.Query(Api.UserItem, ListItems);
+        routes.Query(Api.UserObject, ListObjects);
     }
 
     public override void Welcome(Call call)

@@ -9,8 +9,8 @@ public sealed class InformationFeature : Feature
     {
         routes.On(Api.Announcement, Announcements);
         routes.On(Api.AnnouncementRead, MarkRead);
-        routes.On(Api.Banner, ListBanners);
-        routes.On(Api.Bylaw, (call, request) => new() { url = call.UrlOf(call.Masters.Bylaws[request.bylaw_id].Path) });
+        routes.Query(Api.Banner, ListBanners);
+        routes.Query(Api.Bylaw, (call, request) => new() { url = call.UrlOf(call.Masters.Bylaws[request.bylaw_id].Path) });
         routes.Page(AnnouncementPath, AnnouncementPage);
     }
 

@@ -5,8 +5,8 @@ public sealed class ShopFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(Api.Shop, ListCounters);
-        routes.On(Api.ShopItem, ListOffers);
+        routes.Query(Api.Shop, ListCounters);
+        routes.Query(Api.ShopItem, ListOffers);
         routes.On(Api.ShopItemChange, Buy);
     }
 

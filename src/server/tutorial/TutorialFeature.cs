@@ -7,7 +7,7 @@ public sealed class TutorialFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(Api.UserTutorial, call => new() { user_tutorial = new() { tutorial_id = call.Player.Tutorial.Id } });
+        routes.Query(Api.UserTutorial, call => new() { user_tutorial = new() { tutorial_id = call.Player.Tutorial.Id } });
         routes.On(Api.TutorialProgress, Progress);
     }
 

@@ -71,12 +71,12 @@ internal sealed class HttpFront(Pipeline pipeline, Action<Exception>? onFault = 
         await Send(http.Response, PlainText, Encoding.UTF8.GetBytes(reply));
     }
 
-    private async Task ServePage(HttpContext http, Func<Visit, PageQuery, string> write)
+    private Task ServePage(HttpContext http, Func<Visit, PageQuery, string> write)
     {
         string html;
         try
         {
-            html = await pipeline.Run(AddressOf(http.Request), visit => write(visit, new PageQuery(http.Request.Query)));
+            html = pipeline.Query(AddressOf(http.Request), visit => write(visit, new PageQuery(http.Request.Query)));
         }
         catch (Refusal refusal)
         {
@@ -84,7 +84,7 @@ internal sealed class HttpFront(Pipeline pipeline, Action<Exception>? onFault = 
             html = Html.Page("ページが見つかりません", Html.Paragraph(refusal.Message));
         }
 
-        await Send(http.Response, HtmlText, Encoding.UTF8.GetBytes(html));
+        return Send(http.Response, HtmlText, Encoding.UTF8.GetBytes(html));
     }
 
     private Uri AddressOf(HttpRequest request) => pipeline.World.Settings.PublicUrl

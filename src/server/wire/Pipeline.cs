@@ -34,7 +34,8 @@ internal sealed class Pipeline : IDisposable
         {
             CheckOpen(caller, address);
             var body = Read(route.Endpoint, cipherText);
-            return _cipher.Encode(await Run(address, visit => ApplyOnce(route, visit, caller, body)));
+            string Apply(Visit visit) => ApplyOnce(route, visit, caller, body);
+            return _cipher.Encode(route.IsQuery ? Query(address, Apply) : await Run(address, Apply));
         }
         catch (Refusal refusal)
         {
@@ -46,9 +47,13 @@ internal sealed class Pipeline : IDisposable
     public Task<T> Run<T>(Uri address, Func<Visit, T> work) =>
         _database.Run(transaction => work(new Visit(transaction, World, Now, address)));
 
+    /// <summary>Runs work that only reads, without waiting for any other.</summary>
+    public T Query<T>(Uri address, Func<Visit, T> work) =>
+        _database.Read(transaction => work(new Visit(transaction, World, Now, address)));
+
     public void Dispose() => _database.Dispose();
 
-    // Transactions take turns, so of two copies that arrive together the second finds the reply to the first.
+    // Changes take turns, so of two copies that arrive together the second finds the reply to the first.
     private static string ApplyOnce(Route route, Visit visit, Caller caller, object body)
     {
         if (route.Admit(visit, caller, body) is not { } sender || body is not PostBase { retry_id: var retryId })

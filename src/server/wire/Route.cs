@@ -5,6 +5,9 @@ internal abstract class Route(Endpoint endpoint)
 {
     public Endpoint Endpoint { get; } = endpoint;
 
+    /// <summary>The rule changes nothing, so it may run beside others.</summary>
+    public bool IsQuery { get; init; }
+
     /// <summary>Checks who is calling and names the sender to keep replies under; null when none may be kept.</summary>
     public abstract string? Admit(Visit visit, Caller caller, object body);
 

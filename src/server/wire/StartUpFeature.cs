@@ -6,8 +6,8 @@ public sealed class StartUpFeature : Feature
     public override void Map(Routes routes)
     {
         routes.Open(Api.GetUrl, (visit, _, _) => new() { api = visit.UrlOf(""), asset = visit.UrlOf(ServedFiles.AssetBase) });
-        routes.On(Api.ClientDb, ListMasterFiles);
-        routes.On(Api.ObjectName, call => new() { object_info = [.. call.Masters.ObjectNames] });
+        routes.Query(Api.ClientDb, ListMasterFiles);
+        routes.Query(Api.ObjectName, call => new() { object_info = [.. call.Masters.ObjectNames] });
     }
 
     private static ResponseClientDb ListMasterFiles(Call call, PostUserLogin _) => new()

@@ -18,6 +18,10 @@ public static class GachaSteps
         public Journey SkipPresentation() => game.Expect(SceneId.GachaResult).Expect(DialogId.DialogGachaPerformance).Wait(0.2f)
             .ClickAt(Screen.Center).Expect(DialogId.DialogGachaResult).Click("スキップ").Tick(2);
 
+        /// <summary>Stays on the result, if the draw has led to the question whether to go to the garage.</summary>
+        public Journey DeclineGarage() =>
+            (game.Wait(0.6f).Sees("車庫へ行きますか") ? game.Click("戻る") : game).Until(() => game.Dialog == DialogId.None);
+
         /// <summary>From the gacha screen of the tutorial to the home screen.</summary>
         public Journey DrawInLesson() =>
             game.FollowHand().Click("決定").SkipPresentation().SkipTutorialPages().Expect(SceneId.HomeMain);

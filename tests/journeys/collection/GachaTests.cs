@@ -35,13 +35,13 @@ public sealed class GachaTests
             game.Click("つぎへ");
         }
 
-        DeclineGarage(game.Until(() => game.Dialog != DialogId.DialogGachaResult)).Picture();
+        game.Until(() => game.Dialog != DialogId.DialogGachaResult).DeclineGarage().Picture();
         Assert.Equal(Drawn.Count, game.Find<GachaResult>().GetAll<GachaPartsTrain>().Count);
         Assert.Equal(528, game.Shown<GachaPartsTrain>()[0].Width);
         Assert.Contains("140", game.Texts);
 
         game.Click("もう一度").Expect("（140 → ").Click("決定");
-        DeclineGarage(game.SkipPresentation()).Click("戻る").Expect(SceneId.Gacha).Synced().Wait(0.6f);
+        game.SkipPresentation().DeclineGarage().Click("戻る").Expect(SceneId.Gacha).Synced().Wait(0.6f);
         Assert.Contains("80", game.Texts);
         Assert.Equal("特急・超特急ガチャ", game.Shown<GachaSelectButtonControll>().Single(side => side.IsSelected).Text);
         game.Click("戻る").Expect(SceneId.HomeMain);
@@ -112,7 +112,7 @@ public sealed class GachaTests
         game.Expect($"ボーナスコイン {User.GachaResult.getBonusCoin}枚になりました").Click("確認");
         Assert.Equal((3, Limits.GarageBaseCapacity), (Drawn.Count, User.PossessionData._userTrainList.Count));
 
-        DeclineGarage(game).Click("もう一度").Click("拡張する").Expect(SceneId.ShopMain).Expect("車庫の拡張");
+        game.DeclineGarage().Click("もう一度").Click("拡張する").Expect(SceneId.ShopMain).Expect("車庫の拡張");
         game.Click("戻る").Expect(SceneId.HomeMain);
     }
 
@@ -120,7 +120,7 @@ public sealed class GachaTests
     public void Giving_up_on_a_roll_keeps_the_tickets_and_leaves_the_draw_button_locked()
     {
         using var game = Journey.AtHome();
-        DeclineGarage(game.OpenGacha().Click("1回引く").Click("決定").SkipPresentation());
+        game.OpenGacha().Click("1回引く").Click("決定").SkipPresentation().DeclineGarage();
         game.Click("もう一度").Click("戻る").Until(() => game.Dialog == DialogId.None).Click("もう一度");
         game.World.Stop();
 
@@ -180,9 +180,6 @@ public sealed class GachaTests
         DialogController.Instance.CreateDialog(dialog, param, startEffect: dialog != DialogId.DialogGachaResult);
         return game;
     }
-
-    private static Journey DeclineGarage(Journey game) =>
-        (game.Wait(0.6f).Sees("車庫へ行きますか") ? game.Click("戻る") : game).Until(() => game.Dialog == DialogId.None);
 
     private static int SparePieces() =>
         User.PossessionData._userRailList.Concat(User.PossessionData._userStructureList).Sum(kind => kind.remain_count);

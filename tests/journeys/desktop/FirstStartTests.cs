@@ -14,19 +14,15 @@ public sealed class FirstStartTests : IDisposable
         var data = Path.Combine(_folder, "data");
         using var desktop = new VirtualDesktop(_folder);
         using var game = ChildProcess.Game(["--data", data], desktop.Variable, "LP_NUM_THREADS=2");
-        var window = "";
-        bool HasWindow() => (window = desktop.Do("search --onlyvisible --name Marbello")) != "";
-        Assert.True(SpinWait.SpinUntil(HasWindow, ChildProcess.Patience));
-        desktop.Do($"windowsize {window} {Screen.Width} {Screen.Height} windowmove {window} 0 0 windowfocus {window}");
+        desktop.PlaceGameWindow();
 
-        bool Shows(Mark mark) => desktop.ColorAt(mark.Point) == mark.Color;
         var arrived = SpinWait.SpinUntil(() =>
         {
-            if (Shows(awaitingName))
+            if (desktop.Shows(awaitingName))
                 desktop.Do("key BackSpace k");
-            else if (greenButtons.Find(Shows) is { } button)
-                desktop.Do($"mousemove {button.Point.X:0} {button.Point.Y:0} click 1 mousemove 5 5");
-            return game.HasExited || greeting.TrueForAll(Shows);
+            else if (greenButtons.Find(desktop.Shows) is { } button)
+                desktop.Click(button);
+            return game.HasExited || greeting.TrueForAll(desktop.Shows);
         }, 2 * ChildProcess.Patience);
 
         var log = File.ReadAllText(Path.Combine(data, "marbello.log"));
@@ -39,34 +35,24 @@ public sealed class FirstStartTests : IDisposable
     {
         using var game = Journey.AtTitle();
         List<Mark> buttons = [];
-        Mark MarkOn(string text)
-        {
-            var face = game.Shown<Label>().Last(label => label.Text == text).GetInParents<Panel>() ?? throw game.Failure(text);
-            var spot = face.CanvasBounds.Center - new Vector2(0.4f * face.Width, 0);
-            var color = face is Control { Interactable: false } ? Theme.Disabled : face.Color;
-            return new(new(spot.X, Screen.Height - spot.Y), color);
-        }
         void Press(string text)
         {
             game.Until(() => game.CanClick(text));
-            buttons.Add(MarkOn(text));
+            buttons.Add(Mark.On(game, text));
             game.Click(text);
         }
 
         Press("タップしてスタート");
         Press("同意する");
         game.Expect(DialogId.DialogUserRegister);
-        var awaitingName = MarkOn("登録");
+        var awaitingName = Mark.On(game, "登録");
         game.Type("k");
         Press("登録");
         Press("OK");
         game.Expect("ダウンロードします");
         Press("OK");
         game.Expect(SceneId.HomeMain, seconds: 180).Expect(DialogId.DialogTutorial);
-        var next = MarkOn("次へ");
+        var next = Mark.On(game, "次へ");
         return (buttons, awaitingName, [next, new(next.Point - new Vector2(0, 160), Theme.Paper)]);
     }
-
-    /// <summary>A colour at a point of the window, from its top left.</summary>
-    private sealed record Mark(Vector2 Point, Color Color);
 }

@@ -9,7 +9,7 @@ public sealed class TrainSoakTests
     private const float Tolerance = 0.02f;
     private const int FramesPerRailCheck = 15;
 
-    private static readonly int Minutes = Environment.GetEnvironmentVariable("MARBELLO_SOAK") == "long" ? 120 : 5;
+    private static readonly int Minutes = Soak.Size(brief: 5, full: 120);
 
     [Theory]
     [InlineData(1, 0, 110101)]

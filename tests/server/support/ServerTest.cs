@@ -27,7 +27,7 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <summary>A device that knows nothing but the server's address.</summary>
-    protected TestClient NewDevice() => new(this);
+    protected TestClient NewDevice() => new(() => Server);
 
     /// <summary>A player who has just registered and logged in, at the start of the tutorial.</summary>
     protected TestClient NewPlayer(string nickname = "こまどり") => NewDevice().Register(nickname).LogIn();

@@ -1,10 +1,19 @@
-namespace Marbello.Server.Tests;
+using System.Net;
+using Marbello.Protocol;
+
+namespace Marbello.Server;
 
 /// <summary>One device, talking to a test's server over real HTTP with typed requests and replies.</summary>
-public sealed class TestClient(ServerTest test)
+/// <param name="address">Asked for every request, as a server that restarts gets another port.</param>
+public sealed class TestClient(Func<Uri> address)
 {
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
     private static readonly ConnectCode Cipher = new(ServerSettings.Default.WireKey, ServerSettings.Default.WireIV);
+
+    private readonly Func<GameServer>? _inProcess;
+
+    /// <summary>A device of a server in this process, whose player can also be arranged.</summary>
+    public TestClient(Func<GameServer> server) : this(() => server().Address) => _inProcess = server;
 
     public int UserId { get; set; }
 
@@ -15,6 +24,16 @@ public sealed class TestClient(ServerTest test)
     public string DbVersion { get; set; } = "0";
 
     public string ClientVersion { get; set; } = "1.0.0";
+
+    /// <summary>What every request says about its sender.</summary>
+    public (string Name, string Value)[] Headers =>
+    [
+        (WireHeaders.UserId, $"{UserId}"),
+        (WireHeaders.UserUuid, Uuid),
+        (WireHeaders.AccessToken, Token),
+        (WireHeaders.ClientDbVersion, DbVersion),
+        (WireHeaders.ClientVersion, ClientVersion),
+    ];
 
     public UserInfo Info => Send(Api.UserInfo).user_info;
 
@@ -50,7 +69,8 @@ public sealed class TestClient(ServerTest test)
     /// <summary>Changes this player through the server's own rules, without a request.</summary>
     public TestClient Arrange(Action<Call> rule)
     {
-        test.Server.Act(UserId, rule);
+        var server = _inProcess?.Invoke() ?? throw new InvalidOperationException("The server is in another process.");
+        server.Act(UserId, rule);
         return this;
     }
 
@@ -60,8 +80,9 @@ public sealed class TestClient(ServerTest test)
         where TReply : ResponseBase, new()
     {
         var reply = Try(endpoint, body);
-        Assert.False(reply.HasError, $"{endpoint.Path} was refused with {reply.error.code}: {reply.error.message}");
-        return reply;
+        return reply.HasError
+            ? throw new InvalidOperationException($"{endpoint.Path} was refused with {reply.error.code}: {reply.error.message}")
+            : reply;
     }
 
     /// <summary>Sends a request that may be refused.</summary>
@@ -79,17 +100,14 @@ public sealed class TestClient(ServerTest test)
     /// <param name="path">A full address, or a path below the server's that is sent exactly as written.</param>
     public HttpResponseMessage Request(HttpMethod method, string path, string body = "")
     {
-        var url = path.StartsWith("http:", StringComparison.Ordinal) ? path : test.Server.Address + path;
+        var url = path.StartsWith("http:", StringComparison.Ordinal) ? path : address() + path;
         using var request = new HttpRequestMessage(method, new Uri(url, new UriCreationOptions
         {
             DangerousDisablePathAndQueryCanonicalization = true,
         }));
         request.Content = new StringContent(body);
-        request.Headers.Add(WireHeaders.UserId, $"{UserId}");
-        request.Headers.Add(WireHeaders.UserUuid, Uuid);
-        request.Headers.Add(WireHeaders.AccessToken, Token);
-        request.Headers.Add(WireHeaders.ClientDbVersion, DbVersion);
-        request.Headers.Add(WireHeaders.ClientVersion, ClientVersion);
+        foreach (var (name, value) in Headers)
+            request.Headers.Add(name, value);
         return Http.Send(request);
     }
 
@@ -97,8 +115,9 @@ public sealed class TestClient(ServerTest test)
     {
         using (response)
         {
-            Assert.Equal(HttpStatusCode.OK, response.StatusCode);
-            return new StreamReader(response.Content.ReadAsStream()).ReadToEnd();
+            return response.StatusCode == HttpStatusCode.OK
+                ? new StreamReader(response.Content.ReadAsStream()).ReadToEnd()
+                : throw new InvalidOperationException($"The server answered with status {response.StatusCode}.");
         }
     }
 }

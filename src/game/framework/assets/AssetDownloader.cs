@@ -19,7 +19,8 @@ public sealed class AssetDownloader(SceneSManager manager)
     /// <summary>Queues the check list among the manager's start-up requests. Without it nothing is fetched.</summary>
     public void RequestCheckList()
     {
-        _resoucesCheckData = new APIFileDounload(GameSettings.GetDownloadAssetsPath() + GameSettings.ASSETS_CHECK_FILE_NAME);
+        _resoucesCheckData = new APIFileDounload(
+            GameSettings.GetDownloadAssetsPath() + GameSettings.ASSETS_CHECK_FILE_NAME, bytes => Parse(bytes) is not null);
         manager.AddConnection(_resoucesCheckData);
     }
 
@@ -113,7 +114,9 @@ public sealed class AssetDownloader(SceneSManager manager)
     private Steps Download(AssetsCheckData entry)
     {
         var versionFolder = string.Format(GameSettings.ASSETS_RESOURCES_VER_PATH, entry.version);
-        var request = new APIFileDounload(GameSettings.GetDownloadAssetsPath() + versionFolder + entry.RelativePath);
+        var request = new APIFileDounload(
+            GameSettings.GetDownloadAssetsPath() + versionFolder + entry.RelativePath,
+            bytes => FileUtil.CheckHashMD5(entry.hash, bytes));
         manager.AddConnection(request);
         ConnectionManager.Instance.MultipleRequest();
         yield return Wait.Until(() => request.IsDownloaded);

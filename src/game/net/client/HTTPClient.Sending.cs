@@ -101,9 +101,17 @@ public abstract partial class HTTPClient
         else if (!isGoodStatus)
             Fail(status, transfer.Text, "");
         else if (ResponceDataByte())
-            Accept(status, transfer.Bytes, new(ConnectStatus.SUCCESS));
+            JudgeFile(status, transfer.Bytes);
         else
             JudgeReply(status, transfer);
+    }
+
+    private void JudgeFile(int status, byte[] bytes)
+    {
+        if (AcceptsFile(bytes))
+            Accept(status, bytes, new(ConnectStatus.SUCCESS));
+        else
+            Fail(ConnectStatus.CLIENT_ERROR, UnreadableReply, UnreadableReply);
     }
 
     private void JudgeReply(int status, HttpTransfer transfer)

@@ -16,7 +16,10 @@ public sealed class PhotoRoll
     /// <summary>False, with the index and the counter as they were, if a file could not be written.</summary>
     public bool Save(Texture picture)
     {
+        // The counter is written last, so a crash may have left it behind the index.
         var number = PlayerPrefsData.ScreenshotId;
+        while (_photoDataList.Exists(taken => taken.fileName == GameDefs.SCREENSHOT_BASE_NAME + number))
+            number++;
         var photo = new ScreenShotData { fileName = GameDefs.SCREENSHOT_BASE_NAME + number, photoDay = _todayData };
         var icon = Pictures.Resize(picture, GameDefs.SCREENSHOT_ICONSIZE_WIDTH, GameDefs.SCREENSHOT_ICONSIZE_HEIGHT);
         if (!FileUtil.SaveFile(PhotoIndex.FullSizePath(photo), Pictures.EncodeOpaquePng(picture))

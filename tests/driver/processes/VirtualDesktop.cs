@@ -1,10 +1,9 @@
 using System.Buffers.Binary;
-using Marbello.Engine;
 
-namespace Marbello.Journeys;
+namespace Marbello.Driver;
 
 /// <summary>An X server of a test's own, with a real mouse and keyboard to work and a screen to read.</summary>
-internal sealed class VirtualDesktop : IDisposable
+public sealed class VirtualDesktop : IDisposable
 {
     public const int Width = 1280, Height = 1024;
 
@@ -28,6 +27,20 @@ internal sealed class VirtualDesktop : IDisposable
         using var tool = new ChildProcess("xdotool", commands.Split(' '), Variable);
         return tool.Finish().Output;
     }
+
+    /// <summary>Waits for the game's window, and lays it into the top left corner at one pixel to a canvas unit.</summary>
+    public void PlaceGameWindow()
+    {
+        var window = "";
+        if (!SpinWait.SpinUntil(() => (window = Do("search --onlyvisible --name Marbello")) != "", ChildProcess.Patience))
+            throw new TimeoutException("The game shows no window.");
+        Do($"windowsize {window} {Screen.Width} {Screen.Height} windowmove {window} 0 0 windowfocus {window}");
+    }
+
+    public bool Shows(Mark mark) => ColorAt(mark.Point) == mark.Color;
+
+    /// <summary>Clicks, and takes the pointer away so that it tints nothing.</summary>
+    public void Click(Mark mark) => Do($"mousemove {mark.Point.X:0} {mark.Point.Y:0} click 1 mousemove 5 5");
 
     /// <summary>The colour on the screen at a point from its top left.</summary>
     public Color ColorAt(Vector2 point)

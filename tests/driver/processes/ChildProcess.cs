@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Marbello.Journeys;
+namespace Marbello.Driver;
 
 /// <summary>A program started by a test, which does not outlive it.</summary>
-internal sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     /// <summary>Only a hang takes this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -26,11 +26,24 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    /// <summary>The desktop program, built beside this test assembly's folder.</summary>
-    public static ChildProcess Game(IEnumerable<string> arguments, params string[] environment)
+    /// <summary>The most memory that the process has held so far.</summary>
+    public long PeakBytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64;
+        }
+    }
+
+    public static ChildProcess Game(IEnumerable<string> arguments, params string[] environment) =>
+        Built("Marbello.Desktop", arguments, environment);
+
+    /// <summary>The program of a project that is built beside the running one.</summary>
+    public static ChildProcess Built(string project, IEnumerable<string> arguments, params string[] environment)
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(own.FullName, "..", "..", "Marbello.Desktop", own.Name, "Marbello.Desktop.dll");
+        var program = Path.Combine(own.FullName, "..", "..", project, own.Name, project + ".dll");
         return new("dotnet", [program, .. arguments], environment);
     }
 
@@ -39,14 +52,23 @@ internal sealed class ChildProcess : IDisposable
     public (int ExitCode, string Output, string Errors) Finish()
     {
         var output = _process.StandardOutput.ReadToEndAsync();
-        Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} does not end.");
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException($"{_process.StartInfo.FileName} does not end.");
         return (_process.ExitCode, output.Result.Trim(), _errors.Result.Trim());
+    }
+
+    /// <summary>Ends the process without warning, as a crash would.</summary>
+    /// <param name="after">How long it may still run.</param>
+    public void Kill(TimeSpan after = default)
+    {
+        if (after == TimeSpan.Zero || !_process.WaitForExit(after))
+            _process.Kill();
+        _process.WaitForExit();
     }
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
+        Kill();
         _process.Dispose();
     }
 }
