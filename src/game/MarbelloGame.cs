@@ -20,6 +20,7 @@ public static class MarbelloGame
         WebPageTemplates.Register(templates);
         MenuTemplates.Register(templates);
         RewardTemplates.Register(templates);
+        EventTemplates.Register(templates);
         host.Scenes.Load(SceneId.Title.GroupSceneName);
     }
 }

@@ -1,6 +1,6 @@
 namespace Marbello.Protocol;
 
-/// <summary>The arithmetic of event points, which the client shows and the server credits. All of it is single precision.</summary>
+/// <summary>Event points as the client shows and the server credits them, in single precision.</summary>
 public static class EventScoring
 {
     public const int StampPoints = 100;

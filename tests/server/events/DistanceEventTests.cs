@@ -49,7 +49,8 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventStop, Stop(points: 50_000, metres: 100)));
         AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventStop, Stop(points: 1, metres: 1_000_000)));
         AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.StampStart, StartWith(PlainSet)));
-        AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.TravelStop, new() { map_id = 1, set_id = PlainSet, travel_play_id = _run.Id }));
+        AssertRefused(Refusal.NotNowCode, () =>
+            Player.Try(Api.TravelStop, new() { map_id = 1, set_id = PlainSet, travel_play_id = _run.Id }));
 
         Clock.Now = Clock.Now.AddDays(1);
         Assert.Equal(700, Player.Send(Api.EventStop, Stop(points: 700, metres: 100)).event_result.event_point);

@@ -34,7 +34,8 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
         Player.Send(Api.TimeTablePause, new() { event_id = EventId, set_id = _run.Set, travel_play_id = _run.Id });
         Restart();
         var start = Start(PlainSet);
-        Assert.Equal((5, 2, 0), (start.last_pass_station_id, start.last_direction_id, start.time_table.Sum(row => row.error_range)));
+        Assert.Equal((5, 2, 0),
+            (start.last_pass_station_id, start.last_direction_id, start.time_table.Sum(row => row.error_range)));
 
         var back = new[] { (5, "86.00"), (4, "96.00"), (3, "91.00"), (2, "91.00") }
             .Select(stop => Player.Send(Api.TimeTableStop, Stop(stop.Item1, 2, stop.Item2, 940)).event_result).ToList();
@@ -43,7 +44,8 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
         Assert.Equal((true, 2, 24, 0, 3760), Totals(back[^1]));
         Assert.True(back[^1] is { new_record_error_range: true, new_record_just_stop: false, new_record_total_evaluation: true });
         var list = Player.Send(Api.EventList);
-        Assert.Equal((1, 1, 0), (list.last_data.last_pass_station_id, list.last_data.last_direction_id, list.event_data[1].penalty));
+        Assert.Equal((1, 1, 0),
+            (list.last_data.last_pass_station_id, list.last_data.last_direction_id, list.event_data[1].penalty));
         Assert.Equal((7, 1), (Standing.station_count, Player.Missions.Single(mission => mission.mission_id == 3303).achieved));
     }
 
@@ -51,7 +53,8 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
     public void Only_the_next_section_can_be_reported_and_only_with_the_points_of_its_time()
     {
         Start(PlainSet);
-        foreach (var stop in new[] { Stop(3, 1, "85.00", 1), Stop(2, 2, "85.00", 1), Stop(2, 1, "60.00", 1000), Stop(2, 1, "NaN", 1) })
+        var stops = new[] { Stop(3, 1, "85.00", 1), Stop(2, 2, "85.00", 1), Stop(2, 1, "60.00", 1000), Stop(2, 1, "NaN", 1) };
+        foreach (var stop in stops)
             AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, stop));
 
         foreach (var stationId in new[] { 2, 3, 4 })

@@ -23,6 +23,9 @@ public class RunMode(TrainRanning screen)
     public static RunMode Of(TrainRanning screen) => screen.RunningData switch
     {
         { FreeRunning: true } => new RunMode(screen),
+        { RunEventFlag: true, EventInfo.event_type: GameDefs.EVENT_TYPE_DISTANCE } => new DistanceEventMode(screen),
+        { RunEventFlag: true, EventInfo.event_type: GameDefs.EVENT_TYPE_STAMP_RALLY } => new StampRallyMode(screen),
+        { RunEventFlag: true, EventInfo.event_type: GameDefs.EVENT_TYPE_TIME_TABLE } => new TimeTableMode(screen),
         _ => new TravelMode(screen),
     };
 

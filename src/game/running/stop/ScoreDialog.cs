@@ -16,6 +16,9 @@ public abstract class ScoreDialog : DialogBase
     /// <summary>The window has come to rest and the count has begun; it may be over.</summary>
     protected bool HasCountBegun => _pointEffect is not null;
 
+    /// <summary>Otherwise the window shrinks away like any dialog.</summary>
+    protected virtual bool SlidesOut => true;
+
     private Widget Window => (Widget)Children[0];
 
     public override void OnStart(object? param) => Window.ParkForSlide();
@@ -30,7 +33,7 @@ public abstract class ScoreDialog : DialogBase
     public override Steps OnHideEffect()
     {
         IsEffect = true;
-        return Window.SlideOut();
+        return SlidesOut ? Window.SlideOut() : base.OnHideEffect();
     }
 
     /// <summary>With thousands separators, and at most <see cref="DisplayLimit"/>.</summary>

@@ -9,7 +9,7 @@ public abstract partial class StopReportDialog
     private readonly Label _stopPosTotalNumText = ScoreSheet.Figure().Colored(Theme.Green);
     private readonly Label _totalNumText = ScoreSheet.TotalFigure();
 
-    /// <summary>Lines below the stop's total; there is room for two.</summary>
+    /// <summary>Lines below the stop's total; there is room for one.</summary>
     protected virtual Node[] MoreLines() => [];
 
     protected override Node Layout() => new DialogFrame("停車ボーナス", width: 720)

@@ -1,0 +1,19 @@
+namespace Marbello.Game.Events;
+
+/// <summary>The ranks to ask for, and where their list opens: 1 is its top and 0 its end.</summary>
+public readonly record struct RankingRange(int Start, int End, float Position)
+{
+    private const int Reach = 50;
+    private const int LastListedRank = 1000;
+    private const float Middle = 0.488f;
+    private const float TwoRows = 0.0196f;
+
+    public static RankingRange Top => new(1, 100, 1);
+
+    public static RankingRange Around(int rank) => (Start: rank - Reach, End: rank + Reach) switch
+    {
+        ( < 0, var end) => new(1, end, 1 - (float)rank / end + TwoRows),
+        (var start, > LastListedRank) => new(start, LastListedRank, 1 - (float)rank / LastListedRank),
+        var (start, end) => new(start, end, Middle),
+    };
+}

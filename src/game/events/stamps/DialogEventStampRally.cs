@@ -1,0 +1,123 @@
+namespace Marbello.Game.Events;
+
+/// <summary>The stamp card, with a page for each map. After a stop it scrolls to the station and stamps it.</summary>
+public sealed partial class DialogEventStampRally : DialogBase
+{
+    public const int INFORMATION_TEXT_TITLE_INDEX = 4;
+    public const int INFORMATION_TEXT_INFO_INDEX = 5;
+
+    private OpenParam _param = new();
+    private bool _effect = true;
+
+    /// <summary>The cell to stamp now, and how far down its page begins.</summary>
+    private (EventStampRallyStationBase? Cell, float PageTop) _newStamp;
+
+    private Widget Window => (Widget)Children[0];
+
+    /// <summary>Shows a card of the run's event. A map and a layout id name a station to stamp now.</summary>
+    public static void Open(EventStampRallyData? card, int mapId = 0, int layoutId = 0, Action<object?>? closed = null) =>
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogEventStampRally,
+            new OpenParam
+            {
+                _stationList = CurrentEvent.Stations,
+                _stationInfoList = [.. card?.stamp ?? []],
+                _mapId = mapId,
+                _layoutId = layoutId,
+                _totalStamp = card?.total_stamp ?? 0,
+            },
+            closed);
+
+    public override void OnStart(object? param)
+    {
+        _param = param as OpenParam ?? _param;
+        Window.ParkForSlide();
+        var (stamped, places) = (_param._stationInfoList.Count(place => place.stamp != 0), _param._stationInfoList.Count);
+        (_getStamp.Text, _totalStamp.Text) = ($"{stamped}/{places}", $"{_param._totalStamp}");
+        _meter.Value = places > 0 ? (float)stamped / places : 0;
+        BuildPages();
+    }
+
+    public override Steps OnShowEffect() => Window.SlideIn();
+
+    public override void OnShowing() => Run(LoadTask());
+
+    public override Steps OnHideEffect() => Window.SlideOut();
+
+    public override object OnEnd() =>
+        new CloseParam { _result = CloseResult.OK, _allGet = _param._stationInfoList.TrueForAll(place => place.stamp != 0) };
+
+    /// <summary>Closes this card and opens it again without its stamps.</summary>
+    public void CloseDialogComplete(object? result)
+    {
+        Close();
+        _param._stationInfoList.ForEach(place => place.stamp = 0);
+        Open(new() { stamp = [.. _param._stationInfoList], total_stamp = _param._totalStamp });
+    }
+
+    private void BuildPages()
+    {
+        var top = 0f;
+        foreach (var stations in _param._stationList.GroupBy(station => station.map_id))
+        {
+            var name = MasterDataManager.Instance.GetMasterMap(stations.Key)?.map_name ?? "";
+            var page = new EventStampRallyMapBase(
+                name, stations.Select(station => new EventStampRallyStationBase(station, IsStamped(station))));
+            _scrollRect.Content.Add(page.At(Anchor.Top, 0, -top));
+            if (stations.Key == _param._mapId)
+                _newStamp = (page.CellAt(_param._layoutId), top);
+            top += page.GetDrawHeight;
+        }
+        _scrollRect.Content.Height = top;
+        _newStamp.Cell?.HideStamp();
+    }
+
+    private bool IsStamped(MasterEventStationName station) =>
+        _param._stationInfoList.Find(place => place.station_id == station.station_id) is { stamp: not 0 };
+
+    private Steps LoadTask()
+    {
+        yield return Wait.Seconds(WindowSlide.SLIDE_TIME);
+        if (_newStamp is ({ } cell, var pageTop))
+        {
+            if (pageTop > 0)
+                yield return Wait.For(ScrollTo(MathF.Min(pageTop, _scrollRect.Range.Y)));
+            yield return Wait.For(cell.StampAnim());
+        }
+        _effect = false;
+    }
+
+    private Steps ScrollTo(float y)
+    {
+        _scrollRect.Interactable = false;
+        _scrollRect.StopMovement();
+        var from = _scrollRect.ContentPosition.Y;
+        yield return Wait.For(this.Animate(from, y, WindowSlide.SLIDE_TIME, now => _scrollRect.ContentPosition = new(0, now)));
+        _scrollRect.Interactable = true;
+    }
+
+    private void OnClickYesButton()
+    {
+        if (_effect)
+            return;
+        _effect = true;
+        Close();
+    }
+
+    public sealed class OpenParam
+    {
+        public List<MasterEventStationName> _stationList = [];
+        public List<EventStampRallyData.StampData> _stationInfoList = [];
+
+        /// <summary>With <see cref="_layoutId"/>, the station to stamp now; 0 for none.</summary>
+        public int _mapId;
+
+        public int _layoutId;
+        public int _totalStamp;
+    }
+
+    public sealed class CloseParam : ResultParam
+    {
+        public bool _allGet;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Marbello.Game.Events;
+
+/// <summary>A time table's line in the order of travel. In a run it shows clock times and finds the train.</summary>
+public sealed partial class DialogTimeTableEvent : DialogBase
+{
+    private bool _rialTime;
+    private int _stationCnt;
+
+    public override void OnStart(object? param)
+    {
+        _rialTime = param is OpenParam { _rialTime: true };
+        _clockHeading.Text = _rialTime ? "時刻" : "列車の位置";
+
+        var run = CurrentEvent.Run;
+        var rows = TimeTableRow.Of(run.EventTimeTableInfoData ?? new(), run.TravelInfoData?.last_direction_id ?? 0, Time.Now);
+        _stationCnt = Math.Max(0, rows.FindIndex(row => row.IsCurrent));
+        _scrollRect.Content.Height = ListPadding + rows.Count * TimeTablePartsControll.RowHeight;
+        foreach (var (index, row) in rows.Index())
+        {
+            _scrollRect.Content.Add(new TimeTablePartsControll(row, isLast: index == rows.Count - 1, _rialTime)
+                .At(Anchor.Top, 0, -index * TimeTablePartsControll.RowHeight).FillX().High(TimeTablePartsControll.RowHeight));
+        }
+    }
+
+    public override Steps OnShowEffect()
+    {
+        yield return Wait.For(base.OnShowEffect());
+        if (!_rialTime)
+            yield break;
+        var content = _scrollRect.Content;
+        var reached = MathF.Min(content.Height / Math.Max(1, content.Children.Count) * _stationCnt, _scrollRect.Range.Y);
+        yield return Wait.For(
+            this.Animate(0, reached, ANIM_SPEED, y => _scrollRect.ContentPosition = new(0, y)).Eased(Ease.Linear));
+    }
+
+    private static void OnClickConfimation() => Close();
+
+    public sealed class OpenParam
+    {
+        /// <summary>Clock times in place of the train's marker.</summary>
+        public bool _rialTime;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Marbello.Game.Events;
+
+// Stops, passes and pauses: what the server is told, and what follows from its answers.
+public sealed partial class TimeTableEvent
+{
+    /// <summary>The clock that is reported for a train that has run past the terminus.</summary>
+    private const float OverrunTime = 999_999;
+
+    /// <summary>A station that the train has run past is being reported.</summary>
+    private bool _passFlag;
+
+    private EventTimeTableStationData SectionJustRun => SectionBetween(_startStationId, StationId);
+
+    private string ElapsedText => FormattableString.Invariant($"{GetElapsedTime:0.00}");
+
+    public void StopConnect()
+    {
+        var points = EventScoring.TimeTablePoints(_countdown.Error);
+        _line._eventResultData.event_point = Math.Abs(points);
+        _line._eventResultData.just_stop = EventScoring.IsJustStop(_countdown.Error);
+        if (!_passFlag)
+            CountUpdate();
+        _passFlag = false;
+
+        new APIEventTimeTableStop(new()
+        {
+            set_id = _userRunningData.FormationIndex,
+            map_id = _userRunningData.MapId,
+            event_id = CurrentEvent.Id,
+            event_point = points,
+            station_id = IsOutward ? StationId : _startStationId,
+            section_id = _line._stationDataDic[StationId].section_id,
+            elapsed_time = ElapsedText,
+            distance = train.RunningDictance,
+            direction = _direction,
+            travel_play_id = Travel.travel_play_id,
+            rail_id = train.CurrentLineIndex,
+        }).OnSuccess(OpenResultDialog).Send();
+    }
+
+    public void PassStation()
+    {
+        _passFlag = true;
+        CountUpdate();
+        if (NextStationId == StationId)
+        {
+            StopBeyondTerminus();
+            return;
+        }
+
+        new APIEventTimeTablePass(new()
+        {
+            set_id = _userRunningData.FormationIndex,
+            map_id = _userRunningData.MapId,
+            event_id = CurrentEvent.Id,
+            section_id = SectionJustRun.section_id,
+            station_id = StationId,
+            travel_play_id = Travel.travel_play_id,
+            rail_id = train.CurrentLineIndex,
+        }).OnSuccess(PassConnectiong).Send();
+    }
+
+    public void PauseConnect()
+    {
+        new APIEventTimeTablePause(new()
+        {
+            set_id = _userRunningData.FormationIndex,
+            map_id = _userRunningData.MapId,
+            event_id = CurrentEvent.Id,
+            station_id = StationId,
+            section_id = _line._stationDataDic[StationId].section_id,
+            elapsed_time = ElapsedText,
+            distance = train.RunningDictance,
+            direction = _direction,
+            travel_play_id = Travel.travel_play_id,
+            rail_id = train.CurrentLineIndex,
+        }).OnReply(reply => ConnectPauseSucsessBack?.Invoke(reply)).Send();
+        Travel.last_direction_id = _direction;
+    }
+
+    // It counts as late even before the target time.
+    private void StopBeyondTerminus()
+    {
+        (train.IsPause, StopTimerFlag) = (true, true);
+        (GetElapsedTime, _countdown) = (OverrunTime, new(-EventScoring.WorstLateness));
+        train.PassStationInit();
+        StopConnect();
+    }
+
+    private void PassConnectiong()
+    {
+        var section = SectionJustRun;
+        (section.error_range, section.sign, section.penalty) = (EventScoring.WorstLateness, 0, 1);
+        section.new_record_error_range = _line._eventTimeTableData.clear_count == 0;
+        CloseCallback?.Invoke(null);
+        _passFlag = false;
+        Initialize();
+        train.UpdateNext();
+    }
+
+    private void OpenResultDialog(ResponseEventTimeTableStop reply)
+    {
+        var (section, endsLine) = (SectionJustRun, reply.event_result.end_flg);
+        SelectTrainFlag = true;
+        (section.error_range, section.sign, section.penalty) = (_countdown.Error, _countdown.IsLate ? 0 : 1, 0);
+        section.new_record_error_range = reply.event_result.new_record_error_range_station;
+        if (endsLine)
+            TurnRound();
+
+        var result = new DialogTimeTableEventResult.OpenParam
+        {
+            changeTrainButtonDraw = !endsLine,
+            coalBack = PauseConnect,
+            nowStationIndex = section.station_id,
+            errorRange = _countdown.Error,
+            sign = section.sign,
+        };
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogTimeTableEventResult, result, endsLine ? DialogCloseFinalStation : CloseDialog);
+        train.AddRemainingDictance(0);
+    }
+
+    private void DialogCloseFinalStation(object? param)
+    {
+        if (param is not DialogTimeTableEventResult.CloseParam closed)
+            return;
+        var final = new DialogTimeTableEventResult.OpenParam
+        {
+            fialResultFlag = true,
+            coalBack = PauseConnect,
+            nowStationIndex = closed.nowStationIndex,
+        };
+        DialogController.Instance.CreateDialog(DialogId.DialogTimeTableEventResult, final, CloseDialog);
+    }
+
+    private void CloseDialog(object? param)
+    {
+        if (param is DialogTimeTableEventResult.CloseParam { _result: DialogBase.CloseResult.OK })
+        {
+            SelectTrainFlag = false;
+            OpenTimeTableDialog();
+            Initialize();
+            train.ResultEndInit();
+        }
+        train.IsDontMoveOn = false;
+        CloseCallback?.Invoke(null);
+    }
+}

@@ -1,0 +1,81 @@
+using Marbello.Game.Events;
+
+namespace Marbello.Journeys;
+
+public sealed class EventScreenTests
+{
+    private static readonly string[] Rivals = ["はやて交通", "さくら電鉄", "やまびこ登山鉄道", "みなと臨海ライナー", "つばめ急行", "ほたる軽便", "あおぞら線"];
+
+    [Fact]
+    public void The_ranking_scrolls_to_its_end_and_switches_to_the_rows_around_the_player()
+    {
+        using var game = Journey.AtEvent(EventKind.Distance, call => call.GiveEventPoints(14_050));
+        AddRivals(game, 260);
+        var list = OpenRanking(game).Picture().Find<ListView<RankingWindow>>();
+        Assert.Equal([1, 2, 3, 4, 5], RanksInView(game)[..5]);
+
+        game.Scroll(list.CanvasBounds.Center, 500).Wait(3);
+        Assert.Equal([96, 97, 98, 99, 100], RanksInView(game)[^5..]);
+
+        game.Click("自分の順位").Synced().Wait(0.5f).Picture("own");
+        Assert.Contains(121, RanksInView(game)[1..^1]);
+        Assert.Contains(list.Cells.Single(row => row.Rank == 121).GetAll<Label>(), label => label.Text == "こまどり鉄道");
+
+        game.Click("トップ100").Synced().Wait(0.5f);
+        Assert.Equal(1, RanksInView(game)[0]);
+        game.Click("戻る").Expect(SceneId.EventTop).Expect("121 位").Expect("14,050").Picture();
+    }
+
+    [Fact]
+    public void A_short_ranking_still_opens_at_the_player()
+    {
+        using var game = Journey.AtEvent(EventKind.Distance, call => call.GiveEventPoints(1_150));
+        AddRivals(game, 40);
+
+        OpenRanking(game).Click("自分の順位").Synced().Wait(0.5f);
+
+        Assert.Contains(30, RanksInView(game)[1..^1]);
+    }
+
+    [Fact]
+    public void A_newcomer_is_unranked_and_cannot_switch_the_view()
+    {
+        using var game = Journey.AtEvent(EventKind.StampRally);
+
+        OpenRanking(game.Expect("ランク外").Picture("stamps")).Expect("ランク外").Picture("empty");
+
+        Assert.False(game.CanClick("自分の順位"));
+    }
+
+    [Fact]
+    public void The_top_screen_of_an_event_that_ended_during_a_run_says_so_and_goes_back()
+    {
+        using var game = Journey.AtEvent(EventKind.Distance);
+        var wire = game.StartEventRun().PullLever().Wait(5).Then(() => new Wiretap());
+        wire.Answers = (call, _) => call.Path == "event/list" ? Task.FromResult(wire.Reply("{}")) : null;
+
+        game.Click("戻る").Click("はい").Expect(SceneId.RunTrainSelect).Click("戻る");
+
+        game.Expect("開催中のイベントはありません").Click("OK").Expect(SceneId.RunTypeSelect);
+        Assert.DoesNotContain(wire.Calls, call => call.Path == "user/event");
+    }
+
+    private static Journey OpenRanking(Journey game) => game.Click("ランキング").Expect(SceneId.EventRanking).Synced();
+
+    /// <summary>With 100, 200, 300 points and so on.</summary>
+    private static void AddRivals(Journey game, int count)
+    {
+        foreach (var n in Enumerable.Range(1, count))
+        {
+            var rival = game.Server.CreateAccount(Rivals[n % Rivals.Length], $"{Guid.NewGuid()}");
+            game.Server.Act(rival, call => call.GiveEventPoints(100 * n));
+        }
+    }
+
+    private static int[] RanksInView(Journey game)
+    {
+        var list = game.Find<ListView<RankingWindow>>();
+        return [.. list.Cells.Where(row => row.Active && list.CanvasBounds.Contains(row.CanvasBounds.Center))
+            .Select(row => row.Rank).Order()];
+    }
+}

@@ -1,0 +1,36 @@
+using Marbello.Game.Events;
+
+namespace Marbello.Journeys;
+
+public sealed class StampRallyTests
+{
+    [Fact]
+    public void A_stop_on_the_second_map_scrolls_to_its_stamp_and_the_last_stamp_brings_an_empty_card()
+    {
+        using var game = Journey.AtEvent(EventKind.StampRally, call =>
+        {
+            call.GiveFormation(150101, middleCars: 2);
+            var record = call.Player.RecordOf(call.OpenEvent());
+            record.Stamps.UnionWith([1, 2, 3, 4, 5, 6, 8, 10, 11]);
+            (record.TotalStamps, record.LastStationId) = (9, 6);
+        });
+        game.Click("スタンプ帳").Expect("9/11").Wait(1.1f).Picture().ClickThrough(DialogId.DialogEventStampRally, "閉じる");
+        game.StartEventRun(formationPages: 1, left: false).PullLever().Wait(5).Picture("stamps");
+        game.DriveUntil(() => game.Screen == SceneId.MapLoading).Expect(SceneId.TrainRunning);
+
+        game.StopAtNextStation().Expect(DialogId.DialogEventStampRallyEffect).Wait(1.3f).Picture();
+        var card = game.Expect(DialogId.DialogEventStampRally).Expect("10/11").Find<ScrollView>();
+        var cell = card.GetAll<EventStampRallyStationBase>().Single(place => place.Station.station_id == 7);
+        Assert.Equal((false, 0), (cell.IsStamped, card.ContentPosition.Y));
+        game.Until(() => cell.IsStamped).Wait(1).Picture("stamped");
+        Assert.Equal(card.Range.Y, card.ContentPosition.Y);
+        game.Click("閉じる").Expect(DialogId.DialogEventStampRallyResult).Wait(2.5f).Picture().Click("OK").Expect(DialogId.None);
+
+        game.PullLever().DriveUntil(() => game.Train.GetNextStationName == "灯台下駅").StopAtNextStation();
+        game.Expect("11/11").ClickThrough(DialogId.DialogEventStampRally, "閉じる").Expect(DialogId.DialogEventStampRallyResult);
+        game.Click("OK").Expect("200", seconds: 0).Click("OK").Expect(DialogId.DialogOK).Expect("スタンプ帳 完成！").Click("OK");
+        game.Click("スタンプ帳").Expect("0/11").Wait(1).Picture("empty");
+        Assert.Contains("11", game.Texts);
+        Assert.DoesNotContain(game.Shown<EventStampRallyStationBase>(), place => place.IsStamped);
+    }
+}
