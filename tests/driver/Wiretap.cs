@@ -49,7 +49,8 @@ public sealed class Wiretap : DelegatingHandler
         var headers = request.Headers.NonValidated.Concat(content.Headers.NonValidated)
             .Where(header => header.Key != "Content-Length")
             .ToDictionary(header => header.Key, header => header.Value.ToString());
-        var call = new Call(request.Method, request.RequestUri?.AbsolutePath[1..] ?? "", raw, Cipher.Decode(raw), headers);
+        var (path, query) = (request.RequestUri?.AbsolutePath[1..] ?? "", request.RequestUri?.Query.TrimStart('?') ?? "");
+        var call = new Call(request.Method, path, query, raw, Cipher.Decode(raw), headers);
         lock (_calls)
             _calls.Add(call);
 
@@ -63,5 +64,5 @@ public sealed class Wiretap : DelegatingHandler
 
     /// <summary>One call as it left the client: <c>Raw</c> is its body on the wire, <c>Body</c> the same deciphered.</summary>
     public sealed record Call(
-        HttpMethod Method, string Path, string Raw, string Body, IReadOnlyDictionary<string, string> Headers);
+        HttpMethod Method, string Path, string Query, string Raw, string Body, IReadOnlyDictionary<string, string> Headers);
 }

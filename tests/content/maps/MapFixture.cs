@@ -8,7 +8,7 @@ using Xunit;
 namespace Marbello.Content.Tests;
 
 /// <summary>A host with a camera, in which a built map can be set up with its track.</summary>
-public abstract class MapFixture : IDisposable
+public abstract class MapFixture : HostFixture
 {
     protected static readonly (Vector3 Eye, Vector3 Target)[] HomeCameras =
     [
@@ -16,31 +16,16 @@ public abstract class MapFixture : IDisposable
         (new(-12, 1.6f, -36), new(0, 3.5f, -12)), (new(11, 4.5f, -39), new(-2, 3, -12)),
     ];
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("marbello-").FullName;
-
-    protected MapFixture()
-    {
-        Host = new(new(_folder));
-        Camera = Host.Enter().Scenes.Kept.Add(new Node()).Attach(new Camera());
-    }
+    protected MapFixture() => Camera = Show(new Node()).Attach(new Camera());
 
     public static TheoryData<string> MapFiles => [.. MapReader.Files(BuiltContent.Open().Files)];
 
     protected BuiltMaps Maps { get; } = new();
 
-    protected Host Host { get; }
-
     protected Camera Camera { get; }
 
     /// <summary>Every mesh that is shown, with the package and the name of its atlas.</summary>
     protected List<(MeshRenderer Renderer, AssetPackage Package, string Atlas)> Painted { get; } = [];
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        Directory.Delete(_folder, recursive: true);
-        GC.SuppressFinalize(this);
-    }
 
     protected MapPlan Show(string file)
     {
@@ -55,7 +40,7 @@ public abstract class MapFixture : IDisposable
 
     private void Show(Node model, AssetPackage package, Vector3 at, float yaw)
     {
-        Host.Scenes.Kept.Add(new Node { Position = at, Rotation = Turn.By(0, yaw, 0) }).Add(model);
+        Show(new Node { Position = at, Rotation = Turn.By(0, yaw, 0) }).Add(model);
         Painted.AddRange(model.GetAll<MeshRenderer>().Select(renderer => (renderer, package, renderer.Material.Texture!.Name)));
     }
 }

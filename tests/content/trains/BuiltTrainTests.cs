@@ -6,7 +6,7 @@ using Xunit;
 
 namespace Marbello.Content.Tests;
 
-public sealed class BuiltTrainTests
+public sealed class BuiltTrainTests : HostFixture
 {
     private const int SteamEngine = 140201;
 
@@ -45,17 +45,14 @@ public sealed class BuiltTrainTests
     [Fact]
     public void The_rods_of_a_steam_engine_stay_on_their_crank_pins_and_stop_with_the_animator()
     {
-        var folder = Directory.CreateTempSubdirectory("marbello-rods");
-        using var host = new Host(new(folder.FullName));
-        var engine = Open(SteamEngine).Model.Create();
-        host.Scenes.Kept.Add(engine);
+        var engine = Show(Open(SteamEngine).Model.Create());
         var (wheels, rods, mainRods, pistons) = (Part("wheels_1"), Part("coupling_rods"), Part("main_rods"), Part("pistons"));
         var (pin, smallEnd) = (wheels.ToLocal(rods.WorldPosition), mainRods.ToLocal(pistons.WorldPosition));
 
         HashSet<Vector3> poses = [];
         for (int tick = 0; tick < 40; tick++)
         {
-            host.Tick();
+            Tick();
             poses.Add(rods.Position);
             Assert.True(Vector3.Distance(wheels.ToWorld(pin), rods.WorldPosition) < 0.02f);
             Assert.True(Vector3.Distance(mainRods.ToWorld(smallEnd), pistons.WorldPosition) < 0.02f);
@@ -63,10 +60,9 @@ public sealed class BuiltTrainTests
 
         engine.GetAll<Animator>().Single().Speed = 0;
         var held = rods.Position;
-        host.Tick();
+        Tick();
         Assert.True(poses.Count > 20);
         Assert.Equal(held, rods.Position);
-        folder.Delete(recursive: true);
 
         Node Part(string name) => engine.Children.Single(child => child.Name == name);
     }

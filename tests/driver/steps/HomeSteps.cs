@@ -48,18 +48,7 @@ public static class HomeSteps
         /// <summary>Puts the asset files where a download would.</summary>
         public Journey WithAssets()
         {
-            var served = new DirectoryInfo(Path.Combine(game.Host.ContentPath, "server", "assets", IPlatform.Name));
-            var cache = GameSettings.GetAssetsDataPath();
-            foreach (var folder in served.GetDirectories().Append(served))
-            {
-                var depth = folder == served ? SearchOption.TopDirectoryOnly : SearchOption.AllDirectories;
-                foreach (var file in folder.GetFiles("*", depth))
-                {
-                    var copy = new FileInfo(cache + Path.GetRelativePath(folder.FullName, file.FullName));
-                    copy.Directory?.Create();
-                    file.CopyTo(copy.FullName);
-                }
-            }
+            DeviceAssets.Install(game.Host.ContentPath);
             return game;
         }
 

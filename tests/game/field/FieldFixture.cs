@@ -49,8 +49,7 @@ public abstract class FieldFixture : IDisposable
     protected static MasterObjectRailData Kind(int railId) =>
         MasterDataManager.Instance.GetMasterObjectRailData(railId) ?? throw new ArgumentException($"No rail {railId}");
 
-    protected static void AssertAt(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.005f, $"Expected {expected}, but it is {actual}.");
+    protected static void AssertAt(Vector3 expected, Vector3 actual) => AssertNear(expected, actual, 0.005f);
 
     protected void Load(params LayoutInfoData[] layout)
     {

@@ -130,6 +130,34 @@ public sealed class AttemptTests : ClientFixture
         Assert.Equal(new DateTime(2030, 1, 2, 3, 4, 15), Queue.CurrentTime);
     }
 
+    [Fact]
+    public void A_get_carries_its_query_enciphered_and_neither_a_body_nor_the_login()
+    {
+        var request = new PlainGet();
+        request.SetUrl("http://built-in.test/find");
+        request.AddParam("id", 7);
+        request.AddParam<int>("car", [1, 2]);
+        request.AddCommaSeparatedParam<string>("tag", ["a", "b"]);
+
+        request.Send();
+        Settle();
+
+        var call = Assert.Single(Wire.Calls);
+        Assert.Equal((HttpMethod.Get, "", 0), (call.Method, call.Raw, call.Headers.Count));
+        Assert.Equal("id=7&car=1&car=2&tag=a,b", Wire.Cipher.Decode(call.Query));
+    }
+
+    [Fact]
+    public void Without_a_queue_a_request_makes_all_its_attempts_inside_the_call()
+    {
+        Wire.AnswerWith(() => Wire.Calls.Count < 3 ? new(System.Net.HttpStatusCode.BadGateway) : Wire.Reply("{}"));
+        var request = new APIUserInfo();
+
+        request.Connection(owner: null);
+
+        Assert.Equal((true, 3), (request.IsSuccess, Wire.Calls.Count));
+    }
+
     private void LogInAt(string serverDate)
     {
         var reply = Wire.Reply("{}");
@@ -138,6 +166,11 @@ public sealed class AttemptTests : ClientFixture
         Wire.AnswerWith(() => reply);
         new APIUserLogin().Send();
         Settle();
+    }
+
+    private sealed class PlainGet : HTTPClient
+    {
+        public override bool ResponceDataByte() => true;
     }
 
     private sealed class BrokenContent() : ByteArrayContent([])

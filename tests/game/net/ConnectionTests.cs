@@ -62,7 +62,7 @@ public sealed class ConnectionTests : IDisposable
         _wire.LosesReply = _ => true;
 
         new APIUserSetFormation(0, pair).OnSuccess(() => successes++).Send();
-        _game.Expect(DialogId.DialogYesNo).Expect("ResponseCode：1000").Picture("retry");
+        _game.Expect(DialogId.DialogYesNo).Expect("ResponseCode：1000").Picture();
         Assert.Equal(6, Sent("train/set").Count);
 
         _wire.LosesReply = null;
@@ -154,7 +154,7 @@ public sealed class ConnectionTests : IDisposable
         _game.Server.Settings = _game.Server.Settings with { LeastClientVersion = new(2, 0, 0), UpdateUrl = page };
 
         new APIUserInfo().Send();
-        _game.Expect("バージョンアップのお知らせ").Click("OK").Expect(DialogId.None);
+        _game.Expect(DialogId.DialogOK).Expect("バージョンアップのお知らせ").Picture().Click("OK").Expect(DialogId.None);
         new APIBannerList().Send();
         _game.Wait(1).Expect(DialogId.None);
 
@@ -181,7 +181,7 @@ public sealed class ConnectionTests : IDisposable
         DialogYesNo.Ask("この名前にしますか？", _ => { });
         new APIUserNameChanged("a\u202Eb").OnFailure(_ => Assert.Fail("The notice is all.")).Send();
 
-        _game.Expect("使用不可能な文字").Click("OK").Expect(DialogId.DialogYesNo_NonTitle);
+        _game.Expect(DialogId.DialogOK_NonTitle).Expect("使用不可能な文字").Picture().Click("OK").Expect(DialogId.DialogYesNo_NonTitle);
         Succeed(new APIUserNameChanged("つばめ"));
 
         Assert.Equal("つばめ", UserDataManager.Instance.UserData.nickname);

@@ -114,11 +114,6 @@ public class BundleTests : AssetFixture
         Assert.Null(Host.Scenes.Find("first"));
     }
 
-    private void Click(string text)
-    {
-        var point = Host.Scenes.GetAll<Label>().Single(label => label.IsLive && label.Text == text).CanvasBounds.Center;
-        Host.Input.FeedPress(point);
-        Tick(2);
-        Host.Input.FeedRelease(point);
-    }
+    private void Click(string text) =>
+        Click(Host.Scenes.GetAll<Label>().Single(label => label.IsLive && label.Text == text).CanvasBounds.Center);
 }

@@ -1,35 +1,15 @@
-using Marbello.Engine;
-using Marbello.Engine.UI;
-
 namespace Marbello.Game.Tests;
 
-/// <summary>A host with sounds and one canvas, and a pointer that starts in the middle of it.</summary>
+/// <summary>A host with sounds, which shows each widget on a canvas of its own.</summary>
 public abstract class KitFixture : SoundFixture
 {
-    private Vector2 _pointer = Screen.Center;
-
-    protected T Show<T>(T widget) where T : Widget
+    protected override T Show<T>(T node)
     {
-        Host.Enter().Scenes.Kept.Add(new Canvas { widget });
+        base.Show(new Canvas()).Add(node);
         Tick();
-        return widget;
+        return node;
     }
 
-    protected void Press(Widget? target = null)
-    {
-        Host.Input.FeedPress(_pointer = target?.CanvasBounds.Center ?? Screen.Center);
-        Tick();
-    }
-
-    protected void MoveBy(float x, float y = 0)
-    {
-        Host.Input.FeedMove(_pointer += new Vector2(x, y));
-        Tick();
-    }
-
-    protected void Release()
-    {
-        Host.Input.FeedRelease(_pointer);
-        Tick();
-    }
+    /// <summary>Presses the middle of a widget, or else of the screen.</summary>
+    protected void Press(Widget? target = null) => Press(target?.CanvasBounds.Center ?? Screen.Center);
 }

@@ -77,7 +77,7 @@ public sealed class SceneTests : FrameworkFixture
         FileUtil.SaveFile(PhotoIndex.FullSizePath(new() { fileName = "ScreenShot_1" }), "no picture");
         HoldsLoading = true;
         Scenes.NextScene(SceneId.HomeMain);
-        Game.Expect("50%").Wait(2).Picture("half_way");
+        Game.Expect("50%").Wait(2).Picture();
         Assert.StartsWith("wall_dummy_", Assert.Single(Game.Shown<Image>()).Sprite?.Name);
 
         Game.Back().Back().Back();
@@ -90,7 +90,8 @@ public sealed class SceneTests : FrameworkFixture
     [Fact]
     public void Escape_at_the_title_asks_and_only_yes_quits()
     {
-        Game.Back().Expect("ゲームを終了しますか？").Click("いいえ").Expect(DialogId.None);
+        Game.Back().Expect(DialogId.DialogYesNo_NonTitle).Expect("ゲームを終了しますか？").Picture();
+        Game.Click("いいえ").Expect(DialogId.None);
         Assert.False(Game.Platform.HasQuit);
 
         Game.Back().Click("はい").Until(() => Game.Platform.HasQuit);

@@ -112,4 +112,20 @@ public sealed class SimpleAudioManagerTests : SoundFixture
         Assert.NotNull(Manager.PlayVoice(VoiceType.Voice_02_take3));
         Assert.Equal(["Voice_02_take3", "Voice_01_take3", "Voice_02_take3"], Sounds.Played);
     }
+
+    [Fact]
+    public void A_fade_of_the_music_calls_back_at_its_goal_and_at_once_when_it_is_there_already()
+    {
+        var calls = 0;
+        Manager.PlayBGM(GameDefs.TITLE_BGM_NAME);
+        Tick(LoadFrames);
+
+        Manager.FadeBGM(0.5f, isFadeIn: false, () => calls++, fadeSpeedRate: 0.5f);
+        Tick(30);
+        Assert.Equal((0, GameDefs.TITLE_BGM_NAME + " 0.75"), (calls, Assert.Single(Heard)));
+        Tick(31);
+        Manager.FadeBGM(0.25f, isFadeIn: true, () => calls++);
+
+        Assert.Equal((2, GameDefs.TITLE_BGM_NAME + " 0.5"), (calls, Assert.Single(Heard)));
+    }
 }
