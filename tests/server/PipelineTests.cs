@@ -24,6 +24,19 @@ public sealed class PipelineTests : ServerTest
     }
 
     [Fact]
+    public void A_late_copy_of_a_request_that_made_no_difference_does_not_undo_a_later_one()
+    {
+        var player = NewPlayer("まえ");
+        var idle = new PostUserNameChanged { nickname = "まえ" };
+        player.Send(Api.NicknameChange, idle);
+        player.Send(Api.NicknameChange, new() { nickname = "あと" });
+
+        player.Send(Api.NicknameChange, idle);
+
+        Assert.Equal("あと", player.Send(Api.Login).login_info.nickname);
+    }
+
+    [Fact]
     public void A_retry_id_belongs_to_one_sender_and_one_path()
     {
         var request = new PostUserRegist { nickname = "ひとり", uuid = $"{Guid.NewGuid()}" };
@@ -56,7 +69,6 @@ public sealed class PipelineTests : ServerTest
         Assert.All(bodies, body => AssertRefused(Refusal.MalformedCode, () => PostRaw(player, Api.NicknameChange, body)));
     }
 
-    /// <summary>Covers every call that has a rule, those of later features included.</summary>
     [Theory]
     [InlineData(-1)]
     [InlineData(0)]

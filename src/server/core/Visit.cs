@@ -34,8 +34,6 @@ public class Visit
 
     internal World World { get; }
 
-    internal bool HasWritten => _transaction.HasWritten;
-
     /// <summary>The local time at which a game day begins.</summary>
     public DateTime StartOf(DateOnly day) => day.ToDateTime(new TimeOnly(World.Settings.DailyChangeHour, 0));
 

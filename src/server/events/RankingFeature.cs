@@ -8,7 +8,7 @@ public sealed class RankingFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.On(Api.UserEvent, Standing);
+        routes.Query(Api.UserEvent, Standing);
         routes.Query(Api.RankInfo, Ranking);
     }
 

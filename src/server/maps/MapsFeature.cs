@@ -9,7 +9,7 @@ public sealed class MapsFeature : Feature
     public override void Map(Routes routes)
     {
         routes.On(Api.UserMap, ListMaps);
-        routes.On(Api.MapLayoutInfo, (call, request) => request.event_id == 0
+        routes.Query(Api.MapLayoutInfo, (call, request) => request.event_id == 0
             ? Describe(call, call.Player.Maps[request.map_id])
             : DescribeEventMap(call.Masters, request));
         routes.On(Api.MapLayoutEdit, SaveLayout);

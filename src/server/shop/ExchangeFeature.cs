@@ -5,7 +5,7 @@ public sealed class ExchangeFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(Api.ShopExchange, (call, request) =>
+        routes.Query(Api.ShopExchange, (call, request) =>
             new ResponseShopExchange { shop_list = [.. OnOffer(call.Masters, request.limited_flag)] });
         routes.On(Api.ShopTrainChange, Exchange);
         routes.On(Api.Recycle, Recycle);

@@ -1,6 +1,6 @@
 namespace Marbello.Server;
 
-/// <summary>The replies to requests that changed something, kept so that a repeated request is answered, not applied.</summary>
+/// <summary>The replies to requests for a change, kept so that a repeated request is answered, not applied.</summary>
 public sealed class ReplyStore : Store
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(30);

@@ -5,14 +5,11 @@ internal sealed class Transaction(Connection connection, bool isReadOnly)
 {
     public bool IsReadOnly => isReadOnly;
 
-    /// <summary>Whether any store has changed a row so far.</summary>
-    public bool HasWritten { get; private set; }
-
     public T Store<T>() where T : Store, new() => new() { Transaction = this };
 
     public List<T> Read<T>(string sql, object? values) => connection[sql].Read<T>(values);
 
-    public void Write(string sql, object? values) => HasWritten |= connection[sql].Execute(values) > 0;
+    public void Write(string sql, object? values) => connection[sql].Execute(values);
 
     public int Insert(string sql, object? values)
     {

@@ -54,9 +54,10 @@ internal sealed class Pipeline : IDisposable
     public void Dispose() => _database.Dispose();
 
     // Changes take turns, so of two copies that arrive together the second finds the reply to the first.
+    // A change that made no difference is remembered too: a late copy of it would undo what has happened since.
     private static string ApplyOnce(Route route, Visit visit, Caller caller, object body)
     {
-        if (route.Admit(visit, caller, body) is not { } sender || body is not PostBase { retry_id: var retryId })
+        if (route.Admit(visit, caller, body) is not { } sender || route.IsQuery || body is not PostBase { retry_id: var retryId })
             return Json.Write(route.Answer(visit, caller, body));
 
         var replies = visit.Store<ReplyStore>();
@@ -64,8 +65,7 @@ internal sealed class Pipeline : IDisposable
             return earlier.Path == route.Endpoint.Path ? earlier.Reply : throw Refusal.Invalid();
 
         var reply = Json.Write(route.Answer(visit, caller, body));
-        if (visit.HasWritten)
-            replies.Add(sender, retryId, new(route.Endpoint.Path, reply), visit.Now);
+        replies.Add(sender, retryId, new(route.Endpoint.Path, reply), visit.Now);
         return reply;
     }
 

@@ -42,11 +42,11 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <summary>Every row of every table as text, to show what is stored or that nothing changed.</summary>
-    protected string StoredState()
+    protected string StoredState(string? exceptTable = null)
     {
         _ = Server.Masters; // waits for the start
         using var database = new SqliteConnection($"Data Source={Path.Combine(DataPath, "marbello.db")};Pooling=false");
-        var tables = database.Query<string>("SELECT name FROM sqlite_schema WHERE type = 'table'");
+        var tables = database.Query<string>("SELECT name FROM sqlite_schema WHERE type = 'table'").Except([exceptTable]);
         return string.Join('\n', tables.SelectMany(table => database.Query($"SELECT * FROM {table}")));
     }
 
