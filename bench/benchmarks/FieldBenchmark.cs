@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Marbello.Driver;
 using Marbello.Game.Field;
+using Marbello.Game.Framework;
 using Marbello.Protocol;
 using Marbello.Server;
 
@@ -71,6 +72,7 @@ internal sealed class FieldBenchmark : IBenchmark
         var rail = game.Field.mapManager.GetRailData(LayoutRow.FirstOwnLayoutId + RailsInRow)
             ?? throw game.Failure("The rail is missing");
         game.Click("ズーム").Click("レール").Click("動かす").ClickOn(rail).Wait(1).Press(Screen.Center);
+        DebugCommon.IsDebugMode = false;
         var (host, angle) = (game.Host, 0f);
         return () =>
         {

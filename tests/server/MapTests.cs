@@ -83,6 +83,20 @@ public sealed class MapTests : ServerTest
     }
 
     [Fact]
+    public void Renaming_and_building_wait_for_their_part_of_the_editor()
+    {
+        var player = NewPlayer();
+        var (layout, names) = (player.OwnPieces(1), player.Layout(1).station_name);
+        var house = new LayoutInfoData { object_id = 310004, layout_id = 9001, type = 3, init_display_flag = 1 };
+
+        AssertRefused(Refusal.NotNowCode, () => player.Try(Api.StationNameChange, new() { map_id = 1, station_name = names }));
+        player.Arrange(call => call.Player.Maps.EditorOpen = true);
+
+        AssertRefused(Refusal.NotNowCode, () => player.TrySave(1, [.. layout, house]));
+        Assert.False(player.TrySave(1, layout).HasError);
+    }
+
+    [Fact]
     public void A_map_is_sent_only_to_its_owner_or_for_its_event()
     {
         var player = NewPlayer();

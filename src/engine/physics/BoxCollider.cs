@@ -9,11 +9,11 @@ public sealed class BoxCollider : Collider
     public Vector3 Center { get; set => Change(ref field, value); }
     public Vector3 Size { get; set => Change(ref field, value); }
 
-    private protected override Solid MakeSolid()
+    private protected override void Shape(Solid solid)
     {
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var i = 0; i < corners.Length; i++)
             corners[i] = Center + Size * new Vector3((i & 1) - 0.5f, (i >> 1 & 1) - 0.5f, (i >> 2) - 0.5f);
-        return Solid.Hull(corners, Node.WorldMatrix);
+        solid.BecomeHull(corners, Node.WorldMatrix);
     }
 }

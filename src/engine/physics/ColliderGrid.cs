@@ -10,6 +10,7 @@ internal sealed class ColliderGrid
 
     private readonly Dictionary<(int X, int Z), List<Collider>> _cells = [];
     private readonly HashSet<Collider> _all = [];
+    private readonly List<List<Collider>> _covered = [];
 
     public IEnumerable<Collider> All => _all;
 
@@ -33,18 +34,32 @@ internal sealed class ColliderGrid
             cell.Remove(collider);
     }
 
-    public IEnumerable<Collider> Near(Bounds bounds) =>
-        CellsUnder(bounds).SelectMany(cell => cell).Where(other => other.Filed?.Overlaps(bounds) == true).Distinct();
+    /// <summary>Fills a list with the colliders whose bounds overlap these, each once.</summary>
+    public void FindNear(Bounds bounds, List<Collider> near)
+    {
+        near.Clear();
+        foreach (var cell in CellsUnder(bounds))
+        {
+            foreach (var other in cell)
+            {
+                if (other.Filed?.Overlaps(bounds) == true && !near.Contains(other))
+                    near.Add(other);
+            }
+        }
+    }
 
     private static int CellOf(float coordinate) =>
         Math.Clamp((int)MathF.Floor(coordinate / CellSize), -OutermostCell, OutermostCell);
 
-    private IEnumerable<List<Collider>> CellsUnder(Bounds bounds)
+    /// <summary>The list is reused by the next call.</summary>
+    private List<List<Collider>> CellsUnder(Bounds bounds)
     {
+        _covered.Clear();
         for (var x = CellOf(bounds.Min.X); x <= CellOf(bounds.Max.X); x++)
         {
             for (var z = CellOf(bounds.Min.Z); z <= CellOf(bounds.Max.Z); z++)
-                yield return _cells.TryGetValue((x, z), out var cell) ? cell : _cells[(x, z)] = [];
+                _covered.Add(_cells.TryGetValue((x, z), out var cell) ? cell : _cells[(x, z)] = []);
         }
+        return _covered;
     }
 }

@@ -11,7 +11,11 @@ public sealed class MeshCollider(Mesh mesh) : Collider
     public Mesh Mesh => mesh;
     public bool Convex { get; set => Change(ref field, value); }
 
-    private protected override Solid MakeSolid() => Convex
-        ? Solid.Hull(Corners.GetValue(mesh, static mesh => [.. mesh.Positions.Distinct()]), Node.WorldMatrix)
-        : Solid.Surface(mesh, Node.WorldMatrix);
+    private protected override void Shape(Solid solid)
+    {
+        if (Convex)
+            solid.BecomeHull(Corners.GetValue(mesh, static mesh => [.. mesh.Positions.Distinct()]), Node.WorldMatrix);
+        else
+            solid.BecomeSurface(mesh, Node.WorldMatrix);
+    }
 }

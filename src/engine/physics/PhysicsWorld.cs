@@ -5,6 +5,8 @@ public sealed class PhysicsWorld : ITicked
 {
     private readonly ColliderGrid _grid = new();
     private readonly List<Collider> _moved = [];
+    private readonly List<Collider> _near = [];
+    private readonly List<ITriggerListener> _listeners = [];
     private readonly Queue<(Collider A, Collider B, bool Entered)> _reports = new();
 
     TickPhase ITicked.Phase => TickPhase.Physics;
@@ -54,11 +56,22 @@ public sealed class PhysicsWorld : ITicked
             Part(collider, other);
     }
 
-    private static void Tell(Collider collider, Collider other, bool entered)
+    private static bool Overlap(Collider a, Collider b) =>
+        a.Node != b.Node && (a.IsTrigger || b.IsTrigger) && a.Solid.Overlaps(b.Solid);
+
+    private void Tell(Collider collider, Collider other, bool entered)
     {
         if (collider.IsDestroyed || other.IsDestroyed)
             return;
-        foreach (var listener in collider.Node.Components.OfType<ITriggerListener>().ToList())
+
+        // Listed first, because a listener may add or remove components.
+        _listeners.Clear();
+        for (var i = 0; i < collider.Node.Components.Count; i++)
+        {
+            if (collider.Node.Components[i] is ITriggerListener listener)
+                _listeners.Add(listener);
+        }
+        foreach (var listener in _listeners)
         {
             if (entered)
                 listener.OnTriggerEnter(other);
@@ -78,14 +91,17 @@ public sealed class PhysicsWorld : ITicked
 
     private void Retest(Collider collider)
     {
-        var overlaps = _grid.Near(collider.Solid.Bounds)
-            .Where(other => other.Node != collider.Node && (collider.IsTrigger || other.IsTrigger))
-            .Where(other => collider.Solid.Overlaps(other.Solid))
-            .ToList();
-        foreach (var other in collider.Overlaps.Except(overlaps).ToList())
-            Part(collider, other);
-        foreach (var other in overlaps.Except(collider.Overlaps).ToList())
+        _grid.FindNear(collider.Solid.Bounds, _near);
+        for (var i = collider.Overlaps.Count - 1; i >= 0; i--)
         {
+            var other = collider.Overlaps[i];
+            if (!_near.Remove(other) || !Overlap(collider, other))
+                Part(collider, other);
+        }
+        foreach (var other in _near)
+        {
+            if (!Overlap(collider, other))
+                continue;
             collider.Overlaps.Add(other);
             other.Overlaps.Add(collider);
             _reports.Enqueue((collider, other, true));

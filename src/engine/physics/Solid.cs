@@ -6,26 +6,27 @@ internal sealed class Solid
     /// <summary>Hulls are drawn in by this much, so that pieces which only touch do not overlap.</summary>
     private const float Skin = 0.02f;
 
-    private readonly Vector3[] _points;
-    private readonly int[]? _triangles;
+    private Vector3[] _points = [];
+    private int[]? _triangles;
 
-    private Solid(Vector3[] points, int[]? triangles) =>
-        (_points, _triangles, Bounds) = (points, triangles, Bounds.Around(points));
-
-    public Bounds Bounds { get; }
+    public Bounds Bounds { get; private set; }
 
     private int PartCount => _points.Length == 0 ? 0 : _triangles?.Length / 3 ?? 1;
 
-    public static Solid Hull(ReadOnlySpan<Vector3> corners, in Matrix4x4 world)
+    public void BecomeHull(ReadOnlySpan<Vector3> corners, in Matrix4x4 world)
     {
-        var points = Transform(corners, world);
-        var center = Bounds.Around(points).Center;
-        foreach (ref var point in points.AsSpan())
+        Place(corners, world);
+        var center = Bounds.Around(_points).Center;
+        foreach (ref var point in _points.AsSpan())
             point += Vector3.Clamp(center - point, new(-Skin), new(Skin));
-        return new(points, null);
+        (_triangles, Bounds) = (null, Bounds.Around(_points));
     }
 
-    public static Solid Surface(Mesh mesh, in Matrix4x4 world) => new(Transform(mesh.Positions, world), mesh.Indices);
+    public void BecomeSurface(Mesh mesh, in Matrix4x4 world)
+    {
+        Place(mesh.Positions, world);
+        (_triangles, Bounds) = (mesh.Indices, Bounds.Around(_points));
+    }
 
     public bool Overlaps(Solid other)
     {
@@ -56,12 +57,11 @@ internal sealed class Solid
     public static bool PassesNear(Ray ray, Bounds bounds) =>
         Vector3.Cross(bounds.Center - ray.Origin, ray.Direction).Length() <= bounds.Extents.Length() + Skin;
 
-    private static Vector3[] Transform(ReadOnlySpan<Vector3> points, in Matrix4x4 world)
+    private void Place(ReadOnlySpan<Vector3> points, in Matrix4x4 world)
     {
-        var moved = new Vector3[points.Length];
-        for (var i = 0; i < moved.Length; i++)
-            moved[i] = Vector3.Transform(points[i], world);
-        return moved;
+        Array.Resize(ref _points, points.Length);
+        for (var i = 0; i < points.Length; i++)
+            _points[i] = Vector3.Transform(points[i], world);
     }
 
     private bool Overlaps(ReadOnlySpan<Vector3> convex, Bounds convexBounds)

@@ -58,13 +58,12 @@ public sealed class MapsFeature : Feature
 
     private static ResponseMapLayoutInfo SaveLayout(Call call, PostMapLayoutEdit request)
     {
-        if (call.Player.EditorAccess == EditorAccess.None)
-            throw Refusal.NotNow("マップの編集はまだ解放されていません。");
-
-        var map = call.Player.Maps[request.map_id];
+        var map = EditableMap(call, request.map_id);
         LayoutCheck.Verify(call, map, request.layout_info);
-        var before = call.Store<LayoutStore>().Load(call.UserId, map.MapId);
-        StructureLesson.Inspect(call, map.MapId, LayoutCheck.NewPieces(before, request.layout_info));
+        var added = LayoutCheck.NewPieces(call.Store<LayoutStore>().Load(call.UserId, map.MapId), request.layout_info);
+        if (call.Player.EditorAccess != EditorAccess.All && added.Exists(entry => entry.type == ObjectTypes.Structure))
+            throw Refusal.NotNow("建物の配置はまだ解放されていません。");
+        StructureLesson.Inspect(call, map.MapId, added);
         Store(call, map, request.layout_info);
         call.Record(Deed.LayoutSaved(map.MapId));
         return Describe(call, map);
@@ -72,7 +71,7 @@ public sealed class MapsFeature : Feature
 
     private static ResponseMapLayoutInfo RenameStations(Call call, PostMapStationNameChange request)
     {
-        var map = call.Player.Maps[request.map_id];
+        var map = EditableMap(call, request.map_id);
         var stations = OpenStations(call, map.MapId);
         if (request.station_name.Length != stations.Count)
             throw Refusal.Invalid("駅の数が一致しません。");
@@ -88,6 +87,10 @@ public sealed class MapsFeature : Feature
 
         return Describe(call, map);
     }
+
+    private static OwnedMap EditableMap(Call call, int mapId) => call.Player.EditorAccess == EditorAccess.None
+        ? throw Refusal.NotNow("マップの編集はまだ解放されていません。")
+        : call.Player.Maps[mapId];
 
     private static void Store(Call call, OwnedMap map, LayoutInfoData[] layout)
     {

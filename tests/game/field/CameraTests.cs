@@ -56,6 +56,19 @@ public sealed class CameraTests : FieldFixture
     }
 
     [Fact]
+    public void A_glide_with_a_look_point_ends_turned_to_it_and_remembers_neither()
+    {
+        View.SetPosType(MapEdit01);
+        var (before, to, target) = ((View.GetPos, View.GetLookPos), new Vector3(40, 30, 0), new Vector3(40, 30, 100));
+
+        Finish(View.ForcedMove(to, target, 0.25f));
+
+        AssertAt(to, Eye.WorldPosition);
+        AssertAt(Vector3.UnitZ, Eye.Forward);
+        Assert.Equal(before, (View.GetPos, View.GetLookPos));
+    }
+
+    [Fact]
     public void The_rail_view_cycles_its_anchors_and_returns_to_the_last_one_shown()
     {
         View.SetPosType(Rail_01);

@@ -26,8 +26,8 @@ public sealed class EditorPieceTests : FieldFixture
     public void A_rail_in_contact_goes_back_only_if_a_drag_began()
     {
         Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
-        var piece = Rails[1].Base.Attach(new RailSettingManager(Rails[1]));
-        piece.Init(SettingType.Move);
+        var piece = Rails[1].Base.Attach(new RailSettingManager { RailData = Rails[1] });
+        piece.Init(Rails[1].MasterData, Rails[1]._railObj, SettingType.Move);
         piece.MovePos(new(0, 10, 0));
         piece.MoveEnd();
 
@@ -36,5 +36,31 @@ public sealed class EditorPieceTests : FieldFixture
         piece.MoveEnd();
 
         Assert.Equal((true, 270, new Vector3(-280, 0, 110)), (piece.IsContact, piece.Rotation, Rails[1]._pos));
+    }
+
+    [Fact]
+    public void A_piece_that_builds_its_own_model_is_dragged_in_and_out_of_contact_without_allocating()
+    {
+        Load(Rail(Straight90, -300, 100));
+        var piece = Map.RailRoot.Add(new Node { Position = new(-420, 0, 100) }).Attach(new RailSettingManager());
+        piece.Init(Kind(Curve65), null, SettingType.Move);
+        Player.Until(() => piece.GetSettingType == SettingType.Move);
+        (long Bytes, int Contacts) ThereAndBack()
+        {
+            var (start, contacts) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+            for (var step = 0; step < 120; step++)
+            {
+                piece.MovePos(new(step < 60 ? 3 : -3, 0, 0));
+                Host.Tick();
+                contacts += piece.IsContact ? 1 : 0;
+            }
+            return (GC.GetAllocatedBytesForCurrentThread() - start, contacts);
+        }
+
+        ThereAndBack();
+        var (bytes, contacts) = ThereAndBack();
+
+        Assert.InRange(contacts, 20, 100);
+        Assert.True(bytes < 500, $"120 ticks allocated {bytes} bytes.");
     }
 }

@@ -53,6 +53,34 @@ public sealed class StructureEditingJourneys
 
         game.Click("しまう");
         Assert.Equal((1, first), (Stock(), map.GetStructureDataList[^1]));
+
+        // Unfixed, a structure goes along with the view. One that the player has no record of is counted nowhere.
+        game.ClickAt(game.OnScreen(first._pos)).Wait(0.5f).Click("固定").PanTo(new(-480, 0, 25)).Tick();
+        Assert.Equal(new(-480, 0, 25), Vector3.Round(first._pos));
+        UserDataManager.Instance.PossessionData._userStructureList.Clear();
+        game.Click("しまう");
+        Assert.Equal((null, false), (Stock(), map.GetStructureDataList.Contains(first)));
+    }
+
+    [Fact]
+    public void A_new_map_counts_no_stock_and_installs_nothing_before_its_model_has_loaded()
+    {
+        using var game = AtTheClearing(houses: 1, roads: 0, newMap: true);
+        var (placed, tool) = (game.Field.mapManager.GetStructureDataList, game.Editor.Structures);
+        var cell = Assert.IsType<StructureSetting.DrawData>(game.Click("建てる").Editor.Structures.CellOf(House)).Frame;
+        var (count, choice, install) = (placed.Count, game.Reach(cell), tool.InstallationButton);
+
+        // No hand is quick enough for this, unless the disk is slow.
+        game.Press(choice).Host.Input.FeedRelease(choice);
+        game.Until(() => tool.HeldPiece is not null);
+        Assert.Null(tool.HeldPiece?.SettingStructureObj);
+        tool.OnClickInstallationButton();
+        Assert.Equal(count, placed.Count);
+
+        game.Wait(0.5f).Click(install);
+        Assert.Equal((count + 1, 1), (placed.Count, UserDataManager.Instance.GetUserStructure(House)?.remain_count));
+        game.Click("しまう");
+        Assert.Equal((count, 1), (placed.Count, UserDataManager.Instance.GetUserStructure(House)?.remain_count));
     }
 
     [Fact]
@@ -69,7 +97,7 @@ public sealed class StructureEditingJourneys
         game.PanTo(new(-540, 0, -45)).Click("決定").Click("もどる").SaveLayout().Expect(SceneId.MapSelect);
     }
 
-    private static Journey AtTheClearing(int houses, int roads)
+    private static Journey AtTheClearing(int houses, int roads, bool newMap = false)
     {
         var game = Journey.AtHome(call =>
         {
@@ -79,9 +107,11 @@ public sealed class StructureEditingJourneys
                 call.Player.Pieces.Add(id, count);
             }
         });
-        return game.OpenEditor().PanTo(new(-500, 0, 25)).Click("ズーム").Click("ズーム").Click("建物");
+        game.Click("マップ").ShowMap(1);
+        UserDataManager.Instance.UserRunningData.NewMapEditMode = newMap;
+        return game.Click("決定").AwaitEditor().PanTo(new(-500, 0, 25)).Click("ズーム").Click("ズーム").Click("建物");
     }
 
     private static Journey Pick(Journey game, int structureId) =>
-        game.Click(Assert.IsType<StructureCell>(game.Editor.Structures.CellOf(structureId)).Frame).Wait(0.5f);
+        game.Click(Assert.IsType<StructureSetting.DrawData>(game.Editor.Structures.CellOf(structureId)).Frame).Wait(0.5f);
 }

@@ -37,6 +37,9 @@ public sealed partial class CameraManager : Component
     public int MapId { get; private set; }
     public bool IsMoveleft { get; set; }
 
+    /// <summary>Stays up from the first <see cref="Init"/> on; the screens wait for the field's own flag.</summary>
+    public bool IsLoading { get; private set; }
+
     /// <summary>The editor's tools read this frame's touch, so the camera ticks before them.</summary>
     protected override int Order => -1;
 
@@ -45,7 +48,7 @@ public sealed partial class CameraManager : Component
 
     public void Init(int mapId)
     {
-        (MapId, _isTouchUp) = (mapId, true);
+        (MapId, _isTouchUp, IsLoading) = (mapId, true, true);
 
         // The anchors go with their map, and would take the camera along.
         if (BaseObject.Parent is { } carrier && RailRoot.Contains(carrier))

@@ -29,6 +29,11 @@ public sealed class RailLineData
     /// <summary>False for a fixed piece that a later one covers.</summary>
     public bool _drawFlg = true;
 
+    // Kept with the record for its users; the field reads none of the three.
+    public Color _color;
+    public int _connectRailCount;
+    public bool isEnable;
+
     public RailLineData(Node railObj, List<GL_Line> lines, int index)
     {
         (_railObj, _line, _index, _pos, _scale) = (railObj, lines, index, railObj.WorldPosition, railObj.Scale);

@@ -83,6 +83,7 @@ public sealed partial class MapManager
 
     private static void Join(RailLineData rail, (RailEnd End, Vector3 Point)[] others)
     {
+        rail._connectRailCount = 0;
         foreach (var end in rail.Ends)
         {
             var point = end.Point;

@@ -24,7 +24,7 @@ public sealed partial class MapManager
     }
 
     public static RailLineData ReadRailLineData(Node railObj, int index) =>
-        new(railObj, [.. railObj.Where(IsLine).Select(line => new GL_Line([.. line.Children]))], index);
+        new(railObj, [.. railObj.Where(IsLine).Select(ReadLine)], index);
 
     public static StructureData ReadStructureData(Node structureObj, int index) => new(structureObj, index);
 
@@ -34,6 +34,12 @@ public sealed partial class MapManager
 
     private static bool IsLine(Node child) =>
         child.Name.Contains("_line") || child.Name.StartsWith("Line", StringComparison.Ordinal);
+
+    private static GL_Line ReadLine(Node line)
+    {
+        DebugCommon.Log("trn.name:" + line.Name);
+        return new([.. line.Children]);
+    }
 
     private static Vector3 PlaceOf(LayoutInfoData entry) => new(-entry.x, entry.y, entry.z);
 

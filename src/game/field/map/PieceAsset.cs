@@ -8,11 +8,12 @@ public sealed record PieceAsset(MasterObjectNameData Names)
     public string Package => Names.asset_bundle_3d;
 
     /// <summary>Null if the object has no name row.</summary>
-    public static PieceAsset? Find(int objectId)
+    /// <param name="idName">What the log calls the id then.</param>
+    public static PieceAsset? Find(int objectId, string idName = "object_id")
     {
         if (MasterDataManager.Instance.GetMasterObjectNameData(objectId, 0) is { } names)
             return new(names);
-        DebugCommon.Log("continue object_id" + objectId);
+        DebugCommon.Log($"continue {idName}{objectId}");
         return null;
     }
 
@@ -28,6 +29,13 @@ public sealed record PieceAsset(MasterObjectNameData Names)
             MapManager.ReadRailLineDataCreate(model, polylines);
         FieldManager.SetLayer(model, LayerName.NumberOf(LayerName.Field));
         return model;
+    }
+
+    /// <summary>The same under the base of a piece that the editor sets up; both are named by the piece's number.</summary>
+    public Node? CreateUnder(Node baseObj, int number)
+    {
+        baseObj.Name = MapManager.StructureBaseName(number);
+        return Create(MapManager.STRUCTURE_OBJ_NAME + number) is { } model ? baseObj.Add(model) : null;
     }
 
     /// <summary>Hangs the camera file's anchors under a model, and gives those from which a run can be watched.</summary>

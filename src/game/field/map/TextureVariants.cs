@@ -26,6 +26,7 @@ public static class TextureVariants
         {
             if (renderer.Material.Texture is not { Name: var name })
                 continue;
+            DebugCommon.Log(name);
             var variant = suffixes.Select(suffix => Packages.Take<Sprite>(package, name + suffix))
                 .FirstOrDefault(found => found is not null);
             if (variant is null)

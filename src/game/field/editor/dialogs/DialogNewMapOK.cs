@@ -9,6 +9,7 @@ public sealed partial class DialogNewMapOK : DialogBase
 
     public override void OnStart(object? param)
     {
+        DebugCommon.Log("DialogOK OnStart");
         if (param is not OpenParam { _mapManager: { } map } open)
             return;
         var layout = map.ExportlayoutData(all: true);
@@ -20,7 +21,15 @@ public sealed partial class DialogNewMapOK : DialogBase
         (_fileText.Text, _fileText.Color) = saved ? ($"{file} に書き出しました", Theme.Slate) : ($"{file} に書き出せませんでした", Theme.Red);
     }
 
-    public override object OnEnd() => new CloseParam { _result = CloseResult.OK };
+    public override void OnShow() => DebugCommon.Log("DialogOK OnShow");
+
+    public override void OnHide() => DebugCommon.Log("DialogOK OnHide");
+
+    public override object OnEnd()
+    {
+        DebugCommon.Log("DialogOK OnEnd");
+        return new CloseParam { _result = CloseResult.OK };
+    }
 
     private static void Mail(string subject, string body)
     {

@@ -10,8 +10,10 @@ public sealed partial class DialogStationName
     {
         _inputField.Label.Font(32, bold: true);
         _inputField.Changed += OnValueChangeText;
+        _inputField.EditEnded += EndEdit;
         _okButton.Clicked += OnClickOKButton;
         var board = Kit.Well(Theme.Sky).FillX().High(128).With(
+            new Button(OnInputButton).Named("名前を入力").Fill(),
             new Row(Theme.Edge, Anchor.Center).At(0, 10)
                 .With(Kit.Icon(Icons.Station, Theme.Green, 56), _inputField, Kit.Strong(Suffix).Font(36)),
             new Panel(Theme.Green, 4).At(Anchor.Bottom, 0, 14).FillX(32, 32).High(Theme.Gap));

@@ -10,30 +10,54 @@ public sealed partial class DialogStationName : DialogBase
 
     private readonly CloseParam _closeParam = new();
 
+    /// <summary>As typed so far, without the suffix.</summary>
+    private string _Name = "";
+
     /// <summary>The old name, until OK replaces it.</summary>
     private string? _setName;
 
     public override void OnStart(object? param)
     {
+        DebugCommon.Log("DialogOK OnStart");
         _closeParam._railData = (param as OpenParam)?._railData;
         _setName = _closeParam._railData?.StationName;
         _inputField.Text = _setName?.Replace(Suffix, "") ?? "";
-        OnValueChangeText(_inputField.Text);
+        TakeName(_inputField.Text);
     }
+
+    public override void OnShow() => DebugCommon.Log("DialogOK OnShow");
+
+    public override void OnHide() => DebugCommon.Log("DialogOK OnHide");
 
     public override object OnEnd()
     {
+        DebugCommon.Log("DialogOK OnEnd");
         _closeParam._railData?.StationName = _setName;
         return _closeParam;
     }
 
+    private void OnInputButton() => _inputField.Focus();
+
     private void OnValueChangeText(string text)
     {
+        DebugCommon.Log("OnValueChangeText:" + text);
+        TakeName(text);
+    }
+
+    private void EndEdit(string text)
+    {
+        DebugCommon.Log("EndEdit:" + text);
+        TakeName(text);
+    }
+
+    private void TakeName(string text)
+    {
+        _Name = text;
         _okButton.Interactable = text.Length is > 0 and <= WORD_COUNT;
         (_countText.Text, _countText.Color) = ($"{text.Length}/{WORD_COUNT}文字", _okButton.Interactable ? Theme.Slate : Theme.Red);
     }
 
-    private void OnClickOKButton() => Answer(CloseResult.OK, _inputField.Text + Suffix);
+    private void OnClickOKButton() => Answer(CloseResult.OK, _Name + Suffix);
 
     private void OnClickNGButton() => Answer(CloseResult.NG, _setName);
 

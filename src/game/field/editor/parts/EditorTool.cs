@@ -4,16 +4,18 @@ namespace Marbello.Game.Field;
 public abstract class EditorTool : View
 {
     private readonly Label _hint = Kit.Body().Font(20).Colored(Color.White).OneLine();
+    private MapEdit? _mapEditMain;
 
     protected EditorTool() => this.Fill();
 
-    protected MapEdit Editor =>
-        field ??= GetInParents<MapEdit>() ?? throw new InvalidOperationException("The tool is on no screen.");
+    protected MapEdit Editor => _mapEditMain ?? throw new InvalidOperationException("The tool has no screen yet.");
     protected MapManager Map => Editor.Map;
     protected CameraManager FieldCamera => Editor.FieldCamera;
 
     /// <summary>One line that tells what to do next.</summary>
     protected string Hint { set => _hint.Text = value; }
+
+    public void SetMapEditMain(MapEdit mapEdit) => _mapEditMain = mapEdit;
 
     /// <summary>Makes the tile of the current mode blue.</summary>
     protected static void Light(Button tile, bool on) => tile.Faced(on ? Theme.Blue : Theme.Paper);

@@ -13,13 +13,14 @@ public abstract class PieceSetting : Component
     private static readonly Color MoveTint = new(0, 0, 1, COLOR_ALPHA);
     private static readonly Color ContactTint = new(1, 0, 0, COLOR_ALPHA);
 
+    private List<MeshColliderHit> _colliderHit = [];
     private MeshRenderer? _area;
     private Material[]? _pulse;
     private float _currentTime;
     private Vector3? _moveStartPos;
     private Vector3 _movePos;
 
-    public SettingType GetSettingType { get; private set; }
+    public SettingType GetSettingType { get; private set; } = SettingType.Max;
 
     /// <summary>The piece overlaps something that it may not touch.</summary>
     public bool IsContact { get; private set; }
@@ -27,7 +28,7 @@ public abstract class PieceSetting : Component
     /// <summary>The footprint's colour, without the pulse.</summary>
     public Color AreaTint => GetSettingType switch
     {
-        SettingType.None => Color.Clear,
+        SettingType.None or SettingType.Max => Color.Clear,
         _ when IsContact => ContactTint,
         SettingType.Move => MoveTint,
         SettingType.Before => BaseTint.WithAlpha(BeforeAlpha),
@@ -39,7 +40,6 @@ public abstract class PieceSetting : Component
     protected static MapManager Map => FieldManager.Instance.mapManager;
 
     protected virtual Color BaseTint => Color.White;
-    protected List<MeshColliderHit> Recorders { get; private set; } = [];
 
     /// <summary>A drag step goes on from where the finger has taken the piece, and not from where it has snapped to.</summary>
     protected virtual bool DragsFromFinger => false;
@@ -59,23 +59,26 @@ public abstract class PieceSetting : Component
     public void Rote(bool left) =>
         Rotation = (Rotation + Compass.FullTurn + (left ? -Compass.QuarterTurn : Compass.QuarterTurn)) % Compass.FullTurn;
 
-    public abstract void SetPos(Vector3 pos);
+    public virtual void SetPos(Vector3 pos) => Place(pos);
 
     /// <summary>Moves the piece by a drag step, whose y is the screen's up.</summary>
     public void MovePos(Vector3 move)
     {
         var from = _moveStartPos is not null && DragsFromFinger ? _movePos : Node.WorldPosition;
         _moveStartPos ??= from;
-        SetPos(_movePos = from + new Vector3(move.X, 0, move.Y));
+        Place(_movePos = from + new Vector3(move.X, 0, move.Y));
     }
 
     /// <summary>A piece that is let go in contact returns to where its drag began.</summary>
     public void MoveEnd()
     {
         if (IsContact && _moveStartPos is { } start)
-            SetPos(start);
+            Place(start);
         _moveStartPos = null;
     }
+
+    /// <summary>Moves the base and the record.</summary>
+    protected abstract void Place(Vector3 pos);
 
     protected abstract bool MayTouch(Collider other);
 
@@ -91,7 +94,7 @@ public abstract class PieceSetting : Component
         var (near, far) = boxes.Count > 0 ? (-max.Y, -min.Y) : (min.Y, max.Y);
         Vector3[] corners = [new(min.X, 0, far), new(min.X, 0, near), new(max.X, 0, near), new(max.X, 0, far)];
 
-        Recorders = model.GetAll<MeshColliderHit>();
+        _colliderHit = model.GetAll<MeshColliderHit>();
         FieldManager.SetLayer(Node, LayerName.NumberOf(LayerName.Field));
         var area = MapManager.CreateMeshObj(Node, corners);
         (area.Name, area.Layer, _area) = ("AreaMesh", LayerName.NumberOf(LayerName.EditField), area.Get<MeshRenderer>());
@@ -105,7 +108,7 @@ public abstract class PieceSetting : Component
         _currentTime = 0;
         _pulse = IsContact || GetSettingType is SettingType.Set or SettingType.Delete ? tints.Pulse(AreaTint) : null;
         _area?.Material = tints.Steady(AreaTint);
-        _area?.Enabled = GetSettingType != SettingType.None;
+        _area?.Enabled = AreaTint != Color.Clear;
     }
 
     protected override void Tick()
@@ -125,7 +128,7 @@ public abstract class PieceSetting : Component
     private void UpdateContact()
     {
         var contact = false;
-        foreach (var recorder in Recorders)
+        foreach (var recorder in _colliderHit)
         {
             foreach (var other in recorder.Prune())
                 contact = contact || !MayTouch(other);

@@ -12,7 +12,7 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
     private readonly int _perPage;
     private readonly PageScrollRect _scrollRect = new(new Widget().FillY());
     private readonly Label _pageText = Kit.Small().Colored(Color.White).OneLine();
-    private readonly (TCell Cell, int Index)[] _cells;
+    private readonly (TCell Cell, int Index)[] _drawDataList;
     private IReadOnlyList<TItem?> _items = [];
     private (int Page, int Pages) _shownPage = (-1, -1);
 
@@ -20,7 +20,7 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
     {
         _perPage = perPage;
         _scrollRect.PageWidth = perPage * PREFAB_RANGE;
-        _cells = [.. Enumerable.Range(0, perPage + 2).Select(_ => (AddCell(), -1))];
+        _drawDataList = [.. Enumerable.Range(0, perPage + 2).Select(_ => (AddCell(), -1))];
         this.Sized(_scrollRect.PageWidth + 2 * TurnButtonWidth, TrayHeight).With(
             _scrollRect.Fill(TurnButtonWidth, 0, TurnButtonWidth, 0),
             LeftButton.At(Anchor.Left, 2).Sized(TurnButtonWidth, 88),
@@ -54,7 +54,7 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
     }
 
     /// <summary>Draws the cells again, as stock or the choice has changed.</summary>
-    public void Redraw() => LayOut(redraw: true);
+    public void Redraw() => UpdateListDraw(redraw: true);
 
     /// <summary>The last page leads on to the first.</summary>
     public void Turn(int pages)
@@ -68,7 +68,7 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
 
     public TCell? CellOf(int index)
     {
-        foreach (var (cell, shown) in _cells)
+        foreach (var (cell, shown) in _drawDataList)
         {
             if (shown == index && cell.Active)
                 return cell;
@@ -76,25 +76,25 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
         return null;
     }
 
-    protected override void LateTick() => LayOut(redraw: false);
+    protected override void LateTick() => UpdateListDraw(redraw: false);
 
     private TCell AddCell()
     {
         var cell = _scrollRect.Content.Add(new TCell().Hidden());
         cell.Frame.AddListener(() =>
         {
-            if (_items.ElementAtOrDefault(Array.Find(_cells, slot => slot.Cell == cell).Index) is { } item)
+            if (_items.ElementAtOrDefault(Array.Find(_drawDataList, slot => slot.Cell == cell).Index) is { } item)
                 Tapped?.Invoke(item);
         });
         return cell;
     }
 
-    private void LayOut(bool redraw)
+    private void UpdateListDraw(bool redraw)
     {
         var first = Math.Max(0, (int)(-_scrollRect.ContentPosition.X / PREFAB_RANGE) - 1);
-        for (var index = first; index < first + _cells.Length; index++)
+        for (var index = first; index < first + _drawDataList.Length; index++)
         {
-            ref var slot = ref _cells[index % _cells.Length];
+            ref var slot = ref _drawDataList[index % _drawDataList.Length];
             if (slot.Index == index && !redraw)
                 continue;
             var item = index < _items.Count ? _items[index] : null;
@@ -102,6 +102,11 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
             if (item is not null)
                 Draw?.Invoke(slot.Cell.At(Anchor.Left, index * PREFAB_RANGE + PREFAB_MARGIN), item);
         }
+        DrawUpdatePage();
+    }
+
+    private void DrawUpdatePage()
+    {
         if (_shownPage != (_shownPage = (PageIndex, PageMax)))
             _pageText.Text = $"{Math.Min(PageIndex + 1, PageMax)}/{PageMax}";
     }

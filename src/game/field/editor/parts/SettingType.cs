@@ -13,4 +13,7 @@ public enum SettingType
 
     /// <summary>A rail that can be deleted with a tap.</summary>
     Delete,
+
+    /// <summary>Not drawn yet.</summary>
+    Max,
 }

@@ -20,6 +20,7 @@ public sealed class CandidateGroups
         }
     }
 
+    public int _listMax => _addPossibleRailList.Values.Sum(group => group.Count);
     public bool IsEmpty => _addPossibleRailList.Count == 0;
 
     /// <summary>A chosen branch hides everything else.</summary>
@@ -44,6 +45,17 @@ public sealed class CandidateGroups
         foreach (var dropped in rivals.Append(RAIL_CATEGORY_BRANCE).Append(KeyOf(candidate)))
             _addPossibleRailList.GetValueOrDefault(dropped)?.ForEach(member => member._select = false);
         candidate._select = true;
+        Log.Info("選択中のカテゴリ：" + key);
+    }
+
+    public void WriteToLog()
+    {
+        foreach (var (key, group) in _addPossibleRailList)
+        {
+            group.ForEach(member => DebugCommon.Log($"key:{key}    rail_id:{member._masterData.rail_id}"));
+            DebugCommon.Log($"key:{key}   num:{group.Count}");
+        }
+        DebugCommon.Log("_listMax:" + _listMax);
     }
 
     private static int SharedKey(AddBaseRailData candidate) => candidate.Category switch

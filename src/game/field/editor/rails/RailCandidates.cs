@@ -53,8 +53,8 @@ public sealed class RailCandidates(MapManager map, bool creatingMap) : Node("Sta
     /// <summary>The candidates' overlaps are known after the next physics step.</summary>
     public void BringTo(RailEnd end) => Stand(end.Point with { Y = 0 }, Compass.Opposite(end.Direction));
 
-    public void HideAll() =>
-        _addBaseDataList.ForEach(candidate => candidate.Variants.ForEach(variant => variant.IsShown = false));
+    public void SetAddBaseAllRailDraw(bool draw) =>
+        _addBaseDataList.ForEach(candidate => candidate.Variants.ForEach(variant => variant.IsShown = draw));
 
     /// <summary>Finds out which variants fit at the end to which they have been brought.</summary>
     /// <param name="blocked">None may.</param>
@@ -91,22 +91,24 @@ public sealed class RailCandidates(MapManager map, bool creatingMap) : Node("Sta
     /// <summary>An elevated straight and one on the ground may cross at a right angle.</summary>
     private bool Crosses(AddBaseRailData candidate, Node? touched) => map.GetRailData(touched) is { } laid
         && (candidate.Category, laid.MasterData.category)
-            is (RAIL_CATEGORY_STRAIGHT, RAIL_CATEGORY_ELEVATION_STRAIGHT) or (
-                RAIL_CATEGORY_ELEVATION_STRAIGHT, RAIL_CATEGORY_STRAIGHT)
+            is (RAIL_CATEGORY_STRAIGHT, RAIL_CATEGORY_ELEVATION_STRAIGHT)
+            or (RAIL_CATEGORY_ELEVATION_STRAIGHT, RAIL_CATEGORY_STRAIGHT)
         && int.IsOddInteger(Compass.Quarters(laid._rotation) - addBaseRailDir);
 
     private void Stand(Vector3 position, int quarters)
     {
         (WorldPosition, Rotation, addBaseRailDir) = (position, Turn.Yaw(quarters * Compass.QuarterTurn), quarters);
-        HideAll();
+        SetAddBaseAllRailDraw(false);
     }
 
     private Steps CreateAddBaseRail(Kind kind)
     {
-        foreach (var master in MasterDataManager.Instance.GetMasterObjectRailDataCategory(kind.Category))
+        var railList = MasterDataManager.Instance.GetMasterObjectRailDataCategory(kind.Category);
+        Log.Info("railList.Count:" + railList.Count);
+        foreach (var master in railList)
         {
             var candidate = new AddBaseRailData(master, kind.Curve, kind.Opposite);
-            if (PieceAsset.Find(master.rail_id) is { } asset)
+            if (PieceAsset.Find(master.rail_id, "rail_id:") is { } asset)
             {
                 yield return asset.Load();
                 for (var index = 0; index < (kind.Curve ? 2 : 1); index++)
@@ -125,12 +127,14 @@ public sealed class RailCandidates(MapManager map, bool creatingMap) : Node("Sta
         var isLeft = index == AddBaseRailData.LeftVariant;
         var bend = !candidate._curve ? 0 : isLeft ? Compass.HalfTurn : Compass.QuarterTurn;
         var baseObj = new Node($"RailBase_{name}{(candidate._opposite ? "_back" : "")}") { model };
+        Log.Info("masterObjectName.obj_file_name:" + asset.Names.obj_file_name);
+        Log.Info("baseObj.name：" + baseObj.Name);
         MapManager.AddRailCollider(baseObj, startBocCollider: false);
 
         var variant =
             new CandidateVariant(MapManager.ReadRailLineData(model, -1), candidate.JoinsAtStart(isLeft)) { IsShown = false };
         if (!creatingMap)
-            variant.Paint(new("Preview") { Shading = Shading.Transparent, Color = TintOf(candidate) });
+            variant.Paint(Host.Current.Get<AreaTints>().Steady(TintOf(candidate)));
         baseObj.Rotation = Turn.Yaw(baseRote + bend);
         baseObj.Position = -variant.JoiningEnd.Point with { Y = 0 };
         Add(baseObj);

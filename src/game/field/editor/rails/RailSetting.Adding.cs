@@ -14,8 +14,8 @@ public sealed partial class RailSetting
     /// <summary>The candidate that was tapped last.</summary>
     private AddBaseRailData? _selectRailListData;
 
-    /// <summary>Nothing fits beyond a buffer stop, until another "+" is tapped.</summary>
-    private bool _isBeyondBufferStop;
+    /// <summary>Of the piece asked for last. Nothing fits beyond a buffer stop, until another "+" is tapped.</summary>
+    private int _createAddRailCategory;
 
     private bool _adding;
 
@@ -31,22 +31,23 @@ public sealed partial class RailSetting
     {
         foreach (var end in OpenEnds.Of(Map.GetDisconnectedRail(), end => !end.IsBarred))
             CreateAddButton(end);
-        if (_moveEraseDataList.Count == 0)
+        if (_addDataList.Count == 0)
             Hint = "あいている端がありません。先にレールを撤去します";
     }
 
     private void CreateAddButton(RailEnd end)
     {
         var name = $"rail_{end.Rail._index}_{end.LineIndex}_{end.PointIndex}";
-        var button = EditorKit.PinButton(Icons.Plus, Theme.Green, name, () => OnClickAddButton(end));
-        _moveEraseDataList.Add((end.Rail, _buttonRoot.Pin(button, end.Point)));
+        var index = _addDataList.Count;
+        var button = EditorKit.PinButton(Icons.Plus, Theme.Green, name, () => OnClickAddButton(_addDataList[index]));
+        _addDataList.Add(new(end.Rail, _buttonRoot.Pin(button, end.Point), end.LineIndex, end.PointIndex));
     }
 
-    private void OnClickAddButton(RailEnd end)
+    private void OnClickAddButton(AddData addData)
     {
-        if (!Editor.Gate(RailLesson.ExtendSteps(end.Rail)))
+        if (!Editor.Gate(RailLesson.ExtendSteps(addData._railData)))
             return;
-        (_selectAddData, _isBeyondBufferStop) = (end, false);
+        (_selectAddData, _createAddRailCategory) = (addData.End, GameDefs.RAIL_CATEGORY_STRAIGHT);
         SetDrawListType(DrawType.AddRail);
     }
 
@@ -69,12 +70,21 @@ public sealed partial class RailSetting
     {
         if (_addInit || _addFrameWait-- > 0)
             return;
-        Candidates.UpdateContactAddBase(_selectAddData, _isBeyondBufferStop);
+        Candidates.UpdateContactAddBase(_selectAddData, blocked: _createAddRailCategory == GameDefs.RAIL_CATEGORY_STOP);
         _groups = new(Candidates.All, byCategory: Editor.NewEditFlag);
         (_addInit, _addFrameWait) = (!_groups.IsEmpty, RetryWait);
         InitAddList(_groups.Paged(PAGE_PREFAB_MAX));
         UpdateAddSelectRail();
+
+        // An empty list is tested again many times a second, and would flood the log.
+        if (!_addInit)
+            return;
+        foreach (var candidate in Candidates.All)
+            Log.Info("_addBaseDataList.Count:" + candidate.Category);
+        _groups.WriteToLog();
     }
+
+    private void UpdateAddNewList() => Candidates.Position = FieldCamera.GetPos with { Y = 0 };
 
     private void InitAddList(IReadOnlyList<AddBaseRailData?> candidates)
     {
@@ -87,7 +97,7 @@ public sealed partial class RailSetting
     private void UpdateAddSelectRail()
     {
         Arrows.HideAll();
-        Candidates.HideAll();
+        Candidates.SetAddBaseAllRailDraw(false);
         foreach (var candidate in _groups.Previewed)
         {
             foreach (var (index, variant) in candidate.Variants.Index().Where(entry => entry.Item._setOK))
@@ -101,7 +111,7 @@ public sealed partial class RailSetting
 
     private void UpdateAddNewSelectRail(AddBaseRailData candidate)
     {
-        Candidates.HideAll();
+        Candidates.SetAddBaseAllRailDraw(false);
         candidate.Variants.FirstOrDefault()?.IsShown = true;
         Tray.Redraw();
     }
@@ -116,6 +126,7 @@ public sealed partial class RailSetting
             UpdateAddNewSelectRail(candidate);
             return;
         }
+        Log.Info("今タップしたカテゴリ：" + candidate.Category);
         _groups.Choose(candidate);
         UpdateAddSelectRail();
     }
@@ -147,14 +158,18 @@ public sealed partial class RailSetting
         Editor.EditFlag = true;
         if (!Editor.TakeFromStock(candidate._masterData.Owned))
         {
-            Editor.Shop.OfferRail(candidate._masterData, Tray.Redraw);
+            Log.Info("所持個数０だよ");
+            Editor.Shop.OfferRail(candidate._masterData, DialogChange);
             return;
         }
-        _isBeyondBufferStop = candidate.Category == GameDefs.RAIL_CATEGORY_STOP;
+        _createAddRailCategory = candidate.Category;
         (_adding, Tray.IgnoresPointer) = (true, true);
         Arrows.HideAll();
         InitAddTask = new(AddRail(candidate, candidate.JoinsAtStart(left)));
     }
+
+    /// <summary>An exchange may have changed the stock.</summary>
+    private void DialogChange() => Tray.Redraw();
 
     /// <summary>What an arrow adds: the piece previewed behind it, or of several (on a new map) the one tapped last.</summary>
     private AddBaseRailData? CandidateFor(bool curve)

@@ -20,7 +20,7 @@ public sealed partial class RailSetting
     public Button AddButton { get; } = Kit.SmallTile(Icons.Plus, "のばす");
     public Button RemoveButton { get; } = Kit.SmallTile(Icons.Trash, "撤去");
     public DirectionArrows Arrows { get; } = new DirectionArrows().Hidden();
-    public PieceTray<AddBaseRailData, RailCell> Tray { get; } = new(PAGE_PREFAB_MAX);
+    public PieceTray<AddBaseRailData, DrawPossibleRailListData> Tray { get; } = new(PAGE_PREFAB_MAX);
 
     protected override Node Layout()
     {

@@ -38,7 +38,7 @@ public sealed partial class RailSetting
             piece => Editor.NewEditFlag || piece.MasterData.rail_type == GameDefs.RAIL_TYPE_NORMAL))
         {
             var button = EditorKit.PinButton(icon, face, "rail_" + piece.RailData._index, () => onClick(piece));
-            _moveEraseDataList.Add((piece.RailData, _buttonRoot.Pin(button, piece.Node)));
+            _moveEraseDataList.Add(new(piece, _buttonRoot.Pin(button, piece.Node)));
         }
     }
 
@@ -117,16 +117,11 @@ public sealed partial class RailSetting
         if (!Editor.Gate(RailLesson.DeleteSteps(rail)))
             return;
         Editor.EditFlag = true;
-        Unpin(_buttonRoot, _moveEraseDataList, rail);
-        Unpin(_startPosRoot, _startPosObjList, rail);
+        var erased = _moveEraseDataList.Find(data => data._railData == piece);
+        _moveEraseDataList.Remove(erased);
+        _buttonRoot.Remove(erased._buttonobj);
         _managers.Remove(piece);
         piece.Delete();
         Editor.PutBackInStock(rail.MasterData.Owned);
-    }
-
-    private static void Unpin<T>(FieldPins layer, List<(RailLineData Rail, T Widget)> pinned, RailLineData rail) where T : Widget
-    {
-        pinned.FindAll(pin => pin.Rail == rail).ForEach(pin => layer.Remove(pin.Widget));
-        pinned.RemoveAll(pin => pin.Rail == rail);
     }
 }

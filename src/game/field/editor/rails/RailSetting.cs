@@ -5,10 +5,11 @@ public sealed partial class RailSetting : EditorTool
 {
     private readonly List<RailSettingManager> _managers = [];
 
-    /// <summary>The "+", move or delete buttons that the current mode has put on the field.</summary>
-    private readonly List<(RailLineData Rail, Button Button)> _moveEraseDataList = [];
+    // The buttons that the current mode has put on the field.
+    private readonly List<AddData> _addDataList = [];
+    private readonly List<MoveEraseData> _moveEraseDataList = [];
 
-    private readonly List<(RailLineData Rail, Widget Marker)> _startPosObjList = [];
+    private bool _showsPlan;
 
     public enum DrawType
     {
@@ -25,6 +26,8 @@ public sealed partial class RailSetting : EditorTool
 
         /// <summary>For a new map: every candidate, to be placed anywhere.</summary>
         AddNewButton,
+
+        Max,
     }
 
     public DrawType Mode { get; private set; }
@@ -47,20 +50,24 @@ public sealed partial class RailSetting : EditorTool
     }
 
     /// <summary>The tool has been opened.</summary>
-    public void DrawStart()
+    public void DrawStart() => SetDrawListType(DrawType.None);
+
+    /// <summary>Lays the <see cref="TrackPlan"/> over every piece, or takes it away.</summary>
+    public void ShowPlan(bool shown)
     {
-        SetDrawListType(DrawType.None);
+        _showsPlan = shown;
+        _managers.ForEach(piece => piece.ShowsPlan = shown);
     }
 
     /// <summary>The button that the current mode shows on a piece.</summary>
     public Button? ButtonOn(RailLineData? rail)
     {
-        for (var i = _moveEraseDataList.Count - 1; i >= 0; i--)
-        {
-            if (_moveEraseDataList[i].Rail == rail)
-                return _moveEraseDataList[i].Button;
-        }
-        return null;
+        Button? last = null;
+        foreach (var add in _addDataList)
+            last = add._railData == rail ? add._buttonobj : last;
+        foreach (var (piece, button) in _moveEraseDataList)
+            last = piece.RailData == rail ? button : last;
+        return last;
     }
 
     /// <summary>The same, clear of the buttons of short neighbours that would cover it.</summary>
@@ -74,6 +81,12 @@ public sealed partial class RailSetting : EditorTool
 
     public void OnClickAddNewRailButton() => SwitchTo(DrawType.AddNewButton);
 
+    /// <summary>Has no effect: stations stay where their map has them.</summary>
+    public void OnClickStationPosButton() { }
+
+    /// <summary>Has no effect: the fit test alone decides which branches are offered.</summary>
+    public void NotDrawBranchRail(bool leftNot) { }
+
     protected override void Tick()
     {
         if (Mode == DrawType.AddRail)
@@ -81,7 +94,7 @@ public sealed partial class RailSetting : EditorTool
         else if (Mode == DrawType.MoveRail)
             UpdateMove();
         else if (Mode == DrawType.AddNewButton)
-            Candidates.Position = FieldCamera.GetPos with { Y = 0 };
+            UpdateAddNewList();
     }
 
     private void InitEditMode()
@@ -97,22 +110,13 @@ public sealed partial class RailSetting : EditorTool
 
     private RailSettingManager Manage(RailLineData rail, SettingType type)
     {
-        var piece = rail.Base.Attach(new RailSettingManager(rail));
-        piece.Init(type);
+        var piece = rail.Base.Attach(new RailSettingManager { RailData = rail });
+        piece.Init(rail.MasterData, rail._railObj, type);
+        piece.ShowsPlan = _showsPlan;
         _managers.Add(piece);
         if (Editor.NewEditFlag)
-            SetStartPointObject(rail);
+            piece.SetStartPointObject(_startPosRoot);
         return piece;
-    }
-
-    /// <summary>Marks where each line of a piece starts, which the maker of a map has to know.</summary>
-    private void SetStartPointObject(RailLineData rail)
-    {
-        foreach (var (number, line) in rail._line.Index())
-        {
-            var marker = new Tag("S", Theme.Amber).Named($"rail_{rail._index}_{number}");
-            _startPosObjList.Add((rail, _startPosRoot.Pin(marker, line.PointObjList[0])));
-        }
     }
 
     private void SetDrawListType(DrawType type)
@@ -144,6 +148,7 @@ public sealed partial class RailSetting : EditorTool
 
     private void LeaveMode(DrawType next)
     {
+        _addDataList.Clear();
         _moveEraseDataList.Clear();
         _buttonRoot.Clear();
         _windowRoot.Lift(Arrows);
@@ -197,5 +202,5 @@ public sealed partial class RailSetting : EditorTool
         _managers.ForEach(piece => piece.SetSettingType(SettingType.None));
     }
 
-    private void OnClickRailStartPosDrawButton() => _startPosObjList.ForEach(start => start.Marker.Active = !start.Marker.Active);
+    private void OnClickRailStartPosDrawButton() => _managers.ForEach(piece => piece.DrawChangeStartPointObject());
 }

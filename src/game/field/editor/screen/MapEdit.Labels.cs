@@ -5,14 +5,10 @@ public sealed partial class MapEdit
 {
     private readonly List<StationNameData> _stationNameDataList = [];
 
-    /// <summary>Names the map that lies beyond a joint, near the joint's inner end.</summary>
     public void SetNextMap(int nextMapId, RailLineData railData)
     {
-        var line = railData._line[0];
-        var name = Kit.Strong(MasterDataManager.Instance.GetMasterMap(nextMapId)?.map_name ?? "");
-        var sign = EditorKit.Sign(name, Theme.Blue, 168).With(new Tag("となりのマップ").At(Anchor.Top, 0, 24));
-        var target = line.GetPoint(railData.MasterData.s_joint_unable != 0 ? line.PointCount - 2 : 1);
-        _nextMapNameRoot.Pin(sign.Named("NextMap_" + nextMapId).At(0, 40), target);
+        var sign = new MapConnectNameData(nextMapId, railData);
+        _nextMapNameRoot.Pin(sign, sign._targetPos);
     }
 
     /// <summary>Takes the marks at open ends away, and with <paramref name="draw"/> sets them afresh.</summary>
@@ -20,8 +16,11 @@ public sealed partial class MapEdit
     {
         _disconnectedRoot.Clear();
         foreach (var end in OpenEnds.Of(draw ? OpenRails() : []))
-            _disconnectedRoot.Pin(OpenEndMark(Map.DisconnectedElevation(end.Rail, end.LineIndex, end.PointIndex)), end.Point);
+            CreateDisconnected(end);
     }
+
+    private void CreateDisconnected(RailEnd end) =>
+        _disconnectedRoot.Pin(new DisconnectData(Map.DisconnectedElevation(end.Rail, end.LineIndex, end.PointIndex)), end.Point);
 
     private List<RailLineData> OpenRails() =>
         Map.GetDisconnectedRail().FindAll(rail => rail.MasterData.rail_type == GameDefs.RAIL_TYPE_NORMAL);

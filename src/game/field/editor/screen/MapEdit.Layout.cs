@@ -43,14 +43,6 @@ public sealed partial class MapEdit
             Overlay);
     }
 
-    private static Panel OpenEndMark(bool atOtherHeight)
-    {
-        var mark = new Panel(Theme.Red, Panel.Round) { Border = (Color.White, 3), Shadow = 4 }.Sized(36).Named("Disconnected")
-            .PassThrough();
-        mark.Add(Kit.Strong("!").Colored(Color.White));
-        return atOtherHeight ? mark.With(new Tag("高さがちがいます", Theme.Red).At(0, 36)) : mark;
-    }
-
     private Panel ScoreBoard() => new Panel(Theme.Paper, Theme.Radius) { Lip = Theme.Lip, LipColor = Theme.Green, Shadow = 5 }
         .At(Anchor.Top, 0, -Theme.Edge).Sized(640, Theme.ButtonHeight).With(
             new Row(Theme.Gap)

@@ -11,8 +11,12 @@ public sealed partial class MapEdit : SceneSBase
     private const float GlideSeconds = 0.25f;
     private const int StartZoom = 3;
 
+    /// <summary>From this step outward the track is too thin to follow, and is drawn as on a plan.</summary>
+    private const int PlanZoom = 2;
+
     private static readonly string[] ZoomNames = ["×5", "×3", "×2", "×1", "全体"];
 
+    private readonly Node _EditCamera = new("EditCamera");
     private int _zoom = StartZoom;
     private bool _showButton = true;
     private Routine? _glide;
@@ -41,6 +45,8 @@ public sealed partial class MapEdit : SceneSBase
     {
         base.OnStart();
         EditFlag = NewEditFlag = UserDataManager.Instance.UserRunningData.NewMapEditMode;
+        Rails.SetMapEditMain(this);
+        Structures.SetMapEditMain(this);
         SetUpCamera();
         AddToMap(WorkMatFile);
         FieldManager.Instance.trainManager.HideTrain();
@@ -121,10 +127,9 @@ public sealed partial class MapEdit : SceneSBase
             FieldCamera.SetCameraPos(station._pos);
 
         // Footprints and the no-build area are drawn over everything else.
-        var editCamera = new Node("EditCamera");
-        editCamera.Attach(
+        _EditCamera.Attach(
             new Camera { Background = null, DrawOrder = 1, LayerMask = 1 << LayerName.NumberOf(LayerName.EditField) });
-        FieldCamera.AddCamera(editCamera);
+        FieldCamera.AddCamera(_EditCamera);
         ShowZoom();
     }
 
@@ -132,6 +137,7 @@ public sealed partial class MapEdit : SceneSBase
     {
         _glide?.Stop();
         _CameraRatioButton.Text = ZoomNames[_zoom];
+        Rails.ShowPlan(_zoom >= PlanZoom);
         FieldCamera.SetPosType(CameraManager.PosType.MapEdit01 + _zoom);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class StructureSetting
     public Button AddButton { get; } = Kit.SmallTile(Icons.Building, "建てる");
     public Button InstallationButton { get; } = Kit.Primary("設置", icon: Icons.Pin);
     public Button DecisionButton => _settingEdit.DecisionButton;
-    public PieceTray<MasterObjectStructure, StructureCell> Tray { get; } = new(PAGE_PREFAB_MAX);
+    public PieceTray<MasterObjectStructure, DrawData> Tray { get; } = new(PAGE_PREFAB_MAX);
 
     protected override Node Layout()
     {

@@ -8,6 +8,7 @@ public sealed partial class StructureSetting
     /// <summary>The touch began on a structure or on the handle, and is still held.</summary>
     private bool _isStructTouch;
 
+    private bool _isBeforeTouch;
     private bool _snapFlg;
 
     public enum SetMode
@@ -41,8 +42,10 @@ public sealed partial class StructureSetting
 
     private void UpdateTouch()
     {
-        if (FieldCamera._isTouchUp)
-            _isStructTouch = false;
+        var touch = !FieldCamera._isTouchUp;
+        if (touch != _isBeforeTouch)
+            Log.Info("touch:" + touch);
+        (_isBeforeTouch, _isStructTouch) = (touch, touch && _isStructTouch);
         if (!FieldCamera._isTouchStart)
             return;
         var hits = FieldCamera.GetHitObject(out var isOnField);

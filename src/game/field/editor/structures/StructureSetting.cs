@@ -21,6 +21,8 @@ public sealed partial class StructureSetting : EditorTool
 
         /// <summary>No list is up, and placed structures can be picked up.</summary>
         Move,
+
+        Max,
     }
 
     public DrawType ListType { get; private set; }
@@ -48,7 +50,7 @@ public sealed partial class StructureSetting : EditorTool
     public void DrawStart() => SetDrawListType(DrawType.Move);
 
     /// <summary>The cell of a structure, while it is in or beside the view.</summary>
-    public StructureCell? CellOf(int structureId)
+    public DrawData? CellOf(int structureId)
     {
         for (var index = 0; index < _listMaster.Count; index++)
         {
@@ -61,6 +63,17 @@ public sealed partial class StructureSetting : EditorTool
     public void OnClickAddLandscapeButton() => SwitchTo(DrawType.Landscape);
 
     public void OnClickAddSpecialButton() => SwitchTo(DrawType.Special);
+
+    /// <summary>Ignored until the picked structure's model has loaded.</summary>
+    public void OnClickInstallationButton()
+    {
+        if (HeldPiece is not { SettingStructureObj: { } model, StructureData: null } piece
+            || !Editor.Gate(StructureLesson.Install))
+            return;
+        piece.StructureData = Map.AddStructure(model, piece.MasterData);
+        Editor.UpdateInfoNum();
+        PickUp(piece);
+    }
 
     private void SetDrawListType(DrawType type)
     {
@@ -155,16 +168,6 @@ public sealed partial class StructureSetting : EditorTool
         _selectNameText.Text = master.DisplayName;
         _selectPoints.Show(master);
         _remainingText.ShowStock(master.Owned, Theme.Ink);
-    }
-
-    private void OnClickInstallationButton()
-    {
-        if (HeldPiece is not { SettingStructureObj: { } model, StructureData: null } piece
-            || !Editor.Gate(StructureLesson.Install))
-            return;
-        piece.StructureData = Map.AddStructure(model, piece.MasterData);
-        Editor.UpdateInfoNum();
-        PickUp(piece);
     }
 
     private void OnClickAddStructureButton() => SwitchTo(DrawType.Structure, StructureLesson.OpenList);

@@ -34,17 +34,17 @@ public sealed class StructureSettingManager(MasterObjectStructure masterData) : 
             TakeModel(settingStructureObj);
     }
 
-    public override void SetPos(Vector3 pos)
-    {
-        Node.WorldPosition = pos;
-        StructureData?._pos = pos;
-    }
-
     /// <summary>Makes a road's mesh a convex trigger, so that another road notices it, or solid again.</summary>
     public void ChangeLoadCollider(bool change) =>
         Node.GetAll<MeshCollider>().ForEach(collider => (collider.Convex, collider.IsTrigger) = (change, change));
 
     public void Delete() => Node.Destroy();
+
+    protected override void Place(Vector3 pos)
+    {
+        Node.WorldPosition = pos;
+        StructureData?._pos = pos;
+    }
 
     protected override bool MayTouch(Collider other)
     {
@@ -71,14 +71,11 @@ public sealed class StructureSettingManager(MasterObjectStructure masterData) : 
 
     private Steps CreateStructureObj()
     {
-        if (PieceAsset.Find(masterData.structure_id) is not { } asset)
+        if (PieceAsset.Find(masterData.structure_id, "structure_id") is not { } asset)
             yield break;
         yield return asset.Load();
-        var number = Map.NextObjectNum;
-        if (asset.Create(MapManager.STRUCTURE_OBJ_NAME + number) is not { } model)
+        if (asset.CreateUnder(Node, Map.NextObjectNum) is not { } model)
             yield break;
-        Node.Name = MapManager.StructureBaseName(number);
-        Node.Add(model);
         MapManager.AddStructureCollider(Node, masterData);
         TakeModel(model);
     }

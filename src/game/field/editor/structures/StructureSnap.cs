@@ -6,6 +6,8 @@ public static class StructureSnap
     /// <summary>Left between the footprints, so that they are not in contact.</summary>
     private const float Gap = 0.01f;
 
+    private const float ExtraReachSquared = GameDefs.ROAD_CONNECT_RANGE * GameDefs.ROAD_CONNECT_RANGE;
+
     // The footprint points of each side, by its compass code.
     private static readonly int[][] SidePoints = [[0, 3, 4], [2, 3, 5], [1, 2, 6], [0, 1, 7]];
 
@@ -19,8 +21,7 @@ public static class StructureSnap
             if (other == piece || other.MasterData.IsRoad || other.GetSwpPosList.Count == 0)
                 continue;
             var apart = other.Node.WorldPosition - here;
-            if (apart.LengthSquared() > ReachSquared(piece) + ReachSquared(
-                other) + GameDefs.ROAD_CONNECT_RANGE * GameDefs.ROAD_CONNECT_RANGE)
+            if (apart.LengthSquared() > ReachSquared(piece) + ReachSquared(other) + ExtraReachSquared)
                 continue;
             var side = SideToward(apart);
             foreach (var mine in SidePoints[side])
