@@ -4,6 +4,9 @@ namespace Marbello.Journeys;
 
 public sealed class StampRallyTests
 {
+    private const int FarthestTrain = 130401;
+    private const int CruisingNotch = 2;
+
     [Fact]
     public void A_stop_on_the_second_map_scrolls_to_its_stamp_and_the_last_stamp_brings_an_empty_card()
     {
@@ -33,4 +36,32 @@ public sealed class StampRallyTests
         Assert.Contains("11", game.Texts);
         Assert.DoesNotContain(game.Shown<EventStampRallyStationBase>(), place => place.IsStamped);
     }
+
+    [Fact]
+    public void A_newcomer_fills_the_whole_card_by_driving_with_a_pause_on_the_way()
+    {
+        using var game = Journey.AtEvent(EventKind.StampRally, call => call.GiveFormation(FarthestTrain, middleCars: 4));
+        game.StartEventRun(formationPages: 1).Click("全体図").Expect(DialogId.DialogRunningWholeView).Picture("stamps").Click("戻る");
+
+        for (var stamps = 1; stamps <= 11; stamps++)
+        {
+            game.Expect(DialogId.None).PullLever(CruisingNotch);
+            if (stamps == 11)
+                TakeTheBranchToTheFirstStation(game);
+            game.DriveUntil(() =>
+                game.Screen == SceneId.TrainRunning && !game.Field.IsMapMove
+                && game.Train is { NextStationRailData: not null, EventStampStopStationFlag: true });
+            game.StopAtNextStation(CruisingNotch).Expect($"{stamps}/11").ClickThrough(DialogId.DialogEventStampRally, "閉じる");
+            game.ClickThrough(DialogId.DialogEventStampRallyResult, "OK");
+            if (stamps == 3)
+                game.PullLever(CruisingNotch).Wait(5).Click("戻る").Click("はい").ChooseFormation().Depart(left: false);
+        }
+
+        game.Expect("スタンプ帳 完成！");
+        var goals = game.Server.Act(game.UserId, call => new MissionBoard(call).OfEvent(call.OpenEvent().EventId));
+        Assert.Equal([3201, 3202, 3211], goals.Where(goal => goal.achieved == 1).Select(goal => goal.mission_id));
+    }
+
+    private static void TakeTheBranchToTheFirstStation(Journey game) =>
+        game.DriveUntil(() => game.Screen == SceneId.MapLoading).Expect(SceneId.TrainRunning).Click("ひだり");
 }

@@ -12,7 +12,7 @@ public static partial class GameDefs
     public const int EVENT_TABLE_DIRE_OUTWARD = 1;
     public const int EVENT_TABLE_DIRE_RETURN = 2;
     public const int EVENT_TABLE_RAILLLINE_NAME = MasterEventStationName.LineNameId;
-    public const int EVENT_STAMP_RALLY_BASE_POINT = 100;
+    public const int EVENT_STAMP_RALLY_BASE_POINT = EventScoring.StampPoints;
     public const int SPECIAL_BONUS_TYPE = 2;
     public const int SELECTMAP_STAGEID_IVENT_DIGIT = 8;
     public const int MASTERT_MAP_EVENT_START = 100000;
