@@ -14,7 +14,8 @@ public sealed class VirtualDesktop : IDisposable
     {
         _screenFile = Path.Combine(folder, "Xvfb_screen0");
         _server = new(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
         Variable = $"DISPLAY=:{_server.ReadLine()}";
     }
 

@@ -22,6 +22,22 @@ public class PainterTests : CanvasFixture
     }
 
     [Fact]
+    public void A_sliced_picture_keeps_its_rim_and_a_filled_one_ends_at_its_amount()
+    {
+        byte[] red = [255, 0, 0, 255], blue = [0, 0, 255, 255];
+        var rimmed = Enumerable.Range(0, 12 * 12).SelectMany(i => i % 12 < 4 ? red : blue);
+        var sprite = new Sprite(new("rimmed", 12, 12, [.. rimmed]));
+        Canvas.With(
+            new Image(sprite) { Slice = new(4, 4, 4, 4) }.At(Anchor.TopLeft).Sized(300, 40),
+            new Image(sprite, ImageFit.Stretch) { FillAmount = 0.5f }.At(Anchor.TopLeft, 0, -100).Sized(300, 40));
+
+        var picture = Capture();
+
+        Assert.Equal([0xFF0000, 0x0000FF], [PixelAt(picture, 1, 20), PixelAt(picture, 50, 20)]);
+        Assert.Equal([0xFF0000, 0x0000FF, 0], new[] { 50, 145, 155 }.Select(x => PixelAt(picture, x, 120)));
+    }
+
+    [Fact]
     public void Japanese_text_is_drawn_the_right_way_up_in_the_colour_of_its_tag()
     {
         Canvas.Add(new Label("<color=#ff0000>上</color>", 100) { Bold = true }.At(Anchor.TopLeft));

@@ -117,6 +117,18 @@ public class PointerTests : CanvasFixture
         Assert.Equal((0, 0), (slider.Value, slider.Fraction));
     }
 
+    [Fact]
+    public void Dragging_the_bar_down_its_whole_lane_scrolls_to_the_end()
+    {
+        var view = ShowList();
+        var bar = new ScrollBar(view, Color.White);
+        Tick();
+
+        Drag(CentreOf(bar) + new Vector2(0, 90), new(0, -300));
+
+        Assert.Equal(view.Range.Y, view.ContentPosition.Y);
+    }
+
     private ScrollView ShowList() =>
         Canvas.Add(new ScrollView(Axes.Vertical, new Column { _button, new Widget().High(940) }).Sized(300, 200));
 }

@@ -39,7 +39,8 @@ internal sealed class TextRuns
             end++;
 
         var builder = brush.TextBuilder;
-        var buffer = builder.AllocateRawHorizontalRun(brush.Font(first.Shape.Face, first.Size * layout.Shrink), end - start, pen.Y);
+        var font = brush.Font(first.Shape.Face, first.Size * layout.Shrink);
+        var buffer = builder.AllocateRawHorizontalRun(font, end - start, pen.Y);
         for (var i = start; i < end; i++)
         {
             buffer.Glyphs[i - start] = layout.Glyphs[i].Shape.Id;

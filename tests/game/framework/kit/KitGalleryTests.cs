@@ -54,6 +54,14 @@ public sealed class KitGalleryTests : KitFixture
     }
 
     [Fact]
+    public void The_older_kits_question_shows_its_texts_whole()
+    {
+        Framework.Legacy.YesNoDialog.Create("通信エラー", "通信タイムアウト\nリトライしますか？", null, null).Show();
+
+        Photograph("kit-legacy");
+    }
+
+    [Fact]
     public void Every_icon_is_drawn()
     {
         var grid = new Grid(12, 92, 78);
