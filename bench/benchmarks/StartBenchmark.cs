@@ -97,8 +97,9 @@ internal sealed class StartBenchmark : IBenchmark
 
         Sight Press(string text)
         {
-            var label = game.Until(() => game.CanClick(text)).Synced().Wait(1).Shown<Label>().Last(label => label.Text == text);
-            var sight = Sight.Of(game, label.GetInParents<Panel>() ?? (Widget)label);
+            var named = game.Until(() => game.CanClick(text)).Synced().Wait(1).Shown<Widget>()
+                .Last(widget => widget.Name == text || (widget as Label)?.Text.Contains(text) == true);
+            var sight = Sight.Of(game, named.GetInParents<Panel>() ?? named);
             game.Click(text);
             return sight;
         }
