@@ -36,16 +36,19 @@ internal sealed class ServerBenchmark : IBenchmark
         // In turns, so that other load on the machine falls on both alike.
         var rounds = Enumerable.Range(0, WarmUpRounds + Rounds)
             .Select(_ => (
-                Work: WireLoad.CallsPerSecond(server.Running.Address, requests, Connections, RoundTime, RequireUserInfo),
-                Floor: WireLoad.CallsPerSecond(emptyAddress, requests, Connections, RoundTime, _ => { })))
+                Work: WireLoad.Run(server.Running.Address, requests, Connections, RoundTime, RequireUserInfo),
+                Floor: WireLoad.Run(emptyAddress, requests, Connections, RoundTime, _ => { })))
             .ToList()[WarmUpRounds..];
-        var work = rounds.Select(round => round.Work).Order().ElementAt(Rounds / 2);
-        var floor = rounds.Select(round => round.Floor).Order().ElementAt(Rounds / 2);
+        static double Median(IEnumerable<double> figures) => figures.Order().ElementAt(Rounds / 2);
+        var work = Median(rounds.Select(round => round.Work.CallsPerSecond));
+        var floor = Median(rounds.Select(round => round.Floor.CallsPerSecond));
 
         server.ThrowIfFaulted();
         Report.Print("server_calls", Math.Round(work));
         Report.Print("server_floor_calls", Math.Round(floor));
         Report.Print("server_ratio", work / floor);
+        Report.Print("call_cpu_us", Median(rounds.Select(round => round.Work.CpuMicroseconds)));
+        Report.Print("call_floor_cpu_us", Median(rounds.Select(round => round.Floor.CpuMicroseconds)));
     }
 
     private static void MeasureRanking()

@@ -24,6 +24,15 @@ internal sealed class StartBenchmark : IBenchmark
         ChildProcess Game() => ChildProcess.Game(["--data", folder.Path], desktop.Variable);
         ChildProcess Bare() => ChildProcess.Built("Marbello.Bench", [BareWindow.Argument], desktop.Variable);
 
+        using (var first = Game())
+        {
+            TapToHome(desktop, way);
+            Drive(desktop, way);
+            Report.Print("peak_mb", first.PeakBytes / BytesPerMegabyte);
+        }
+        using (Game())
+            Report.Print("home_seconds", TapToHome(desktop, way).TotalSeconds);
+
         var (work, floor) = (new Timing(), new Timing());
         for (var start = -WarmUpStarts; start < Starts; start++)
         {
@@ -31,12 +40,6 @@ internal sealed class StartBenchmark : IBenchmark
             TimeFirstPicture(desktop, Bare, start < 0 ? new() : floor);
         }
         Report.Print("start", work, floor);
-
-        using var game = Game();
-        desktop.PlaceGameWindow();
-        Report.Print("home_seconds", TapToHome(desktop, way).TotalSeconds);
-        Drive(desktop, way);
-        Report.Print("peak_mb", game.PeakBytes / BytesPerMegabyte);
     }
 
     /// <summary>The desktop, like a window that has not been drawn in, is black.</summary>
@@ -54,6 +57,7 @@ internal sealed class StartBenchmark : IBenchmark
 
     private static TimeSpan TapToHome(VirtualDesktop desktop, Way way)
     {
+        desktop.PlaceGameWindow();
         Await(() => way.Title.Shows(desktop), "the title");
         var sinceTap = Stopwatch.StartNew();
         way.Title.Click(desktop);
@@ -104,7 +108,7 @@ internal sealed class StartBenchmark : IBenchmark
             return sight;
         }
 
-        var title = Press("タップしてスタート");
+        var title = Press("スタート");
         List<Sight> toTheCab = [Press("閉じる"), Press("走行"), Press("ポイント走行"), Press("決定"), Press("出発")];
         game.Until(() => game.Screen is SceneId.SelectDir or SceneId.TrainRunning, seconds: 180);
         if (game.Screen == SceneId.SelectDir)

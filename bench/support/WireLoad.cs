@@ -22,11 +22,11 @@ internal static class WireLoad
 
     /// <summary>Each connection takes the requests in turn, and sends the next when it has the whole reply.</summary>
     /// <param name="check">Sees the last reply of every connection.</param>
-    public static double CallsPerSecond(Uri server, byte[][] requests, int connections, TimeSpan duration, Action<string> check)
+    public static Outcome Run(Uri server, byte[][] requests, int connections, TimeSpan duration, Action<string> check)
     {
-        var (clock, calls) = (Stopwatch.StartNew(), 0);
+        var (clock, cpu, calls) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, 0);
         Task.WaitAll(Enumerable.Range(0, connections).Select(_ => Task.Run(Call)));
-        return calls / clock.Elapsed.TotalSeconds;
+        return new(calls / clock.Elapsed.TotalSeconds, (Environment.CpuUsage.TotalTime - cpu).TotalMicroseconds / calls);
 
         async Task Call()
         {
@@ -64,4 +64,7 @@ internal static class WireLoad
         var start = end + blankLine.Length;
         return reply.Length < start + length ? null : start..(start + length);
     }
+
+    /// <param name="CpuMicroseconds">What this process spent on a call. Other load distorts it least.</param>
+    public readonly record struct Outcome(double CallsPerSecond, double CpuMicroseconds);
 }

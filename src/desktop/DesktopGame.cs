@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Security.Cryptography;
 using Marbello.Engine.Assets;
 using Marbello.Engine.Audio;
@@ -16,7 +17,10 @@ internal static class DesktopGame
 
     public static void Play(Options options)
     {
+        // Finding the fonts takes as long as opening the window, so the two happen side by side.
+        var font = Task.Run(() => Fonts.Family);
         using var folder = new DataFolder(options.DataPath);
+        CompileAsLastTime(options.DataPath);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
             folder.Log.Report("Marbello stopped on an unexpected error", crash.ExceptionObject);
@@ -27,9 +31,9 @@ internal static class DesktopGame
         var serverSettings = ReadServerSettings();
         RequireContent(serverSettings.ContentPath);
         using var server = options.Server is null ? StartServer(folder, serverSettings) : null;
-        RequireFont();
 
         using var window = new GameWindow("Marbello");
+        RequireFont(font.Result);
         using var sound = SoundDevice.Open();
         using var host = new Host(new(folder.ClientPath(options.Server))
         {
@@ -47,6 +51,13 @@ internal static class DesktopGame
         window.Run(host);
     }
 
+    /// <summary>The runtime notes what code a start needs, and at the next one compiles that ahead on another core.</summary>
+    private static void CompileAsLastTime(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("start.profile");
+    }
+
     private static GameServer StartServer(DataFolder folder, ServerSettings settings) => new(new(folder.ServerPath)
     {
         Settings = settings,
@@ -59,9 +70,9 @@ internal static class DesktopGame
             throw new CannotStartException($"There is no built content in {path}: run \"dotnet build\".");
     }
 
-    private static void RequireFont()
+    private static void RequireFont(string? family)
     {
-        if (Fonts.Family is null)
+        if (family is null)
             throw new CannotStartException("No Japanese font is installed: install M PLUS 1 (fonts-mplus) or Noto Sans CJK JP.");
     }
 

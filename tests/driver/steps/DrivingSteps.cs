@@ -63,7 +63,8 @@ public static class DrivingSteps
             var lever = game.Cab.Lever;
             game.Press(game.Reach(lever.Handle)).Until(() => Margin() <= Lead(1));
             game.MoveTo(lever.Rows[lever.BrakeRow].CanvasBounds.Center).Release();
-            return game.DriveUntil(() => DialogController.Instance.OpenDialogs is [.., DialogStopEffect], "the stop");
+            return game.DriveUntil(
+                () => DialogController.Instance.OpenDialogs is [.., DialogStopEffect or DialogStopBonus], "the stop");
         }
 
         /// <summary>Clicks through the stop bonus and the result of a point run, with any release, back to driving.</summary>
