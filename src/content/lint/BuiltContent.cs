@@ -8,6 +8,7 @@ public sealed class BuiltContent(BuildPaths paths, Catalogue catalogue)
     private readonly Dictionary<string, BuiltFile> _packages = catalogue.Packages.ToDictionary(file => file.Path);
     private readonly Dictionary<string, BuiltFile> _builtins = catalogue.Builtins.ToDictionary(file => file.Path);
     private readonly ILookup<string, TableRow> _tables = catalogue.Rows.ToLookup(row => row.Table);
+    private readonly Lazy<IReadOnlyList<ClientFile>> _clientCode = new(() => ClientFile.ReadAll(paths.Root));
 
     public IReadOnlyList<BuiltFile> Packages => catalogue.Packages;
 
@@ -16,6 +17,8 @@ public sealed class BuiltContent(BuildPaths paths, Catalogue catalogue)
     public BuildPaths Paths => paths;
 
     public SourceFiles Files { get; } = new(paths.Sources);
+
+    public IReadOnlyList<ClientFile> ClientCode => _clientCode.Value;
 
     public BuiltinResources Builtin => field ??= new(Path.Combine(paths.Output, BuiltinResources.FolderName));
 

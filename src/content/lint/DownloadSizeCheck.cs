@@ -4,11 +4,13 @@ namespace Marbello.Content;
 public sealed class DownloadSizeCheck : ContentCheck
 {
     private const long Megabyte = 1_000_000;
-    private const long Limit = 40 * Megabyte;
+
+    /// <summary>In bytes.</summary>
+    public long Limit { get; init; } = 40 * Megabyte;
 
     public override void Check(BuiltContent content, Lint lint)
     {
-        if (content.Packages.Sum(file => (long)file.Size) is var total and >= Limit)
+        if (content.Packages.Sum(file => (long)file.Size) is var total && total >= Limit)
         {
             var largest =
                 string.Join(", ", content.Packages.OrderByDescending(file => file.Size).Take(3).Select(file => file.Path));

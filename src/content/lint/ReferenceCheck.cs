@@ -23,6 +23,12 @@ public sealed class ReferenceCheck : ContentCheck
         new("starter_formation", "train_id", "mst_object_train_rarity", "train_id"),
         new("login_bonus", "login_bonus_id", "LoginBonusTextData", "login_bonus_id"),
         new("event", "map_id", "mst_map", "map_id"),
+        new("event", "event_id", "EventTextData", "event_id"),
+        new("gacha_lot", "gacha_id", "gacha", "gacha_id"),
+        new("gacha_lot", "group_id", "TrainGroupTextData", "group_id", Optional: true),
+        new("car_exchange", "ticket_id", "mst_item", "item_id"),
+        new("recycling", "ticket_id", "mst_item", "item_id"),
+        new("lesson_site", "structure_id", "mst_object_structure", "structure_id"),
         new("event_section", "event_id", "event", "event_id"),
         new("event_specific", "object_id", "mst_object_train_rarity", "train_id"),
     ];

@@ -21,5 +21,11 @@ public sealed class RewardCheck : ContentCheck
             foreach (var row in rewards[type].Where(row => !ids.Contains(row.Int("reward_id"))))
                 lint.Error(row.Origin, $"reward_id {row.Int("reward_id")} has no row in {table}");
         }
+
+        // These rewards are no objects, and so have no name but their mission's text.
+        var worded = content.Rows("MissionTextData").Select(row => row.Int("mission_id")).ToHashSet();
+        var nameless = rewards["map_release"].Concat(rewards["map_editor"]).Where(row => row.Table == "mission");
+        foreach (var row in nameless.Where(row => !worded.Contains(row.Int("mission_id"))))
+            lint.Error(row.Origin, $"mission_id {row.Int("mission_id")} has no row in MissionTextData");
     }
 }

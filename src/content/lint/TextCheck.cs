@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Marbello.Content;
 
-/// <summary>Every text row says something, and its placeholders can be filled.</summary>
+/// <summary>Every text row says something, and only the global texts, which the client fills, have placeholders.</summary>
 public sealed class TextCheck : ContentCheck
 {
     public override void Check(BuiltContent content, Lint lint)
@@ -15,9 +15,12 @@ public sealed class TextCheck : ContentCheck
                 {
                     lint.Error(row.Origin, "the text is empty");
                 }
-                foreach (var column in table.Texts.Where(column => ArgumentsOf(row.Text(column)) is null))
+                foreach (var column in table.Texts)
                 {
-                    lint.Error(row.Origin, $"{column}: a brace belongs to no placeholder like {{0}}");
+                    if (ArgumentsOf(row.Text(column)) is not { } needed)
+                        lint.Error(row.Origin, $"{column}: a brace belongs to no placeholder like {{0}}");
+                    else if (needed > 0 && table.Name != TextTables.Global)
+                        lint.Error(row.Origin, $"{column}: nothing fills a placeholder in {table.Name}");
                 }
             }
         }

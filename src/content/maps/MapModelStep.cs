@@ -11,9 +11,7 @@ public sealed class MapModelStep : ContentStep
         var diorama = new Diorama(map);
         if (!map.IsHome)
         {
-            if (ViewBudget.Heaviest(diorama) is ( > ViewBudget.Triangles and var triangles, var cab))
-                throw new ContentException(
-                    map.Origin, $"the cab at {cab} sees {triangles} triangles, over the budget of {ViewBudget.Triangles}");
+            ViewBudget.Check(diorama);
             MapPictures.AddTo(step.Package($"2D/map/2D_map_{map.Id:00}.dat"), diorama);
         }
 

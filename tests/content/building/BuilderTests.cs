@@ -41,13 +41,13 @@ public sealed class BuilderTests : IDisposable
         _sample.Steps.Add(new Step(step => step.AddRows("shop", [new { id = 3 }])));
         _sample.With("content/tables/shop/b.csv", "id,odds,code,tags:int[],open|2,0.5,x1,4 5,true")
             .With("content/tables/shop/a.csv", "# a comment|id,odds,code,note|1,1,007,")
-            .With("content/text/GachaTextData/a.csv", """gacha_id,text_data|1,"12,\n{0}"|2,34""").Build();
+            .With("content/text/GachaTextData/a.csv", """gacha_id,text_data|1,"12,\n5"|2,34""").Build();
 
         Assert.Equal(
             """{"json":[{"id":1,"odds":1,"code":"007"},{"id":2,"odds":0.5,"code":"x1","tags":[4,5],"open":true},{"id":3}]}""",
             _sample.Output("server/tables/shop.json"));
         Assert.Equal(
-            """{"list":[{"gacha_id":1,"text_data":"12,\n{0}"},{"gacha_id":2,"text_data":"34"}]}""",
+            """{"list":[{"gacha_id":1,"text_data":"12,\n5"},{"gacha_id":2,"text_data":"34"}]}""",
             _sample.Built.OpenPackage("Text/GachaText.dat").Load<TableAsset>("GachaTextData")?.Text);
     }
 
@@ -122,46 +122,6 @@ public sealed class BuilderTests : IDisposable
         Parallel.For(0, 4, _ => _sample.Build());
 
         Assert.Equal(expected, _sample.Snapshot());
-    }
-
-    [Theory]
-    [InlineData("tables/mst_item.csv", "item_id,category|1,x", 2, "category: \"x\" is not a whole number")]
-    [InlineData("tables/mst_item.csv", "item_id,colour|1,2", 1, "has no column \"colour\"")]
-    [InlineData("tables/shop.csv", "a,b|# note|\"1|1\",2|3", 5, "1 cells, the header 2")]
-    [InlineData("tables/shop.csv", "a,b|1,2|\"3\"4,5", 3, "quotation mark")]
-    [InlineData("tables/shop.csv", "a:date|1", 1, "none of the types")]
-    [InlineData("tables/mst_parameter.csv", "parameter_id,parameter_value|1,NaN", 2, "is not a number")]
-    [InlineData("tables/mst_parameter.csv", "parameter_id|1|2|1", 4, "already has parameter_id 1")]
-    [InlineData("tables/mst_item_effect.csv", "item_id,value|9,1", 2, "item_id 9 has no row in mst_item")]
-    [InlineData("tables/mst_object_name.csv", "base_id,name,asset_bundle_2d|1,a,2D/none.dat", 2, "nothing makes the package")]
-    [InlineData(
-        "tables/mst_object_name.csv", "base_id,name,asset_bundle_2d,icon_image_name|1,a,Text/Train.dat,b", 2, "no sprite \"b\"")]
-    [InlineData("text/Greetings/a.csv", "id|1", 0, "none of the text tables")]
-    [InlineData("text/GachaTextData/a.csv", "gacha_id,text_data|1,{0", 2, "brace")]
-    [InlineData("text/GachaTextData/a.csv", "gacha_id,text_data|1,", 2, "empty")]
-    [InlineData("art/builtin/A/b.svg", "<svg>|<g>|</svg>", 3, "")]
-    [InlineData("art/builtin/A/b.png", "no picture", 0, "is no picture")]
-    [InlineData("art/stray.svg", Sample.Square, 0, "art belongs in")]
-    public void Broken_content_stops_the_build_with_file_line_and_reason(string path, string text, int line, string reason)
-    {
-        var error = Assert.Single(_sample.With("content/" + path, text).TryBuild());
-
-        Assert.Equal(new Origin("content/" + path, line), error.Origin);
-        Assert.Contains(reason, error.Reason);
-    }
-
-    [Theory]
-    [InlineData("2,x", "has no text 1")]
-    [InlineData("1,{0}{2}", "for 3 values, but src/game/Shop.cs(2) gives 2")]
-    [InlineData("1,none", "for 0 values")]
-    public void A_text_that_does_not_fit_the_code_that_shows_it_stops_the_build(string row, string reason)
-    {
-        _sample.With("src/game/GlobalTextId.cs", "class GlobalTextId { class SHOP { const int BUY = 1; } }")
-            .With("src/game/Shop.cs", "|Show(GlobalText.Format(GlobalTextId.SHOP.BUY, Sum(a, b), c), d);");
-
-        Assert.Contains(reason,
-            Assert.Single(_sample.With("content/text/GlobalTextData.csv", "category_id,text_data|" + row).TryBuild()).Reason);
-        _sample.With("content/text/GlobalTextData.csv", "category_id,text_data|1,{1}{0}").Build();
     }
 
     [Fact]

@@ -18,6 +18,12 @@ public sealed class Sample : IDisposable
 
     public List<ContentStep> Steps { get; } = [new ArtStep()];
 
+    public List<ContentCheck> Checks { get; } =
+    [
+        new KeyCheck(), new ReferenceCheck(), new RewardCheck(), new ObjectAssetCheck(), new RowAssetCheck(), new TextCheck(),
+        new TextUseCheck(), new AssetUseCheck(),
+    ];
+
     /// <summary>The jobs that the last build had to run.</summary>
     public string[] Ran { get; private set; } = [];
 
@@ -36,9 +42,7 @@ public sealed class Sample : IDisposable
     public IReadOnlyList<ContentError> TryBuild()
     {
         var progress = new StringWriter();
-        ContentCheck[] checks =
-            [new KeyCheck(), new ReferenceCheck(), new ObjectAssetCheck(), new TextCheck(), new GlobalTextUseCheck()];
-        var errors = new ContentBuilder(Paths) { Steps = Steps, Checks = checks, Progress = progress }.Build();
+        var errors = new ContentBuilder(Paths) { Steps = Steps, Checks = Checks, Progress = progress }.Build();
         var lines = progress.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Ran = [.. lines.Select(line => line[(line.IndexOf(']') + 2)..line.LastIndexOf(" (", StringComparison.Ordinal)]).Order()];
         return errors;

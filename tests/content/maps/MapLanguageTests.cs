@@ -97,11 +97,15 @@ public sealed class MapLanguageTests
     }
 
     [Fact]
-    public void Scenery_that_no_view_could_bear_is_measured_over_the_budget()
+    public void Scenery_that_no_view_could_bear_is_refused_at_the_track_that_sees_it()
     {
         Assert.InRange(ViewBudget.Heaviest(new(Read(Sound))).Triangles, 1000, ViewBudget.Triangles);
         var jungle = Read(Sound + "\nwoods 300 0 300 300 spacing=5 trees=palm");
-        Assert.True(ViewBudget.Heaviest(new(jungle)).Triangles > ViewBudget.Triangles);
+
+        var refusal = Assert.Throws<ContentException>(() => ViewBudget.Check(new(jungle)));
+
+        Assert.Contains("over the budget", refusal.Message);
+        Assert.InRange(refusal.Error.Origin.Line, 4, 11);
     }
 
     private MapPlan Read(string text) => MapReader.Read(text, "test.map", _kinds);

@@ -32,15 +32,17 @@ public sealed class MapSheetTests : MapFixture
         Assert.True(night.Pixels.Sum(value => value) < 0.75 * day.Pixels.Sum(value => value));
     }
 
-    [Fact]
-    public void Every_rail_piece_carries_its_lines_on_rails()
+    [Theory]
+    [InlineData(Look.Day)]
+    [InlineData(Look.Night)]
+    public void Every_rail_piece_carries_its_lines_on_rails(Look look)
     {
         var sheet = new ContactSheet(5);
         foreach (var piece in RailPiece.ReadAll(Maps.Content.Files))
         {
             var shape = RailModels.Whole(piece);
             sheet.Add($"{piece.Name} ({shape.Count})",
-                Studio.Render(shape, Shot.Framing(shape, 360, 220, -150, 20, 0.04f) with { Samples = 2 }));
+                Studio.Render(shape, Shot.Framing(shape, 360, 220, -150, 20, 0.04f) with { Samples = 2, Look = look, Sky = true }));
 
             var corners = Maps.Model(piece.RailId).GetAll<MeshRenderer>()
                 .SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Node.WorldMatrix)))
@@ -48,7 +50,7 @@ public sealed class MapSheetTests : MapFixture
             foreach (var end in Maps.Lines(piece.RailId).Select(line => line[^1]))
                 Assert.Contains(corners, corner => Math.Abs(corner.Y - end.Y) < 0.05f && Vector3.Distance(corner, end) < 1);
         }
-        sheet.Save(SheetPath("rails"));
+        sheet.Save(SheetPath($"rails_{look}".ToLowerInvariant()));
     }
 
     private static IEnumerable<(string Caption, Vector3 Eye, Vector3 Target)> HomeViews() =>

@@ -11,6 +11,15 @@ public static class ViewBudget
     /// <summary>Half the game's view at one metre's distance.</summary>
     private static readonly Vector2 HalfView = new Vector2(Screen.Width, Screen.Height) / Screen.Height * float.TanPi(45f / 360);
 
+    /// <summary>Names the line of the track from which too much is seen.</summary>
+    public static void Check(Diorama diorama)
+    {
+        if (Heaviest(diorama) is not ( > Triangles and var triangles, var cab))
+            return;
+        var origin = diorama.Site.Map.Pieces.First(piece => piece.Ends.Contains(cab)).Origin;
+        throw new ContentException(origin, $"the cab at {cab} sees {triangles} triangles, over the budget of {Triangles}");
+    }
+
     /// <summary>Culls as the renderer does: by squares of ground and by size of triangle.</summary>
     public static (int Triangles, TrackEnd Cab) Heaviest(Diorama diorama)
     {

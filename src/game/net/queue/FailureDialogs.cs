@@ -24,14 +24,13 @@ internal static class FailureDialogs
     public static void AskRetry(HTTPClient request, Action<object?> closed)
     {
         var (outcome, closeAll) = (request.ErrorData, request is APIGachaRoll or APIShopChange);
-        var format = outcome.errorCode > HTTPClient.ConnectStatus.SERVER_ERROR
-            ? RetryInfo
-            : GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_RETRY_INFO);
         var message = outcome.Error?.Message ?? Excerpt(outcome.message);
         var question = new DialogYesNo.OpenParam
         {
             _title = GlobalText.Get(GlobalTextId.COMMON_DIALOG.CONNECT_ERROR),
-            _info = string.Format(CultureInfo.InvariantCulture, format, outcome.errorCode, message),
+            _info = outcome.errorCode > HTTPClient.ConnectStatus.SERVER_ERROR
+                ? string.Format(CultureInfo.InvariantCulture, RetryInfo, outcome.errorCode, message)
+                : GlobalText.Format(GlobalTextId.COMMON_DIALOG.CONNECT_RETRY_INFO, outcome.errorCode, message),
             _yesButton = GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_RETRY),
             _noButton = GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_GIVE_UP),
             _closeYes = closeAll,
