@@ -21,7 +21,7 @@ public static class DrivingSteps
         /// <summary>From a chosen formation to the running screen: skips the departure, and picks a side if asked.</summary>
         public Journey Depart(bool left = true)
         {
-            game.Expect(SceneId.RunStart).Click("タップでスキップ");
+            game.Expect(SceneId.RunStart).Click("クリックでスキップ");
             game.Until(() => game.Screen is SceneId.SelectDir or SceneId.TrainRunning);
             if (game.Screen == SceneId.SelectDir)
                 game.Click(left ? "ひだり" : "みぎ").Click("出発");

@@ -21,6 +21,7 @@ public sealed class MissionWordingTests
         masters.SetMasterMap([new() { map_id = 3, stage_id = 1, map_name = "山" }, new() { map_id = 100000, map_name = "祭" }]);
         var mission = new MissionData { condition_id = condition, primary_value = 1200, secondary_value = subject };
 
-        Assert.Equal((listed, toast), (MissionWording.Condition(mission), MissionWording.Achievement(mission, row)));
+        Assert.Equal(
+            (listed, toast), (MissionWording.AchievementConditionText(mission), MissionWording.Achievement(mission, row)));
     }
 }

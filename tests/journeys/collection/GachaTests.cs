@@ -32,7 +32,7 @@ public sealed class GachaTests
             Assert.StartsWith(CarLook.NameOf(set.First().object_id), page.GetAll<GachaPartsTrain>()[0].Reading().Split('|')[1]);
             Assert.Equal(isNew, page.GetAll<GachaPartsTrain>()[0].Reading().Contains("NEW"));
             Assert.InRange(game.Find<DialogGachaResult>().GetAll<GachaResultParts>().Count(each => !each.IsDoomed), 1, 4);
-            game.Click("つぎへ");
+            game.Click("次へ");
         }
 
         game.Until(() => game.Dialog != DialogId.DialogGachaResult).DeclineGarage().Picture();
@@ -70,7 +70,7 @@ public sealed class GachaTests
         game.Expect(DialogId.DialogGachaResult, 30).AwaitPage().Expect("6両フルセット！").Picture("set");
         Assert.Equal(2, game.Find<DialogGachaResult>().GetAll<GachaPartsTrain>().Count);
 
-        game.Click("つぎへ").Click("車庫へ").Expect(SceneId.Garage).Click("戻る").Expect(SceneId.HomeMain);
+        game.Click("次へ").Click("車庫へ").Expect(SceneId.Garage).Click("戻る").Expect(SceneId.HomeMain);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class GachaTests
         game.Until(() => boxes.Count(box => box.IsEffectStart) >= 6, 30).Wait(0.5f).Picture().ClickAt(Screen.Center);
         Assert.True(boxes.Where(box => box.IsEffectStart).Min(box => box.X)
             > boxes.Where(box => !box.IsEffectStart).Max(box => box.X));
-        game.Click("スキップ").Expect("クリックしてつぎへ", 4).ClickAt(Screen.Center)
+        game.Click("スキップ").Expect("クリックで次へ", 4).ClickAt(Screen.Center)
             .Until(() => game.Dialog == DialogId.None).Wait(0.3f).Picture("pieces");
 
         Assert.Contains("500", game.Texts);
@@ -172,7 +172,7 @@ public sealed class GachaTests
         game.ClickAt(Screen.Center).ClickAt(Screen.Center).Wait(0.45f);
         Assert.True(game.Find<DialogGachaResult>().IsWaiting);
         Assert.Equal(0, backdrop.Gold);
-        game.Picture().Click("つぎへ").Until(() => game.Dialog == DialogId.None);
+        game.Picture().Click("次へ").Until(() => game.Dialog == DialogId.None);
     }
 
     private static Journey Open(Journey game, DialogId dialog, object? param = null)

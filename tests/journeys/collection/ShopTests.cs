@@ -21,14 +21,14 @@ public sealed class ShopTests
             call.Give(ThreeStarTicket, 1200);
         });
         game.OpenShop().Click("リサイクル").Wait(0.3f).Picture("recycle").Click("所持数5").Click("増やす").Click("増やす").Wait(0.3f).Picture();
-        game.Click("つぎへ").Expect("BC 3000 → 6000").Expect("【★5】交換チケット 9 → 12").Expect("5 → 2").Wait(0.5f).Picture();
+        game.Click("次へ").Expect("BC 3000 → 6000").Expect("【★5】交換チケット 9 → 12").Expect("5 → 2").Wait(0.5f).Picture();
         Settle(game.Click("リサイクルする")).Expect("6,000");
         Assert.Contains("所持数2", game.Cells<RecycleTrainWindow>()[0].Reading());
 
         game.Click("車両交換").Expect("×12").Expect("/ 03:00 ~ ").Wait(0.3f).Picture("exchange")
             .Click("900系 ほしかげ").Wait(0.3f).Picture("group");
         game.Click("ほしかげ 先頭車").Click("増やす").Click("増やす").Expect("(12→<color=#ff0000>2</color>)").Wait(0.3f).Picture();
-        Settle(game.Click("つぎへ").Expect("0 → 2").Wait(0.5f).Picture().Click("交換する")).Expect("所持数2");
+        Settle(game.Click("次へ").Expect("0 → 2").Wait(0.5f).Picture().Click("交換する")).Expect("所持数2");
         Assert.Contains("×2", game.Texts);
         Settle(game.Click("ほしかげ 先頭車").Expect("★5車両交換券が足りません").Click("OK"));
 
@@ -50,7 +50,7 @@ public sealed class ShopTests
         Assert.Contains($"所持数{owned + 1}|", game.Cells<shopWindow>()[0].Reading());
         Assert.Equal(2, losses);
 
-        game.Click("ジオラマ").Wait(0.3f).Picture("structures").Scroll(Screen.Center, -60).Wait(2);
+        game.Click("建物").Wait(0.3f).Picture("structures").Scroll(Screen.Center, -60).Wait(2);
         Assert.InRange(game.Find<ShopMain>().GetAll<shopWindow>().Count, 1, 10);
         Settle(game.Click("説明", index: 2).Click("OK")).Restart().LogIn();
         Assert.Equal(owned + 1, User.GetUserRail(Straight)?.have_count);
@@ -90,7 +90,7 @@ public sealed class ShopTests
 
         Settle(game.Click("絞り込み").Click("★2").Click("決定")).Expect("リサイクル可能な車両は\nありません").Picture("empty");
         Settle(game.Click("絞り込み").Click("★5").Click("決定"));
-        Settle(game.Click("よいづき").Click("増やす").Click("つぎへ").Expect("1 → 0").Click("リサイクルする")).Expect("絞り込み ON");
+        Settle(game.Click("よいづき").Click("増やす").Click("次へ").Expect("1 → 0").Click("リサイクルする")).Expect("絞り込み ON");
         Assert.Equal(["すみれ", "わかば"], Names());
         game.Click("レール").Click("リサイクル").Expect("絞り込み OFF").Expect("獲得順");
     }

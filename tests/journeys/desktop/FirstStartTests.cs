@@ -42,7 +42,7 @@ public sealed class FirstStartTests : IDisposable
             game.Click(text);
         }
 
-        Press("タップしてスタート");
+        Press("クリックでスタート");
         Press("同意する");
         game.Expect(DialogId.DialogUserRegister);
         var awaitingName = Mark.On(game, "登録");

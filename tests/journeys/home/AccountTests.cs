@@ -76,6 +76,16 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_nickname_that_the_server_refuses_can_be_corrected()
+    {
+        using var game = Journey.AtTitle().Click("Start").Click("同意する");
+
+        game.Type("   ").Click("登録").Click("あきらめる").Expect("1〜12文字").Click("OK").Expect(DialogId.DialogUserRegister);
+        game.Type(game.Server.Masters.BannedWords[0]).Click("登録").Expect("使用不可能な文字").Click("OK");
+        game.Expect(DialogId.DialogUserRegister).Type("こまどり").Click("登録").Expect("「こまどり」");
+    }
+
+    [Fact]
     public void Leaving_the_registration_sends_no_login()
     {
         using var game = Journey.AtTitle();

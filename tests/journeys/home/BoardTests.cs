@@ -45,7 +45,7 @@ public sealed class BoardTests
     {
         using var game = Journey.AtHome().Open("掲示板", SceneId.Chat).Click(Plaza).Synced();
         game.Type("   ").Click("書き込む").Click(GiveUp).Expect("文字数が100文字を超えています").Click("OK").Expect(DialogId.None);
-        Assert.Equal("   ", game.Find<InputField>().Text);
+        Assert.Equal(("   ", true), (game.Find<InputField>().Text, game.CanClick("書き込む")));
 
         var wire = new Wiretap { LosesReply = _ => true };
         game.Click(GiveUp).Expect(DialogId.None);
@@ -59,6 +59,23 @@ public sealed class BoardTests
         game.Press(back).Until(() => wire.Calls.Count > sent).Release();
         lost = false;
         Assert.True(game.Synced().Wait(1).CanClick(Plaza));
+    }
+
+    [Fact]
+    public void The_last_of_twelve_boards_is_reached_by_scrolling_and_opens_under_its_own_id()
+    {
+        using var game = Journey.AtHome();
+        var wire = new Wiretap();
+        var boards = Json.Write(new ResponseMstList
+        {
+            board_list = [.. Enumerable.Range(1, 12).Select(n => new MasterMstListData { board_id = 13 - n, name = $"第{n}板" })],
+        });
+        wire.Answers = (call, _) => call.Path == "bbs/mstlist" ? Task.FromResult(wire.Reply(boards)) : null;
+
+        game.Open("掲示板", SceneId.Chat).Scroll(new(500, 300), 60).Wait(1).Click("第12板").Expect("まだ書き込みはありません");
+
+        Assert.True(game.Sees("第12板"));
+        Assert.InRange(game.Find<Chat>().GetAll<ChatThreadWindow>().Count, 1, 10);
     }
 
     private static string GiveUp => GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_GIVE_UP);

@@ -20,6 +20,21 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void Every_tutorial_text_has_pages_that_fit_the_dialog()
+    {
+        using var game = Journey.AtHome();
+
+        foreach (var textId in Enumerable.Range(1, UserTutorial.DIALOG_TEXT_ID_NEW_MAP_RELEASE))
+        {
+            var pages = MasterDataManager.Instance.GetTutorialTextData(textId);
+            Assert.NotEmpty(pages);
+            // A line that had to be wrapped would leave a word or two on a line of its own.
+            Assert.All(pages, page => Assert.InRange(Kit.Body(page.text_data).Width, 1, DialogTutorial.TextWidth));
+            Assert.All(pages, page => Assert.InRange(page.text_data.Split('\n').Length, 1, 4));
+        }
+    }
+
+    [Fact]
     public void A_tutorial_text_without_pages_closes_only_itself_and_calls_back()
     {
         using var game = Journey.AtHome();
@@ -82,7 +97,7 @@ public sealed class HomeScreenTests
 
         HomeMain.OnClickDebugButton();
 
-        game.Expect(SceneId.HomeDebug).Picture().Open("もどる", SceneId.HomeMain);
+        game.Expect(SceneId.HomeDebug).Picture().Open("戻る", SceneId.HomeMain);
     }
 
     [Fact]
@@ -101,6 +116,28 @@ public sealed class HomeScreenTests
         Assert.Equal([1, 0, 0, 1, 2, 3], new[] { -left, -left, -left, left, left, left }.Select(PageAfterDrag).ToList());
         game.Click("Banner3").Expect(DialogId.DialogWebView).Click("閉じる").Expect(DialogId.None);
         game.Until(() => banners.BunnerIndex == 0);
+    }
+
+    [Fact]
+    public void The_other_banners_lead_to_the_gacha_the_shop_and_a_run_also_after_the_editor()
+    {
+        using var game = Journey.AtHome();
+        UserDataManager.Instance.UserRunningData.EditMode = true;
+
+        foreach (var (page, screen) in new[] { SceneId.Gacha, SceneId.ShopMain, SceneId.RunTypeSelect }.Index())
+            game.Open($"Banner{page}", screen).Leave(SceneId.HomeMain);
+
+        Assert.False(UserDataManager.Instance.UserRunningData.EditMode);
+    }
+
+    [Fact]
+    public void The_tutorials_skip_reports_the_presents_as_done_and_goes_on_to_the_gacha()
+    {
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_MISSION_END);
+
+        game.Find<TutorialManager>().OnClickSkipButton();
+
+        Assert.Equal(UserTutorial.TUTORIAL_STATE_PRESENT_END, game.Expect(SceneId.Gacha).Synced().TutorialId);
     }
 
     [Fact]

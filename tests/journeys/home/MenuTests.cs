@@ -31,7 +31,8 @@ public sealed class MenuTests
         using var game = Journey.AtHome().Open("メニュー", SceneId.MenuMain).Picture().Open("設定", SceneId.MenuConfig);
         float MusicVolume() => game.Host.Get<AudioSystem>().Playing.Single(source => source.Clip?.Name == "Home").Volume;
 
-        game.Click("名前を変更").Expect(DialogId.DialogUserRegister).Type("<b>つばめ電鉄").Click("決定").Click("OK").Expect(DialogId.None);
+        game.Click("ニックネームを変更").Expect(DialogId.DialogUserRegister);
+        game.Type("<b>つばめ電鉄").Click("決定").Click("OK").Expect(DialogId.None);
         Assert.Equal(2, game.Shown<Label>().Count(label => label is { Text: "<b>つばめ電鉄", Markup: false }));
         game.Click("OFF").Wait(1).Picture();
         Assert.Equal(0, MusicVolume());
@@ -43,6 +44,9 @@ public sealed class MenuTests
         game.Click("ON").Click("OFF", index: 1).Click("OFF", index: 2).Wait(1);
         Assert.Equal(0.4f, MusicVolume());
         Assert.Equal((0, 0, 1), (PlayerPrefsData.SeVolume, PlayerPrefsData.JingleVolume, PlayerPrefsData.PushNoticeFlag));
+        int Chimes() => game.Host.Get<AudioSystem>().Playing.Count(source => source is { Clip.Name: "Decision", Volume: > 0 });
+        game.Wait(2).Click("ON", index: 1);
+        Assert.Equal((1, 1, 1), (Chimes(), PlayerPrefsData.SeVolume, PlayerPrefsData.JingleVolume));
     }
 
     [Fact]
@@ -59,7 +63,7 @@ public sealed class MenuTests
         }
         Assert.All(wire.Calls, call => Assert.Equal($"{game.UserId}", call.Headers[WireHeaders.UserId]));
 
-        game.Click("ヘルプ").Click("ガチャとショップ").Expect("車両交換券").Picture("help_shop").Click("閉じる").Expect(DialogId.None);
+        game.Click("ヘルプ").Click("ガチャとショップ").Expect("交換チケット").Picture("help_shop").Click("閉じる").Expect(DialogId.None);
         var search = new DialogWebView.OpenParam { openGoogle = true, url = "elsewhere" };
         DialogController.Instance.CreateDialog(DialogId.DialogWebView, search);
         game.Expect("はじめに");
@@ -119,7 +123,7 @@ public sealed class MenuTests
         Assert.Matches(@"^subject=【マルベロ】お問い合わせ : \d{12}$", mail[1]);
         Assert.StartsWith($"body=プレイヤーID : {game.UserId}\nプレイヤーネーム : A&B=鉄道\nOS種類 : ", mail[2], StringComparison.Ordinal);
         Assert.EndsWith("\nお問い合わせ内容 : (ご入力ください)\n", mail[2], StringComparison.Ordinal);
-        game.Open("もどる", SceneId.MenuMain).Open("データ引継ぎ", SceneId.MenuTekeOver).Picture();
+        game.Click("戻る", index: 1).Expect(SceneId.MenuMain).Synced().Open("データ引継ぎ", SceneId.MenuTekeOver).Picture();
         game.Click("パスワードを登録").Expect(DialogId.DialogUserMigrationPass);
     }
 }

@@ -48,7 +48,7 @@ public sealed class BadLineSoakTests(ITestOutputHelper output)
         game.LogIn().ReceiveAllPresents();
 
         Done(game.OpenShop().Click("直線レール 30m").Click("交換する"));
-        Done(game.Click("リサイクル").Click("所持数5").Click("増やす").Click("つぎへ").Click("リサイクルする")).Leave(SceneId.HomeMain);
+        Done(game.Click("リサイクル").Click("所持数5").Click("増やす").Click("次へ").Click("リサイクルする")).Leave(SceneId.HomeMain);
 
         game.OpenGarage().Synced().CoupleFreeCars().Synced().Click("つなぐ").Back().Click("保存する").Expect("編成を保存しました");
         Done(game.Click("確認")).Expect(SceneId.Garage).Leave(SceneId.HomeMain);

@@ -24,7 +24,7 @@ public sealed partial class ShopMain
 
     protected override Node Layout()
     {
-        shopTabButton = new(["ジオラマ", "レール", "アイテム", "車両交換", "リサイクル"], OnClickTab, tabWidth: 214);
+        shopTabButton = new(["建物", "レール", "アイテム", "車両交換", "リサイクル"], OnClickTab, tabWidth: 214);
         sortBar.With(Kit.Icon(Icons.Recycle, Theme.Green), Kit.Body("使わない車両をコインと交換券にできます"), Kit.Spring(), Tools);
         return Kit.Page(shopMainObject.With(
             shopTabButton.At(Anchor.TopLeft),

@@ -18,7 +18,7 @@ public sealed partial class BonusObjectControll
         return _card.Fill().With(
             _band.With(Kit.Strong($"{reward.reward_day}日目").Font(20).Colored(Color.White)),
             _iconIMageObj.Sized(88).At(0, -2),
-            Kit.Strong($"× {reward.reward_num}").Font(20).OneLine().At(Anchor.Bottom, 0, Theme.Gap).FillX(4, 4).High(28),
+            Kit.Strong($"× {reward.reward_num:#,0}").Font(20).OneLine().At(Anchor.Bottom, 0, Theme.Gap).FillX(4, 4).High(28),
             _stamp.At(0, -2));
     }
 }

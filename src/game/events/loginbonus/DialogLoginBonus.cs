@@ -31,6 +31,8 @@ public sealed partial class DialogLoginBonus : DialogBase
     public override void OnShow()
     {
         DebugCommon.Log("LoginBonus OnShow");
+        foreach (var cell in _bonusObjectTable)
+            cell.GetObjectIconImage.Show(cell.Reward.reward_id);
         Run(LoadPictures());
     }
 
@@ -45,7 +47,7 @@ public sealed partial class DialogLoginBonus : DialogBase
             : _bonusObjectTable.TakeWhile(cell => cell != today);
         foreach (var cell in earlier)
             cell.DrawStamp(true);
-        Run(today is null ? CloseSoon() : StampToday(today));
+        Run(today is null ? CloseSoon() : today.StampAnim(() => EndStampAnim(today)));
     }
 
     public override void OnHide() => DebugCommon.Log("LoginBonus OnHide");
@@ -66,13 +68,9 @@ public sealed partial class DialogLoginBonus : DialogBase
     private Sprite? Picture(string nameFormat) =>
         Packages.Take<Sprite>(PicturePackage, string.Format(CultureInfo.InvariantCulture, nameFormat, _loginBonusType));
 
-    private Steps StampToday(BonusObjectControll today)
-    {
-        yield return Wait.For(today.StampAnim());
-        DialogController.Instance.CreateDialog(
-            DialogId.DialogLoginBonusResult,
-            new DialogLoginBonusResult.OpenParam { loginCount = _loginbonusData.login_count, objectId = today.Reward.reward_id });
-    }
+    private void EndStampAnim(BonusObjectControll today) => DialogController.Instance.CreateDialog(
+        DialogId.DialogLoginBonusResult,
+        new DialogLoginBonusResult.OpenParam { loginCount = _loginbonusData.login_count, objectId = today.Reward.reward_id });
 
     private Steps CloseSoon()
     {

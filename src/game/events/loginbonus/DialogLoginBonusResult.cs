@@ -12,8 +12,7 @@ public sealed class DialogLoginBonusResult : DialogBase
         if (param is not OpenParam reward)
             return;
         _objectID = reward.objectId;
-        _infoText.Text = $"{reward.loginCount}日目のログインボーナスとして\n"
-            + $"{LoginRewardIcon.NameOf(_objectID)} を獲得しました！\nプレゼントボックスを確認しましょう！";
+        _infoText.Text = SetText($"{reward.loginCount}");
     }
 
     public override void OnShow()
@@ -43,8 +42,12 @@ public sealed class DialogLoginBonusResult : DialogBase
 
     private static void OnClickButton() => Close(all: true);
 
+    private string SetText(string loginCount) =>
+        $"{loginCount}日目のログインボーナスとして\n{LoginRewardIcon.NameOf(_objectID)} を獲得しました！\nプレゼントボックスを確認しましょう！";
+
     public sealed class OpenParam
     {
+        public string info = "";
         public int loginCount;
         public int objectId;
     }

@@ -12,11 +12,11 @@ public sealed partial class MissionPartsControll
     private readonly Tag _achievementImage = new("CLEAR", Theme.Red);
     private readonly Button _missionButton = Kit.Button("ページへ", null, Theme.Blue).Compact();
 
-    public Button GetButton { get; } = Kit.Primary("受け取る").Wide(160);
+    public Button _getButton { get; } = Kit.Primary("受け取る").Wide(160);
 
     protected override Node Layout()
     {
-        GetButton.Clicked += OnGetButton;
+        _getButton.Clicked += OnGetButton;
         _missionButton.Clicked += OnMissionClearButton;
         var progress = new Column(4, Anchor.Right) { _achievementValue, _slider.Wide(200) };
         var words = new Column(6)
@@ -25,7 +25,7 @@ public sealed partial class MissionPartsControll
             new Row(Theme.Gap) { new Tag("報酬", Theme.Amber), _presentInfo.FillX().High(32) }.FillX(),
         };
         return Kit.Card().Fill().With(
-            new Row(Theme.Edge) { _presentImage, words.FillX(), progress, _missionButton, GetButton }
+            new Row(Theme.Edge) { _presentImage, words.FillX(), progress, _missionButton, _getButton }
                 .Fill(Theme.Gap, 0, Theme.Edge, 0));
     }
 }

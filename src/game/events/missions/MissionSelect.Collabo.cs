@@ -22,7 +22,8 @@ public sealed partial class MissionSelect
 
     private void OpenInWebView(int collaboId)
     {
-        var url = GameSettings.GetHostUrl() + string.Format(CultureInfo.InvariantCulture, GameDefs.WEBVIEW_URL_COLLABO, collaboId);
+        var path = string.Format(CultureInfo.InvariantCulture, GameDefs.WEBVIEW_URL_COLLABO, collaboId);
+        var url = GameSettings.GetHostUrl() + path;
         var page = new DialogWebView.OpenParam { url = url, isCollabo = true, collaboId = collaboId };
         DialogController.Instance.CreateDialog(DialogId.DialogWebView, page, result =>
         {
@@ -55,6 +56,6 @@ public sealed partial class MissionSelect
             Missions.Remove(mission);
             Missions.Insert(0, mission);
         }
-        ShowMissions();
+        ConnectData();
     }
 }

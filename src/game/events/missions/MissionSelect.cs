@@ -16,7 +16,7 @@ public sealed partial class MissionSelect : PageScreen
     public override void OnShow()
     {
         base.OnShow();
-        ShowMissions();
+        ConnectData();
     }
 
     public override void OnShowing()
@@ -42,32 +42,50 @@ public sealed partial class MissionSelect : PageScreen
         if (tab == _nowMissionType)
             return;
         _nowMissionType = tab;
-        ShowMissions();
+        CreateObjects();
     }
 
-    private void ShowMissions()
+    private void ConnectData()
+    {
+        SetDataList();
+        CreateObjects();
+    }
+
+    private void SetDataList()
     {
         foreach (var (tab, badge) in Enum.GetValues<MissionType>().Zip(_headerBadges))
             badge.Count = ListOf(tab).Count(mission => mission.achieved == GameDefs.MISSION_ACHIEVED_STATE_CLEAR);
-        _nowMissionList = ListOf(_nowMissionType);
-        _allClearText.Active = _nowMissionList.Count == 0;
+    }
+
+    private void CreateObjects()
+    {
+        ChangeNowList();
         _scrollRect.Scrolls = Axes.Vertical;
         _scrollRect.Show(_nowMissionList.Count);
     }
 
-    private void GetButton(int missionID) => new APIMissionReceive(missionID)
-        .OnSuccess(reply => DialogOK.Tell(
-            MissionWording.Receipt(missionID, reply.receive_list),
-            _ => GetMissionList(missionID),
-            GlobalText.Get(GlobalTextId.MISSION.MISSION_RESULT_TITLE)))
-        .Send();
+    private void ChangeNowList()
+    {
+        _nowMissionList = ListOf(_nowMissionType);
+        _allClearText.Active = _nowMissionList.Count == 0;
+    }
+
+    private void DrawObject(MissionPartsControll cell, int index) => cell.SetParam(_nowMissionList[index]);
+
+    private void GetButton(int missionID) =>
+        new APIMissionReceive(missionID).OnSuccess(reply => ConnectSucsess(missionID, reply)).Send();
+
+    private void ConnectSucsess(int missionID, ResponseMissionReceive reply) => DialogOK.Tell(
+        MissionWording.Receipt(missionID, reply.receive_list),
+        _ => GetMissionList(missionID),
+        GlobalText.Get(GlobalTextId.MISSION.MISSION_RESULT_TITLE));
 
     private void GetMissionList(int receivedId)
     {
         if (_nowMissionList.Find(mission => mission.mission_id == receivedId) is { reward_type: GameDefs.MISSION_REWARD_MAP })
             new APIUserMapData().Enqueue();
         new APIGetMissionList().Enqueue();
-        new APIGetPresentBoxList().OnSuccess(ShowMissions).Enqueue();
+        new APIGetPresentBoxList().OnSuccess(ConnectData).Enqueue();
         ConnectionManager.Instance.MultipleRequest();
         if (IsLesson)
             _tutorialManager.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_MISSION_END, SceneId.HomeMain, move: true);

@@ -8,7 +8,7 @@ public static class MissionWording
     private static MasterDataManager Masters => MasterDataManager.Instance;
 
     /// <summary>What the list says must be done.</summary>
-    public static string Condition(MissionData mission)
+    public static string AchievementConditionText(MissionData mission)
     {
         if (mission.mission_type == GameDefs.MISSION_TYPE_COLLABO)
         {
@@ -42,7 +42,7 @@ public static class MissionWording
     }
 
     /// <summary>What the list promises.</summary>
-    public static string Reward(MissionData mission)
+    public static string PresentInfoText(MissionData mission)
     {
         var text = Masters.GetMissionTextData(mission.mission_id);
         return mission.reward_type switch

@@ -2,6 +2,9 @@ namespace Marbello.Game.Events;
 
 public sealed partial class PresentBox
 {
+    private const int MAX_CREATE_NUM = 7;
+    private const float INTERVAL = 0;
+
     private readonly Label _maxNumText = Kit.Figure();
     private readonly EmptyNote _nothingText = new(Icons.Gift, GlobalText.Get(GlobalTextId.PRESENT_BOX.NOT_GET_PRESENT));
     private readonly Button _allGetButton;
@@ -11,7 +14,7 @@ public sealed partial class PresentBox
     public PresentBox()
     {
         _allGetButton = Kit.Primary("まとめて受け取る", AllGetButton, Icons.Gift);
-        _scrollRect = new(() => new(OneGet), DrawObject, PresentObjectControll.CellHeight, gap: 0);
+        _scrollRect = new(MakeCell, DrawObject, PresentObjectControll.CellHeight, gap: INTERVAL) { MaxCells = MAX_CREATE_NUM };
         _tutorialManager = Add(new TutorialManager(TutorialManager.StepData.Spot(_allGetButton)));
         var note = Kit.Small($"一度に{MAX_GET_NUM}件まで受け取れます");
         Body.With(

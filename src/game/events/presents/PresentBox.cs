@@ -15,7 +15,7 @@ public sealed partial class PresentBox : PageScreen
     public override void OnShow()
     {
         base.OnShow();
-        ShowPresents();
+        CreateObject();
     }
 
     public override void OnShowing()
@@ -25,7 +25,7 @@ public sealed partial class PresentBox : PageScreen
     }
 
     /// <summary>Always from the newest list: presents may have arrived or expired since the last one.</summary>
-    private void ShowPresents()
+    private void CreateObject()
     {
         _presentDataList = UserDataManager.Instance.PresentBoxData._presentBoxList;
         var count = _presentDataList.Count;
@@ -34,13 +34,23 @@ public sealed partial class PresentBox : PageScreen
         _scrollRect.Show(count);
     }
 
-    private void DrawObject(PresentObjectControll cell, int index) => cell.SetParam(_presentDataList[index], _nowTime);
-
-    private void OneGet(int presentNo)
+    /// <summary>In the lesson the rows receive nothing, so that everything is taken at once.</summary>
+    private PresentObjectControll MakeCell()
     {
+        var cell = new PresentObjectControll();
         if (!IsLesson)
-            GetPresents([presentNo]);
+            cell.SetDelegate(OneGet);
+        return cell;
     }
+
+    private void DrawObject(PresentObjectControll cell, int index) => SetPresentData(cell, _presentDataList[index]);
+
+    private void SetPresentData(PresentObjectControll cell, PresentBoxData present) => cell.SetParam(
+        present,
+        PresentReceipt.NameOf(present),
+        WireDate.TryParse(present.present_end_at, out var end) ? (end - _nowTime).Days : null);
+
+    private void OneGet(int presentNo) => GetPresents([presentNo]);
 
     private void AllGetButton() => GetPresents([.. _presentDataList.Take(MAX_GET_NUM).Select(present => present.present_no)]);
 
@@ -53,7 +63,7 @@ public sealed partial class PresentBox : PageScreen
 
     private void DeleteContentsObject()
     {
-        ShowPresents();
+        CreateObject();
         if (!IsLesson)
             return;
         _tutorialManager.DrawHandIcon(false);

@@ -1,8 +1,7 @@
 namespace Marbello.Game.Events;
 
 /// <summary>One row of the present box.</summary>
-/// <param name="receive">Gets the present's number.</param>
-public sealed class PresentObjectControll(Action<int> receive) : View
+public sealed class PresentObjectControll : View
 {
     public const float CellHeight = 88;
 
@@ -13,17 +12,22 @@ public sealed class PresentObjectControll(Action<int> receive) : View
     private readonly Label _objectName = Kit.Strong().Aligned(Anchor.Left).OneLine();
     private readonly Label _objectInfo = Kit.Small().Aligned(Anchor.Left).OneLine();
     private readonly Label _objectGetRimit = Kit.Figure(size: 20);
-    private int _presentNo;
+    private ButtonDeleg? _getbuttondelegate;
+    private PresentBoxData _myObjectParam = new();
 
-    public void SetParam(PresentBoxData present, DateTime now)
+    public delegate void ButtonDeleg(int presentNo);
+
+    public void SetDelegate(ButtonDeleg receive) => _getbuttondelegate += receive;
+
+    /// <param name="day">The whole days left; null for a date that cannot be read.</param>
+    public void SetParam(PresentBoxData present, string name, int? day)
     {
-        _presentNo = present.present_no;
-        _objectName.Text = $"{PresentReceipt.NameOf(present)}× {present.num}";
+        _myObjectParam = present;
+        _objectName.Text = $"{name}× {present.num}";
         _objectInfo.Text = present.description;
         _objectImage.Show(present.present_id, present.type);
-        int? days = WireDate.TryParse(present.present_end_at, out var end) ? (end - now).Days : null;
-        _objectGetRimit.Text = days is null ? "" : $"期限：あと {days} 日";
-        _objectGetRimit.Color = days < FewDays ? Theme.Red : Theme.Slate;
+        _objectGetRimit.Text = day is null ? "" : $"期限：あと {day} 日";
+        _objectGetRimit.Color = day < FewDays ? Theme.Red : Theme.Slate;
     }
 
     protected override Node Layout() => Kit.Card().Fill(0, 0, 0, Theme.Gap).With(
@@ -32,6 +36,8 @@ public sealed class PresentObjectControll(Action<int> receive) : View
             _objectImage,
             new Column { _objectName.FillX().High(36), _objectInfo.FillX().High(24) }.FillX(),
             _objectGetRimit,
-            Kit.Button("受け取る", () => receive(_presentNo), Theme.Blue).Compact(),
+            Kit.Button("受け取る", OnGetButton, Theme.Blue).Compact(),
         }.Fill(6, 0, Theme.Edge, 0));
+
+    private void OnGetButton() => _getbuttondelegate?.Invoke(_myObjectParam.present_no);
 }

@@ -80,7 +80,7 @@ public sealed class MissionToastManager : SingletonMono<MissionToastManager>
         }
 
         var line = $"<color={MISSION_TEXT_COLOR}>{MissionWording.Achievement(mission, condition)}</color>";
-        slot.Show(GlobalText.Format(GlobalTextId.MISSION.MISSION_TOAST, line));
+        slot.UpdateDrawToast(GlobalText.Format(GlobalTextId.MISSION.MISSION_TOAST, line));
         _drawEndMissionIdList.Add(mission.mission_id);
         return true;
     }

@@ -12,7 +12,7 @@ public sealed class ToastDraw : View
 
     public ToastDraw(float y) => this.Sized(528, 72).At(DRAW_OBJ_MOVE_RANGE, y).Hidden();
 
-    public void Show(string text)
+    public void UpdateDrawToast(string text)
     {
         (_missionTitle.Text, Active) = (text, true);
         _drawTask = Run(EffectTask());

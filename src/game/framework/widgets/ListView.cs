@@ -27,13 +27,16 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
     /// <summary>Between the columns, where that differs from the gap between the rows.</summary>
     public float? ColumnGap { get; init; }
 
+    /// <summary>The most cells that it makes. They must cover the view and one row more.</summary>
+    public int MaxCells { get; init; } = int.MaxValue;
+
     /// <summary>Every cell made so far. Those that show no item are inactive.</summary>
     public IReadOnlyList<TCell> Cells => _cells;
 
     private float Pitch => _cellHeight + _gap;
 
     private (int Cells, float Width) Needed =>
-        (Math.Min(RowsOf(Count), (int)MathF.Ceiling(Height / Pitch) + 1) * _columns, Content.Width);
+        (Math.Min(MaxCells, Math.Min(RowsOf(Count), (int)MathF.Ceiling(Height / Pitch) + 1) * _columns), Content.Width);
 
     /// <summary>Shows a number of items, from the top unless told to stay, and fills every cell anew.</summary>
     public void Show(int count, bool keepPosition = false)

@@ -19,7 +19,7 @@ public sealed partial class DialogUserRegister : DialogBase
     public override void OnShowing()
     {
         _bgPanel.Active = true;
-        _inputField.Focus();
+        OnInputButton();
     }
 
     public override object OnEnd() => new CloseParam { _result = CloseResult.OK };
@@ -35,6 +35,8 @@ public sealed partial class DialogUserRegister : DialogBase
 
     private void SucsessRegister() =>
         DialogOK.Tell(GlobalText.Format(GlobalTextId.TITLE.USER_REGIST_CONFIMATION, _nickName), verbatim: true);
+
+    private void OnInputButton() => _inputField.Focus();
 
     private void EndEdit(string nickName)
     {

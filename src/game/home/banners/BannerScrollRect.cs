@@ -20,6 +20,9 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
     /// <summary>Is told the page after every turn.</summary>
     public Action<int>? ChangeIndex { set => _changeIndex = value; }
 
+    /// <summary>Where the pages rest, from which a drag is measured.</summary>
+    public Vector2 SetOldContentPos { set => _oldContentPos = value; }
+
     /// <summary>The number of pages.</summary>
     public int SetMaxIndex { set => _maxIndex = value; }
 
@@ -48,7 +51,7 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
     {
         _isFinished = false;
         Content.SlideTo(end, SCROLL_SPEED).Eased(Ease.OutCubic)
-            .Then(() => (_oldContentPos, _isFinished, _isCount) = (end, true, false));
+            .Then(() => (SetOldContentPos, _isFinished, _isCount) = (end, true, false));
     }
 
     protected override void OnBeginDrag(PointerEvent pointer)

@@ -7,10 +7,10 @@ public sealed partial class Chat : PageScreen
 
     private static readonly TimeSpan UPDATE_TIME = TimeSpan.FromSeconds(10);
 
-    private MasterMstListData[] _boards = [];
-    private ChatState _chatState;
-    private int _boardId;
-    private DateTime _oldTime;
+    private MasterListData[] masterListDataLocal = [];
+    private ChatState chatState;
+    private int boardIdLocal;
+    private DateTime oldTime;
     private bool _scrollPosInit;
 
     /// <summary>The request for posts whose reply is awaited. The reply to any other is ignored.</summary>
@@ -26,7 +26,7 @@ public sealed partial class Chat : PageScreen
 
     public override void OnUpdate()
     {
-        if (_chatState == ChatState.ThreadMain && _connecting is null && Time.Now - _oldTime > UPDATE_TIME)
+        if (chatState == ChatState.ThreadMain && _connecting is null && Time.Now - oldTime > UPDATE_TIME)
         {
             _scrollPosInit = false;
             ConnectAPIBoardList(unnoticed: true);
@@ -34,7 +34,7 @@ public sealed partial class Chat : PageScreen
     }
 
     /// <summary>Nothing more is fetched while the screen fades out.</summary>
-    public override void OnHide() => (_connecting, _chatState) = (null, ChatState.ThreadSelect);
+    public override void OnHide() => (_connecting, chatState) = (null, ChatState.ThreadSelect);
 
     /// <summary>The header's back button leaves the board from either view.</summary>
     public override void OnEnd() => HomeSceneSManager.Current?._onClickBackButton = null;
@@ -44,19 +44,21 @@ public sealed partial class Chat : PageScreen
         if (IsDestroyed)
             return;
         HomeSceneSManager.Current?._onClickBackButton = null;
-        _boards = reply.board_list;
-        _selectScrollRect.Show(_boards.Length);
+        masterListDataLocal = [.. reply.board_list.Select(row => new MasterListData(row.board_id, row.name, row.description))];
+        selectScrollRect.Show(masterListDataLocal.Length);
     }
+
+    private void DrawObject(ChatThreadWindow cell, int index) => cell.Prefabchange(masterListDataLocal[index]);
 
     private void SetChangeThread(int boardId)
     {
-        (_boardId, _scrollPosInit) = (boardId, true);
+        (boardIdLocal, _scrollPosInit) = (boardId, true);
         ConnectAPIBoardList();
     }
 
     private void ConnectAPIBoardList(bool unnoticed = false)
     {
-        var request = _connecting = new APIBoardList(_boardId);
+        var request = _connecting = new APIBoardList(boardIdLocal);
         request.OnSuccess(reply => Answered(request, reply))
             .OnFailure(_ => Answered(request, null))
             .Send(connectDraw: !unnoticed);
@@ -66,47 +68,65 @@ public sealed partial class Chat : PageScreen
     {
         if (request != _connecting || IsDestroyed)
             return;
-        (_connecting, _oldTime) = (null, Time.Now);
+        (_connecting, oldTime) = (null, Time.Now);
         if (reply is null)
             return;
 
         SetState(ChatState.ThreadMain);
-        _titleText.Text = Array.Find(_boards, board => board.board_id == _boardId)?.name ?? _titleText.Text;
+        titleText.Text = Array.Find(masterListDataLocal, board => board.boardID == boardIdLocal)?.name ?? titleText.Text;
         _noPosts.Active = reply.bbs_info.Length == 0;
-        _mainScrollRect.Show(reply.bbs_info.Reverse(), toTop: _scrollPosInit);
+        var posts = reply.bbs_info
+            .Select(post => new BoardListData(post.writing_id, post.nickname, post.text, post.writing_date));
+        mainScrollRect.Show(posts.Reverse(), toTop: _scrollPosInit);
         _scrollPosInit = false;
     }
 
     private void SetState(ChatState state)
     {
-        _chatState = state;
-        (_selectScrollRect.Active, _threadMainRoot.Active) = (state == ChatState.ThreadSelect, state == ChatState.ThreadMain);
+        chatState = state;
+        (selectScrollRect.Active, threadMainRoot.Active) = (state == ChatState.ThreadSelect, state == ChatState.ThreadMain);
     }
 
     private void OnClickBackButton()
     {
-        (_connecting, _inputField.Text, _titleText.Text) = (null, "", "掲示板");
+        (_connecting, ThreadInputField.Text, titleText.Text) = (null, "", "掲示板");
+        SendButton.Interactable = false;
         SetState(ChatState.ThreadSelect);
     }
 
     private void OnClickUpDateButton() => ConnectAPIBoardList();
 
-    private void EndEdit(string text) => _sendButton.Interactable = text != "";
+    private void OnClickInputButton() => ThreadInputField.Focus();
+
+    private void EndEdit(string text) => SendButton.Interactable = text != "";
 
     private void OnClickSendButton()
     {
-        _sendButton.Interactable = false;
-        new APIBoardWrite(_boardId, _inputField.Text)
+        SendButton.Interactable = false;
+        new APIBoardWrite(boardIdLocal, ThreadInputField.Text)
             .OnSuccess(Written)
-            .OnFailure(_ => DialogOK.Tell(WriteFailedText, closeAll: false))
+            .OnFailure(_ => NotWritten())
             .Send();
+    }
+
+    /// <summary>The text is still in the line, and can be sent again as it stands.</summary>
+    private void NotWritten()
+    {
+        EndEdit(ThreadInputField.Text);
+        DialogOK.Tell(WriteFailedText, closeAll: false);
     }
 
     private void Written()
     {
-        if (_chatState != ChatState.ThreadMain)
+        if (chatState != ChatState.ThreadMain)
             return;
-        (_inputField.Text, _scrollPosInit) = ("", true);
+        (ThreadInputField.Text, _scrollPosInit) = ("", true);
         ConnectAPIBoardList();
     }
+
+    /// <summary>One board.</summary>
+    public sealed record MasterListData(int boardID, string name, string description);
+
+    /// <summary>One post.</summary>
+    public sealed record BoardListData(int writingID, string nickname, string text, string writingDate);
 }

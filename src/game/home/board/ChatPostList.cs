@@ -9,7 +9,7 @@ public sealed class ChatPostList : ScrollView
     private readonly List<Place> _places = [];
 
     /// <summary>Replaces every post.</summary>
-    public void Show(IEnumerable<MasterBoardListData> posts, bool toTop)
+    public void Show(IEnumerable<Chat.BoardListData> posts, bool toTop)
     {
         Content.DestroyChildren();
         _places.Clear();
@@ -50,7 +50,7 @@ public sealed class ChatPostList : ScrollView
         }
     }
 
-    private sealed record Place(MasterBoardListData Post, float Top, float Bottom)
+    private sealed record Place(Chat.BoardListData Post, float Top, float Bottom)
     {
         public ChatWindow? Window { get; set; }
     }

@@ -1,17 +1,18 @@
 namespace Marbello.Game.Home;
 
 /// <summary>One post: who wrote it, how long ago, and the text.</summary>
-public sealed class ChatWindow(MasterBoardListData post) : View
+public sealed class ChatWindow(Chat.BoardListData post) : View
 {
     private const int LongText = 50;
-    private const float ShortHeight = 80;
-    private const float LongHeight = 112;
+    private const float threadMainSmallObjectHeight = 80;
+    private const float threadMainObjectHeight = 112;
     private const float TextLeft = 88;
     private const int DaysOfAMonth = 30;
 
     private static readonly Color[] FaceColors = [Theme.Green, Theme.Blue, Theme.Amber, Theme.Red, Theme.Slate];
 
-    public static float HeightOf(MasterBoardListData post) => post.text.Length < LongText ? ShortHeight : LongHeight;
+    public static float HeightOf(Chat.BoardListData post) =>
+        post.text.Length < LongText ? threadMainSmallObjectHeight : threadMainObjectHeight;
 
     /// <summary>Empty for a date that cannot be read.</summary>
     public static string AgeOf(string date, DateTime now) => WireDate.TryParse(date, out var written) ? Words(now - written) : "";
@@ -31,7 +32,7 @@ public sealed class ChatWindow(MasterBoardListData post) : View
         return Kit.Card().Fill().With(
             new Panel(color, Panel.Round).Sized(56).At(Anchor.TopLeft, Theme.Edge, -12).With(Kit.Icon(Icons.Person, Color.White)),
             Kit.Small(post.nickname).Font(18).Verbatim().At(Anchor.TopLeft, TextLeft, -12),
-            Kit.Small(AgeOf(post.writing_date, Time.Now)).Colored(Theme.Steel).At(Anchor.TopRight, -Theme.Edge, -12),
+            Kit.Small(AgeOf(post.writingDate, Time.Now)).Colored(Theme.Steel).At(Anchor.TopRight, -Theme.Edge, -12),
             Kit.Body(post.text).Verbatim().Aligned(Anchor.Left).Fill(TextLeft, 36, Theme.Edge, Theme.Gap));
     }
 }

@@ -18,20 +18,20 @@ public sealed class HomeDiorama : Node
     public HomeDiorama() : base("3DObjects")
     {
         Add(_mapRoot);
-        Floor = Add(new Node("HomeFloorRoot"));
-        Trains = new(Floor);
-        CameraTargets = [.. TargetPlaces.Select(place => Floor.Add(new Node("LookAt") { Position = place }))];
-        Camera = Add(new Node("3DCamera")).Attach(new Camera
+        _HomeFloorRoot = Add(new Node("HomeFloorRoot"));
+        Trains = new(_HomeFloorRoot);
+        _lookAtObject = [.. TargetPlaces.Select(place => _HomeFloorRoot.Add(new Node("LookAt") { Position = place }))];
+        _3DCamera = Add(new Node("3DCamera")).Attach(new Camera
         {
             Background = Lighting.Day.Haze.WithAlpha(1),
             Lighting = Lighting.Day with { ShadowSpan = ShadowSpan },
         });
     }
 
-    public Node Floor { get; }
+    public Node _HomeFloorRoot { get; }
     public HomeTrains Trains { get; }
-    public IReadOnlyList<Node> CameraTargets { get; }
-    public Camera Camera { get; }
+    public IReadOnlyList<Node> _lookAtObject { get; }
+    public Camera _3DCamera { get; }
 
     /// <summary>Builds the map and the trains side by side, and ends when both stand.</summary>
     public Steps OnResourceSetup()
@@ -43,7 +43,7 @@ public sealed class HomeDiorama : Node
 
         var map = _mapRoot.Attach(new MapManager())
             .SetLoadMapLayout(layout.map_id == 0 ? DefaultMapId : layout.map_id, layout.layout_info);
-        Floor.Position = layout.home_pos;
+        _HomeFloorRoot.Position = layout.home_pos;
         yield return Wait.For(Trains.Create3DObject());
         yield return Wait.Until(() => map.IsDone);
     }

@@ -21,8 +21,8 @@ public sealed class HomeTrains
             new Node($"train_select_rail{number}") { Position = new((2 - number) * TrackSpacing, RailTop, 0) }))];
     }
 
-    public List<Node> Roots { get; } = [];
-    public List<Animator?> Animators { get; } = [];
+    public List<Node> _homeTrainObj { get; } = [];
+    public List<Animator?> _homeTrainAnimator { get; } = [];
 
     private static FindTrainData Cars => UserDataManager.Instance.FindTrainDataManager;
     private static MasterDataManager Masters => MasterDataManager.Instance;
@@ -53,9 +53,9 @@ public sealed class HomeTrains
         {
             train.Name = $"TrainObjects{number + 1}";
             train.Position = _markers[Places - 1 - number].Position with { Z = BuildZ };
-            Roots.Add(_floor.Add(train));
+            _homeTrainObj.Add(_floor.Add(train));
             yield return Wait.For(train.Couple());
-            Animators.Add(train.FirstAnimator);
+            _homeTrainAnimator.Add(train.FirstAnimator);
         }
     }
 

@@ -5,6 +5,7 @@ public sealed partial class MenuItemList
     private const float INTERVAL_WIDTH = 31;
     private const float INTERVAL_HEIGHT = 7;
     private const int ROW_NUM = 2;
+    private const int MAX_CREATE_NUM = 10;
 
     private readonly ListView<ItemListPartsControll> _scrollRect;
 
@@ -16,6 +17,7 @@ public sealed partial class MenuItemList
         _scrollRect = new(() => new(), FindObject, ItemListPartsControll.CellHeight, ROW_NUM, INTERVAL_HEIGHT)
         {
             ColumnGap = INTERVAL_WIDTH,
+            MaxCells = MAX_CREATE_NUM,
         };
         Body.With(tabs.At(Anchor.TopLeft), _scrollRect.Fill(0, BelowTools, 0, 0));
     }

@@ -8,12 +8,12 @@ public sealed partial class MenuItemList : PageScreen
 
     public enum TabType { Rail, Diorama, MainteTicket, ChangeTicKet }
 
-    private ITEM_LIST_DATA[] NowList => _lists[(int)_selectTab];
+    private ITEM_LIST_DATA[] _nowList => _lists[(int)_selectTab];
 
     public override void OnShow()
     {
         base.OnShow();
-        _scrollRect.Show(NowList.Length);
+        _scrollRect.Show(_nowList.Length);
     }
 
     private static ITEM_LIST_DATA[] Owned(TabType tab)
@@ -42,14 +42,14 @@ public sealed partial class MenuItemList : PageScreen
         if ((TabType)tabId == _selectTab)
             return;
         _selectTab = (TabType)tabId;
-        _scrollRect.Show(NowList.Length);
+        _scrollRect.Show(_nowList.Length);
     }
 
     private void FindObject(ItemListPartsControll cell, int index)
     {
-        var (objectId, num, type) = NowList[index];
+        var (objectId, num, type) = _nowList[index];
         cell.SetParam(objectId, type, num, isItemList: true);
     }
 
-    private readonly record struct ITEM_LIST_DATA(int objectId, int num, int type);
+    public readonly record struct ITEM_LIST_DATA(int objectId, int num, int type);
 }

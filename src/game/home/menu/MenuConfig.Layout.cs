@@ -9,11 +9,11 @@ public sealed partial class MenuConfig
         MenuKit.Section(
             Icons.Person,
             "プレイヤー",
-            MenuKit.Fact("名前", _playerNameText),
+            MenuKit.Fact("ニックネーム", _playerNameText),
             MenuKit.PlayerIdFact(),
-            Kit.Small("名前は掲示板とランキングに表示されます。").Aligned(Anchor.Left).FillX(),
+            Kit.Small("ニックネームは、掲示板とランキングで\nほかのプレイヤーにも表示されます。").Aligned(Anchor.Left).FillX(),
             new Widget().FillY(),
-            Kit.Button("名前を変更", OnClickChangeName, Theme.Blue, Icons.Edit).FillX()).Wide(424),
+            Kit.Button("ニックネームを変更", OnClickChangeName, Theme.Blue, Icons.Edit).FillX()).Wide(424),
         MenuKit.Section(
             Icons.Sound,
             "サウンドと通知",

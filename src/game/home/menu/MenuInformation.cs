@@ -5,9 +5,11 @@ public sealed partial class MenuInformation : PageScreen
 {
     private const int AddressTextId = 3;
 
-    private static string MailAddress => InformationText(AddressTextId);
+    private static string MAIL_ADRESS => InformationText(AddressTextId);
 
     private static string InformationText(int id) => MasterDataManager.Instance.GetInformationTextData(id).text_data;
+
+    private static void OnClickInformationButton() => OpenMailer();
 
     private static void OpenMailer()
     {
@@ -19,7 +21,7 @@ public sealed partial class MenuInformation : PageScreen
             + $"機種 : {device.DeviceModel}\n"
             + $"Ver : {GameSettings.AppVersion}\n"
             + "お問い合わせ内容 : (ご入力ください)\n";
-        var link = $"mailto:{MailAddress}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        var link = $"mailto:{MAIL_ADRESS}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
         if (Uri.TryCreate(link, UriKind.Absolute, out var mail))
             device.Open(mail);
         else

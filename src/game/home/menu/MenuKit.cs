@@ -27,7 +27,7 @@ internal static class MenuKit
 
     /// <summary>A row along the bottom of a page: its own way back, and its main action.</summary>
     public static Row Footer(Button main) =>
-        new Row { Kit.Secondary("もどる", OnClickBackButton), Kit.Spring(), main }.At(Anchor.Bottom).FillX();
+        new Row { Kit.Secondary("戻る", OnClickBackButton), Kit.Spring(), main }.At(Anchor.Bottom).FillX();
 
     private static void OnClickBackButton() => SceneController.Instance.BackScene();
 }

@@ -13,7 +13,7 @@ public sealed class MenuTekeOver : PageScreen
                 Kit.Icon(Icons.Next, Theme.Steel),
                 Step(Icons.Edit, Theme.Amber, "2. 控えておく", "プレイヤーIDとパスワードを\nメモしておきます。"),
                 Kit.Icon(Icons.Next, Theme.Steel),
-                Step(Icons.Download, Theme.Blue, "3. 新しい端末で入力", "タイトル画面の引継ぎで\nふたつを入力します。"),
+                Step(Icons.Download, Theme.Blue, "3. 新しい端末で入力", "タイトルの「データ引継ぎ」で\nこの2つを入力します。"),
             }.Fill(),
             new Row(Theme.Gap)
             {

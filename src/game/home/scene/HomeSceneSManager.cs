@@ -30,10 +30,10 @@ public sealed partial class HomeSceneSManager : SceneSManager
     /// <summary>The tab on which the shop opens next.</summary>
     public int ShopIndex { get; set; } = FirstShopTab;
 
-    public IReadOnlyList<Node> GetHomeTrainObject => _3DObjects.Trains.Roots;
+    public IReadOnlyList<Node> GetHomeTrainObject => _3DObjects.Trains._homeTrainObj;
 
     /// <summary>One entry for each train: that of its first car, if it has one.</summary>
-    public IReadOnlyList<Animator?> GetHomeTrainAnimator => _3DObjects.Trains.Animators;
+    public IReadOnlyList<Animator?> GetHomeTrainAnimator => _3DObjects.Trains._homeTrainAnimator;
 
     private static UserDataManager User => UserDataManager.Instance;
 
@@ -69,9 +69,9 @@ public sealed partial class HomeSceneSManager : SceneSManager
     public void SetTitle(string title) => _headerObject.SetTitle(title);
 
     public Node Get3DObjectRoot() => _3DObjects;
-    public Camera Get3DCamera() => _3DObjects.Camera;
-    public Node GetLookAtObject(int index) => _3DObjects.CameraTargets[index];
-    public Node GetHomeFloorRoot() => _3DObjects.Floor;
+    public Camera Get3DCamera() => _3DObjects._3DCamera;
+    public Node GetLookAtObject(int index) => _3DObjects._lookAtObject[index];
+    public Node GetHomeFloorRoot() => _3DObjects._HomeFloorRoot;
 
     public void ChangeValue() => _headerObject.ChangeValue();
     public void ChangeName() => _headerObject.ChangeName();

@@ -13,7 +13,7 @@ public sealed class HomeDebug : SceneSBase
     public override void OnHide() => DebugCommon.Log("HomeDebug OnHide");
     public override void OnEnd() => DebugCommon.Log("HomeDebug OnEnd");
 
-    protected override Node Layout() => Kit.Page(Kit.Secondary("もどる", OnClickBackButton).At(Anchor.BottomLeft));
+    protected override Node Layout() => Kit.Page(Kit.Secondary("戻る", OnClickBackButton).At(Anchor.BottomLeft));
 
     private static void OnClickBackButton()
     {

@@ -43,12 +43,12 @@ public sealed partial class HomeMain
                 _tutorialManager.Explain(UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_01);
                 break;
             case UserTutorial.TUTORIAL_STATE_GARAGE_END:
-                DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_TUTORIAL_1_END, FinishTutorial);
+                DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_TUTORIAL_1_END, CloseDialogTutorial);
                 break;
         }
     }
 
-    private void FinishTutorial()
+    private void CloseDialogTutorial()
     {
         _tutorialManager.ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END);
         if (!User.UserData._openInfoFlag)

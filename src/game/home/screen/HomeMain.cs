@@ -78,21 +78,24 @@ public sealed partial class HomeMain : SceneSBase
 
     public override void OnEnd() => DebugCommon.Log("HomeMain OnEnd");
 
-    private static void Open(SceneId screen, string? logLine = null)
+    private static void Open(SceneId screen, string logLine)
     {
-        DebugCommon.Log(logLine ?? $"NextScene : {screen}");
+        DebugCommon.Log(logLine);
         SceneController.Instance.NextScene(screen);
     }
 
+    private static void TransitionScene(SceneId nextScene) => Open(nextScene, $"NextScene : {nextScene}");
+
     private static void OnClickShopButton() => Open(SceneId.ShopMain, "OnClickShop");
     private static void OnClickGachaButton() => Open(SceneId.Gacha, "OnClickGacha");
-    private static void OnClickMissionButton() => Open(SceneId.MissionSelect);
+    private static void OnClickMissionButton() => TransitionScene(SceneId.MissionSelect);
     private static void OnClickChatButton() => Open(SceneId.Chat, "OnClickChat");
-    private static void OnClickPresentBoxButton() => new APIGetPresentBoxList().OnSuccess(() => Open(SceneId.PresentBox)).Send();
+    private static void OnClickPresentBoxButton() =>
+        new APIGetPresentBoxList().OnSuccess(() => TransitionScene(SceneId.PresentBox)).Send();
 
     private static void OnClickGarageButton()
     {
-        new APIGetUserFormationList().OnSuccess(() => Open(SceneId.Garage)).Enqueue();
+        new APIGetUserFormationList().OnSuccess(() => TransitionScene(SceneId.Garage)).Enqueue();
         ConnectionManager.Instance.MultipleRequest();
     }
 
@@ -109,7 +112,7 @@ public sealed partial class HomeMain : SceneSBase
     private static void OpenRunTypeSelectScene(bool editMode)
     {
         User.UserRunningData.EditMode = editMode;
-        new APIUserMapData().OnSuccess(() => Open(editMode ? SceneId.MapSelect : SceneId.RunTypeSelect)).Send();
+        new APIUserMapData().OnSuccess(() => TransitionScene(editMode ? SceneId.MapSelect : SceneId.RunTypeSelect)).Send();
     }
 
     private void OnClickInfoButton() => OpenInformation();

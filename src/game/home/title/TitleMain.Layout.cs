@@ -13,7 +13,7 @@ public sealed partial class TitleMain
     protected override Node Layout()
     {
         var prompt = new Panel(Theme.Green, Panel.Round) { Border = (Color.White, 3), Shadow = Theme.Gap }.Sized(360, 60).With(
-            new Row(Theme.Gap) { Kit.Icon(Icons.Play, Color.White, 26), Kit.Strong("タップしてスタート").Colored(Color.White) });
+            new Row(Theme.Gap) { Kit.Icon(Icons.Play, Color.White, 26), Kit.Strong("クリックでスタート").Colored(Color.White) });
         _startButton.With(
             Kit.TapArea(OnClickTapStert).Named("Start").With(prompt.At(Anchor.Bottom, 0, 24)),
             new Row(Theme.Gap)

@@ -56,8 +56,10 @@ public sealed partial class TitleMain : SceneSBase
         if (!DialogYesNo.IsYes(result))
             return;
         FileUtil.DeleteDirectory(GameSettings.GetAssetsDataPath());
-        DialogOK.Tell(GlobalText.Get(GlobalTextId.TITLE.CLEAR_CACHE_END));
+        DialogOK.Tell(GlobalText.Get(GlobalTextId.TITLE.CLEAR_CACHE_END), CloseDialog);
     }
+
+    private static void CloseDialog(object? result) => DebugCommon.Log($"{result}");
 
     private static void OnUserInheritanceButton() => DialogController.Instance.CreateDialog(DialogId.DialogUserMigration);
 

@@ -15,7 +15,7 @@ public sealed class TitleStage : Widget
     private const float Unveiling = 0.02f;
 
     // The train hops over a rail joint at the end of every period.
-    private const float BumpPeriod = 0.5f;
+    private const float timeOut = 0.5f;
     private const float BumpSeconds = 0.04f;
     private const float BumpHeight = 4;
 
@@ -77,11 +77,11 @@ public sealed class TitleStage : Widget
     {
         _trainStartImage.X -= distance;
         timeElapsed += Time.Delta;
-        if (timeElapsed > BumpPeriod)
+        if (timeElapsed > timeOut)
         {
             timeElapsed = 0;
         }
-        else if (timeElapsed >= BumpPeriod - BumpSeconds)
+        else if (timeElapsed >= timeOut - BumpSeconds)
         {
             _trainStartImage.Y += vibFlag ? BumpHeight : -BumpHeight;
             vibFlag = !vibFlag;

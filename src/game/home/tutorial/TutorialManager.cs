@@ -31,7 +31,7 @@ public sealed partial class TutorialManager : Canvas
     }
 
     /// <summary>The step last asked for.</summary>
-    public int Step { get; private set; }
+    public int _step { get; private set; }
 
     /// <summary>Off for an overlay that only points, and leaves the screen bright and usable.</summary>
     public bool HasBackground
@@ -43,7 +43,7 @@ public sealed partial class TutorialManager : Canvas
     /// <summary>Shows a step, or hides the overlay for a number that names none.</summary>
     public void SetStep(int step)
     {
-        Step = step;
+        _step = step;
         Active = step >= 0 && step < _stepAData.Length;
         if (!Active)
             return;

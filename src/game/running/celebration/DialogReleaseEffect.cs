@@ -17,7 +17,7 @@ public sealed class DialogReleaseEffect : DialogBase
         if (IsStation)
             _celebration.Show(Theme.Green, Kit.Icon(Icons.Station, Color.White, 52), "新駅開業！", "あたらしい駅がオープンします");
         else
-            _celebration.Show(Theme.Blue, Kit.Icon(Icons.Map, Color.White, 52), "新エリア解放！", "行ける場所がふえます");
+            _celebration.Show(Theme.Blue, Kit.Icon(Icons.Map, Color.White, 52), "新マップ解放！", "行ける場所がふえます");
         for (var i = 0; i < BallCount; i++)
             _celebration.AddBall(great: true);
     }

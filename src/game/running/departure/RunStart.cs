@@ -53,7 +53,7 @@ public sealed class RunStart : FieldScreen
     protected override Node Layout() => Kit.TapArea(OnClickTapAreaButton).With(
         Kit.Overlay("出発進行！", 48).At(Anchor.BottomLeft, 40, 24),
         new Panel(Theme.Glass, Panel.Round).At(Anchor.BottomRight, -Theme.Edge, Theme.Edge).Sized(216, 44).With(
-            new Row(Theme.Gap) { Kit.Small("タップでスキップ").Font(18).Colored(Color.White), Kit.Icon(Icons.Skip, Color.White, 22) }));
+            new Row(Theme.Gap) { Kit.Small("クリックでスキップ").Font(18).Colored(Color.White), Kit.Icon(Icons.Skip, Color.White, 22) }));
 
     private void OnClickTapAreaButton()
     {

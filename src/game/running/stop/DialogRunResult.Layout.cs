@@ -31,7 +31,7 @@ public sealed partial class DialogRunResult
     {
         ScoreSheet.Line(Icons.Route, "走行ポイント", _runPointText),
         ScoreSheet.Line(Icons.Flag, "停車ポイント", _stopPointText),
-        ScoreSheet.Line(Icons.Car, "車両ボーナス", _vehicleNumText),
+        ScoreSheet.Line(Icons.Car, "編成ボーナス", _vehicleNumText),
         ScoreSheet.Total(Coin.Point(36), "獲得PP", new MarchingArrows(Theme.Amber), _runTotalNumText),
     }.Wide(SheetWidth);
 
@@ -40,7 +40,7 @@ public sealed partial class DialogRunResult
         ScoreSheet.Line(Icons.Tree, "景観", _landscapePointText),
         ScoreSheet.Line(Icons.People, "人口", _populationText),
         ScoreSheet.Line(Icons.Map, "マップ合計", _mapTotalText),
-        ScoreSheet.Total(Coin.Bonus(36), "所持MP", new MarchingArrows(Theme.Blue), _userMPText),
+        ScoreSheet.Total(Coin.Bonus(36), "所持BC", new MarchingArrows(Theme.Blue), _userMPText),
     }.Wide(SheetWidth);
 
     private Panel ReleaseSheet() => Kit.Well(Theme.Sky).FillX().High(80).With(new Row(Theme.Gap)

@@ -5,7 +5,7 @@ public sealed partial class DialogGachaBCPerformance
     private const float RailLevel = 34;
 
     private readonly Widget _yard = new Widget().At(0, 70);
-    private readonly Label _hint = Kit.Overlay("クリックしてつぎへ").At(Anchor.Bottom, 0, 80).Hidden();
+    private readonly Label _hint = Kit.Overlay("クリックで次へ").At(Anchor.Bottom, 0, 80).Hidden();
 
     private readonly Image _TrainObj =
         new Image(ResourceManager.LoadAsset<Sprite>("Gacha/engine")).Sized(250, 160).At(TRAIN_MOVE_END_POS, 0).PassThrough();

@@ -27,7 +27,7 @@ public sealed partial class Gacha
             {
                 Kit.Plain("車両", jumps.OnClickTrainButton),
                 Kit.Plain("レール", jumps.OnClickGachaRailButton),
-                Kit.Plain("ジオラマ", jumps.OnClickGachaDioramaButton),
+                Kit.Plain("建物", jumps.OnClickGachaDioramaButton),
             }.At(Anchor.BottomRight).Hidden()).With(_tutorialManager);
     }
 }

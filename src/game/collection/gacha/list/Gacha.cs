@@ -69,7 +69,7 @@ public sealed partial class Gacha : DrawScreen
             _sideButtons.Add(side);
         }
 
-        _bannerContentRect.Add(Kit.Plain("特定商取引法に基づく表示", GachaTokusyouButton, Icons.Document));
+        _bannerContentRect.Add(Kit.Plain("特定商取引法に基づく表記", GachaTokusyouButton, Icons.Document));
         if (_cameFromResult)
             OnClickSelectButton(Math.Max(0, ids.IndexOf(User.GachaList._selectGachaId)));
     }

@@ -15,7 +15,7 @@ public sealed class GachaResultParts : Widget
             new Rays().Sized(1100).At(0, 20).Colored(glow),
             new Glitter(8 * rarity, 44).Sized(1000, 460).Colored(Color.Hex(0xFFF6C8)),
             new Row(40).With([.. shown.Take(Slots).Select(Card)]).At(0, 14),
-            Kit.Primary("つぎへ", confirm).At(Anchor.Bottom, 0, 40));
+            Kit.Primary("次へ", confirm).At(Anchor.Bottom, 0, 40));
         if (set.Count == FullSet)
             Add(Ribbon("6両フルセット！", Theme.Amber, 300).At(0, 262));
     }

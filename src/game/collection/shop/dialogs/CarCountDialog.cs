@@ -45,7 +45,7 @@ public abstract class CarCountDialog : TradeDialog
                 }.FillX(),
                 Ledger(entries),
             },
-            Buttons = Answers("つぎへ"),
+            Buttons = Answers("次へ"),
         };
     }
 
