@@ -65,6 +65,14 @@ public sealed partial class Journey : IDisposable
 
     public Journey Restart() => Quit().Launch();
 
+    /// <summary>Drops the lines logged so far, for a journey that weighs its memory.</summary>
+    public Journey ForgetLog()
+    {
+        Log.Lines.Clear();
+        _linesChecked = 0;
+        return this;
+    }
+
     public Journey Tick(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -8,6 +8,7 @@ public class Job
     public bool IsDone { get; internal set; }
 
     internal Task Task { get; }
+    internal int LagTicks { get; set; }
 }
 
 /// <summary>A job with a result.</summary>

@@ -11,6 +11,9 @@ public sealed class Jobs : IDisposable
     /// <summary>Each tick first waits for all jobs, so that a result always arrives in the tick after its start.</summary>
     public bool HoldsClock { get; set; }
 
+    /// <summary>The ticks by which each result is held back, to play out a slow line or disk.</summary>
+    public int LagTicks { get; set; }
+
     public bool IsIdle => _running.Count == 0;
 
     /// <summary>How many jobs are still at work, as against those that only wait for the next tick to be delivered.</summary>
@@ -32,12 +35,12 @@ public sealed class Jobs : IDisposable
     {
         if (HoldsClock)
             WaitForAll();
-        _running.RemoveAll(static job => job.IsDone = job.Task.IsCompleted);
+        _running.RemoveAll(static job => job.IsDone |= job.Task.IsCompleted && job.LagTicks-- <= 0);
     }
 
     private Job<T> Track<T>(Task<T> task)
     {
-        var job = new Job<T>(task);
+        var job = new Job<T>(task) { LagTicks = LagTicks };
         _running.Add(job);
         return job;
     }

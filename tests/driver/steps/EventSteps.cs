@@ -11,16 +11,19 @@ public static class EventSteps
     extension(Journey game)
     {
         /// <summary>A player on the event's top screen, on the next day on which that kind of event is open.</summary>
-        public static Journey AtEvent(EventKind kind, Action<Call>? arrange = null)
-        {
-            var journey = new Journey();
-            while (journey.Server.Masters.EventOn(DateOnly.FromDateTime(journey.Calendar.Now)).Type != kind)
-                journey.Calendar.Advance(TimeSpan.FromDays(1));
-            return journey.WithAccount(call =>
+        public static Journey AtEvent(EventKind kind, Action<Call>? arrange = null) =>
+            new Journey().OnTheDayOf(kind).WithAccount(call =>
             {
                 call.FinishAllLessons();
                 arrange?.Invoke(call);
             }).Launch().LogIn().OpenEventTop().Synced();
+
+        /// <summary>Turns the calendar on until that kind of event is open.</summary>
+        public Journey OnTheDayOf(EventKind kind)
+        {
+            while (game.Server.Masters.EventOn(DateOnly.FromDateTime(game.Calendar.Now)).Type != kind)
+                game.Calendar.Advance(TimeSpan.FromDays(1));
+            return game;
         }
 
         /// <summary>From the event's top screen to the running screen.</summary>

@@ -6,6 +6,7 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     private const string ChangeRunning = "遷移中です";
 
     private readonly List<SceneHistory> _sceneHistry = [];
+    private readonly Canvas _shield = new(CanvasOrder.Fade, "Shield") { BlocksPointer = true, Active = false };
     private SceneSManager? _sceneSManager;
     private Routine? _transitionTask;
 
@@ -30,7 +31,8 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     /// <summary>The group of the screen before; during a change, that of the screen being left.</summary>
     public SceneId BeforeScene => (IsTransition ? CurrentSceneId : BeforeSceneSId).Group;
 
-    public bool IsTransition { get; private set; }
+    /// <summary>A change runs. From its first frame to its last, black or not, only dialogs take the pointer.</summary>
+    public bool IsTransition { get => _shield.Active; private set => _shield.Active = value; }
 
     /// <summary>Oldest first, ending with the current screen.</summary>
     public IReadOnlyList<SceneHistory> History => _sceneHistry;
@@ -122,6 +124,8 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     {
         _sceneSManager = Node.Scene is { } scene ? GetSceneSManager(scene) : null;
         base.Created();
+        if (!IsDestroyed)
+            Node.Add(_shield);
     }
 
     protected override void Begin()

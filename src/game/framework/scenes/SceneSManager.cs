@@ -69,10 +69,10 @@ public abstract partial class SceneSManager : Node
 
     public void CloseDialogBackToTitle(object? result)
     {
+        // Also after a yes, which a running change may refuse.
+        _androidBackKey = false;
         if (DialogYesNo.IsYes(result))
             SceneController.Instance.BackScene(SceneId.TitleMain);
-        else if (DialogYesNo.IsNo(result))
-            _androidBackKey = false;
     }
 
     protected void AskBackToTitle() =>

@@ -119,6 +119,9 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
     public override void OnClickBackKey()
     {
+        // The key waits as the pointer does, or a reply or an answer would arrive on another screen than it was meant for.
+        if (SceneController.Instance.IsTransition || ConnectionManager.Instance.HoldsScreen)
+            return;
         if (_currentSceneSBase?.OnClickBackKey() == false || _androidBackKey)
             return;
 

@@ -55,7 +55,8 @@ public sealed partial class TitleMain : SceneSBase
     {
         if (!DialogYesNo.IsYes(result))
             return;
-        FileUtil.DeleteDirectory(GameSettings.GetAssetsDataPath());
+        if (Directory.Exists(GameSettings.GetAssetsDataPath()))
+            FileUtil.DeleteDirectory(GameSettings.GetAssetsDataPath());
         DialogOK.Tell(GlobalText.Get(GlobalTextId.TITLE.CLEAR_CACHE_END), CloseDialog);
     }
 

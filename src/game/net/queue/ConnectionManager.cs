@@ -25,6 +25,9 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
     /// <summary>A request is running, or has failed and waits for the player's answer.</summary>
     public bool IsBusy => _connectingAPI is not null;
 
+    /// <summary>The player must wait for the running request.</summary>
+    public bool HoldsScreen => _connectingAPI is { HoldsScreen: true };
+
     /// <summary>The indicator shows for every kind of request. Once on, it stays on.</summary>
     public bool IsInheritanceDraw { get; private set; }
 
@@ -85,7 +88,7 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
         SetConnectingFlag(false);
     }
 
-    public void SetConnectingFlag(bool flag) => _connectingObject.Show(flag, holdScreen: _connectingAPI is { HoldsScreen: true });
+    public void SetConnectingFlag(bool flag) => _connectingObject.Show(flag, HoldsScreen);
 
     protected override void Created()
     {
