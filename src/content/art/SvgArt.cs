@@ -12,9 +12,13 @@ public static class SvgArt
     public static Texture Render(string svg, string name, float scale = 1) => Render(svg, name, _ => scale, out _);
 
     /// <summary>The picture with more than one pixel to a canvas unit, so that it stays sharp in a large window.</summary>
+    /// <remarks>A band that only ever rushes past says <c>data-density="1"</c>: unscaled, it is far cheaper to draw.</remarks>
     /// <exception cref="InvalidDataException">The text is no SVG picture with a size.</exception>
     public static Sprite RenderSprite(string svg, string name)
     {
+        if (svg.Contains("data-density=\"1\"", StringComparison.Ordinal))
+            return new Sprite(Render(svg, name));
+
         const float largeSide = 600, largeDensity = 1.5f, smallDensity = 2;
         var texture = Render(
             svg, name, size => Math.Max(size.Width, size.Height) > largeSide ? largeDensity : smallDensity, out var density);

@@ -33,6 +33,9 @@ public class Panel : Widget
     /// <summary>The colour that is drawn, which a control varies with its state.</summary>
     protected virtual Color FaceColor => Color;
 
+    /// <summary>Nothing behind its box shows through.</summary>
+    internal bool IsOpaque => Radius == 0 && Lip == 0 && FaceColor.A >= 1 && BottomColor is null or { A: >= 1 };
+
     protected internal override void Paint(Brush brush, SKRect box)
     {
         var face = FaceColor;

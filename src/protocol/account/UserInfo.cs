@@ -19,8 +19,8 @@ public sealed class UserInfo
     public int announcement_num;
 
     public int GetAllTicket => ticket_free + ticket_charge;
+    public int GarageCapacity => Limits.GarageBaseCapacity + additional_max_train_count;
 
     /// <summary>Whether the garage is full, or would be with <paramref name="count"/> more cars.</summary>
-    public bool IsGarageAtMaxCount(int count = 0) =>
-        user_train_count + count >= Limits.GarageBaseCapacity + additional_max_train_count;
+    public bool IsGarageAtMaxCount(int count = 0) => user_train_count + count >= GarageCapacity;
 }

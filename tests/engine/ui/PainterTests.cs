@@ -21,6 +21,21 @@ public class PainterTests : CanvasFixture
         Assert.Equal([0xFF0000, 0x000000], [PixelAt(picture, 568, 320), PixelAt(picture, 590, 320)]);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, false)]
+    [InlineData(0.9f, 0, 0, true)]
+    [InlineData(1, 12, 0, true)]
+    [InlineData(1, 0, 1, true)]
+    public void Only_what_a_panel_hides_entirely_goes_unpainted(float alpha, float radius, float shift, bool painted)
+    {
+        var behind = Canvas.Add(new Witness().Sized(10));
+        Canvas.Add(new Panel(Red, radius) { Alpha = alpha }.Sized(Screen.Width, Screen.Height).At(shift, 0));
+
+        Capture();
+
+        Assert.Equal(painted, behind.WasPainted);
+    }
+
     [Fact]
     public void A_sliced_picture_keeps_its_rim_and_a_filled_one_ends_at_its_amount()
     {
@@ -92,5 +107,12 @@ public class PainterTests : CanvasFixture
     {
         var at = (y * picture.Width + x) * 4;
         return picture.Pixels[at] << 16 | picture.Pixels[at + 1] << 8 | picture.Pixels[at + 2];
+    }
+
+    private sealed class Witness : Widget
+    {
+        public bool WasPainted { get; private set; }
+
+        protected override void Paint(Brush brush, SKRect box) => WasPainted = true;
     }
 }

@@ -44,7 +44,7 @@ public sealed class GarageRulesTests : ClientFixture
         Assert.Equal([400, 300, 300, 300, 300], lists.Cars.Select(row => row.getBC));
         Assert.Equal([3, 6], lists.EndCarsOf(12));
 
-        lists.Filter(TrainFilter.None with { Kinds = [5], Counts = [2, 3] });
+        lists.Filter(TrainFilter.None with { _fillterTrainKind = [5], _fillterTrainnum = [2, 3] });
         Assert.Equal([10, 12], Shown());
     }
 
@@ -78,7 +78,7 @@ public sealed class GarageRulesTests : ClientFixture
     {
         Own(20, 21);
         var strip = new CandidateStrip();
-        strip.Show(new(new() { front_id = [1], rear_id = 2 }));
+        strip.CreateTrainDataObject(new(new() { front_id = [1], rear_id = 2 }));
         strip.SlideButton(1);
         Assert.Equal((null, false, ""), (strip.Current, strip.IsSliding, strip.Title));
     }
@@ -92,6 +92,27 @@ public sealed class GarageRulesTests : ClientFixture
 
         Assert.Equal([new(20, false), new(10, true)], TrainGroupData.Groups());
         Assert.Equal([new(10, true), new(11, false), new(14, true)], TrainGroupData.CarsOf(10));
+    }
+
+    [Fact]
+    public void A_car_that_came_after_the_book_was_fetched_is_open_and_so_is_its_tender()
+    {
+        User.PossessionData._userBookList = [.. ((int[])[10, 11, 13, 20]).Select(id => new UserBookData { train_id = id })];
+        Own(10);
+
+        Assert.Equal([true, false, true, false], TrainGroupData.Cars().Select(car => car.openFlag));
+    }
+
+    [Fact]
+    public void The_recycle_list_skips_an_unknown_car_and_judges_coupling_over_coupled_cars_too()
+    {
+        Own(10, 12, 999, 11, 10);
+        User.TrainFormationList.AddFormation(new() { set_id = 1, front_id = [1], rear_id = 2 });
+
+        Assert.Equal(
+            [(10, 300, true, "5"), (11, 300, false, "4")],
+            shopRecycleMenu.OfSpareCars()
+                .Select(row => (row.trainID, row.acquisitionBC, row.formationFlag, string.Join(',', row.kindCount))));
     }
 
     private static void Own(params int[] objectIds)

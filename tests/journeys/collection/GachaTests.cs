@@ -175,6 +175,30 @@ public sealed class GachaTests
         game.Picture().Click("次へ").Until(() => game.Dialog == DialogId.None);
     }
 
+    [Fact]
+    public void Eager_clicks_in_the_first_second_start_one_slide_only()
+    {
+        using var game = Journey.AtHome().OpenGacha();
+        Drawn.AddRange(Enumerable.Range(0, 3).Select(i => new GachaResultData { object_id = Wakaba, set_group = i }));
+
+        Open(game, DialogId.DialogGachaResult).Tick(3).ClickAt(Screen.Center).ClickAt(Screen.Center).Wait(4);
+
+        Assert.True(game.Find<DialogGachaResult>().IsWaiting && game.Sees("1 / 3"));
+        Assert.Single(game.Host.Get<AudioSystem>().Played, clip => clip.Contains("Jingle_001", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_box_train_arrives_although_its_first_frames_have_no_duration()
+    {
+        using var game = Journey.AtHome().OpenGacha();
+        var draw = new DialogGachaBCPerformance.OpenParam { _resultDataList = [new() { object_id = Straight, type = 2 }] };
+        Open(game, DialogId.DialogGachaBCPerformance, draw);
+        for (var frame = 0; frame < 10; frame++)
+            game.Host.Tick(0);
+
+        game.Expect("クリックしてつぎへ", 7).ClickAt(Screen.Center).Until(() => game.Dialog == DialogId.None);
+    }
+
     private static Journey Open(Journey game, DialogId dialog, object? param = null)
     {
         DialogController.Instance.CreateDialog(dialog, param, startEffect: dialog != DialogId.DialogGachaResult);

@@ -157,7 +157,8 @@ public sealed class GarageTests
     public void The_last_formation_cannot_be_released()
     {
         using var game = Journey.AtHome();
-        game.OpenGarage().Click("編成する").Click("編成を解除").Expect("最後の編成は解除できません").Click("確認").Expect(SceneId.Garage);
+        game.OpenGarage().Click("ヘルプ").Expect(DialogId.DialogWebView).Click("閉じる").Until(() => game.Dialog == DialogId.None);
+        game.Click("編成する").Click("編成を解除").Expect("最後の編成は解除できません").Click("確認").Expect(SceneId.Garage);
 
         Assert.Single(game.Cells<GaragePartsControll>());
         game.Back().Expect(SceneId.HomeMain);

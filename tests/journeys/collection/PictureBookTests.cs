@@ -28,6 +28,10 @@ public sealed class PictureBookTests
 
         game.Click("閉じる").Until(() => dialog.IsDestroyed).Back().Expect(CarLook.SeriesOf(Starter));
         game.Back().Expect(SceneId.MenuMain);
+
+        game.Click("図鑑").Expect(SceneId.MenuPictureBook).Click(CarLook.SeriesOf(Sumire));
+        SceneController.Instance.NextScene(SceneId.MenuAlbum);
+        game.Expect(SceneId.MenuAlbum).Back().Expect(SceneId.MenuPictureBook);
     }
 
     private static List<bool> Covers(Journey game) =>

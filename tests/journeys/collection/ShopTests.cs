@@ -30,7 +30,7 @@ public sealed class ShopTests
         game.Click("ほしかげ 先頭車").Click("増やす").Click("増やす").Expect("(12→<color=#ff0000>2</color>)").Wait(0.3f).Picture();
         Settle(game.Click("次へ").Expect("0 → 2").Wait(0.5f).Picture().Click("交換する")).Expect("所持数2");
         Assert.Contains("×2", game.Texts);
-        Settle(game.Click("ほしかげ 先頭車").Expect("★5車両交換券が足りません").Click("OK"));
+        Settle(game.Click("ほしかげ 先頭車").Expect("★5交換チケットが足りません").Click("OK"));
 
         game.Back().Expect("880系 よいづき").Back().Expect(SceneId.HomeMain).Restart().LogIn();
         Assert.Equal((2, 2, 2), (Owned(Hoshikage), Owned(Yoizuki + 1), User.GetUserItem(FiveStarTicket)?.num));
@@ -50,7 +50,7 @@ public sealed class ShopTests
         Assert.Contains($"所持数{owned + 1}|", game.Cells<shopWindow>()[0].Reading());
         Assert.Equal(2, losses);
 
-        game.Click("建物").Wait(0.3f).Picture("structures").Scroll(Screen.Center, -60).Wait(2);
+        game.Click("建物").Wait(0.3f).Picture("structures").Scroll(Screen.Center, 60).Wait(2);
         Assert.InRange(game.Find<ShopMain>().GetAll<shopWindow>().Count, 1, 10);
         Settle(game.Click("説明", index: 2).Click("OK")).Restart().LogIn();
         Assert.Equal(owned + 1, User.GetUserRail(Straight)?.have_count);
@@ -117,6 +117,17 @@ public sealed class ShopTests
 
         Assert.Equal([Wakaba, Sumire + 1], Fold(Wakaba, 999, Wakaba + Rear, Sumire + 1, Sumire + 2));
         Assert.Equal([Wakaba + 1, Wakaba, Sumire, Wakaba + 2], Fold(Wakaba + 1, Wakaba, Sumire, Wakaba + 2));
+    }
+
+    [Fact]
+    public void A_thing_owned_9999_times_is_not_sold()
+    {
+        using var game = Journey.AtHome(call => call.Give(ThreeStarTicket, 9999));
+
+        game.OpenShop().Click("アイテム").Scroll(Screen.Center, 60).Wait(1);
+        Settle(game.Click("所持数9999").Expect("所持数制限に達しています").Click("OK"));
+
+        Assert.Contains("3,000", game.Texts);
     }
 
     private static Journey Settle(Journey game) => game.Until(() => game.Dialog == DialogId.None).Synced().Tick(2);

@@ -108,7 +108,7 @@ public sealed class MenuTests
         game.Expect(row.info).Click("OK").Click("整備チケット").Expect("所持数：7");
 
         Assert.False(game.Sees("景観"));
-        Assert.False(game.CanClick("車両交換券"));
+        Assert.False(game.CanClick("交換チケット"));
     }
 
     [Fact]

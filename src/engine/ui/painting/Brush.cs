@@ -148,8 +148,18 @@ public sealed class Brush : IDisposable
     internal void TextRim(SKTextBlob text, SKPoint origin, Color color, float width) =>
         Canvas.DrawText(text, origin.X, origin.Y, Stroke(color, width * 2));
 
-    private SKImage ImageOf(Sprite sprite) => _images.GetValue(sprite.Texture, static texture => SKImage.FromPixelCopy(
-        new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), texture.Pixels));
+    /// <summary>Premultiplied and in the machine's byte order, or the processor would convert it at every drawing.</summary>
+    private static SKImage Prepared(Texture texture)
+    {
+        var stored = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var source = SKImage.FromPixelCopy(stored, texture.Pixels);
+        using var prepared = new SKBitmap(texture.Width, texture.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        source.ReadPixels(prepared.Info, prepared.GetPixels());
+        prepared.SetImmutable();
+        return SKImage.FromBitmap(prepared);
+    }
+
+    private SKImage ImageOf(Sprite sprite) => _images.GetValue(sprite.Texture, Prepared);
 
     private SKPaint PicturePaint(Color color)
     {

@@ -47,7 +47,7 @@ public sealed class UiPainter : IDisposable
         target.Translate(0, height);
         target.Scale((float)width / Screen.Width, -(float)height / Screen.Height);
         var open = target.LocalClipBounds;
-        foreach (ref readonly var placed in CollectionsMarshal.AsSpan(_painted))
+        foreach (ref readonly var placed in Uncovered(CollectionsMarshal.AsSpan(_painted)))
         {
             if (!Reach(placed).Intersect(new(open.Left, open.Top, open.Width, open.Height)).IsEmpty)
                 Paint(target, placed);
@@ -68,6 +68,19 @@ public sealed class UiPainter : IDisposable
     }
 
     public void Dispose() => _brush.Dispose();
+
+    /// <summary>The foremost panel that hides the whole screen, and all that lies in front of it.</summary>
+    private static ReadOnlySpan<PlacedWidget> Uncovered(ReadOnlySpan<PlacedWidget> widgets)
+    {
+        for (var i = widgets.Length - 1; i > 0; i--)
+        {
+            if (widgets[i] is { Widget: Panel { IsOpaque: true }, Tint.A: >= 1, Matrix: { M12: 0, M21: 0 } } panel
+                && panel.Box.Transformed(panel.Matrix).Intersect(panel.Clip)
+                    is { Width: >= Screen.Width, Height: >= Screen.Height })
+                return widgets[i..];
+        }
+        return widgets;
+    }
 
     /// <summary>The part of the canvas that a widget may paint on.</summary>
     private static Rect Reach(in PlacedWidget placed)

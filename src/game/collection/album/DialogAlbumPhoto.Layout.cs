@@ -11,7 +11,7 @@ public sealed partial class DialogAlbumPhoto
             Kit.IconButton(Icons.Back, "アルバムへ", BackButton).Cancels().At(Anchor.TopLeft),
             new Row(Theme.Edge)
             {
-                Kit.Plain("投稿", onClick: null, Icons.Chat),
+                Kit.Plain("投稿", PostButton, Icons.Chat),
                 Kit.Danger("削除", DeleteButton, Icons.Trash).Compact(),
             }.At(Anchor.BottomRight)));
 }

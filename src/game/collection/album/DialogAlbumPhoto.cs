@@ -4,7 +4,7 @@ namespace Marbello.Game.Collection;
 public sealed partial class DialogAlbumPhoto : DialogBase
 {
     private const float FADE_TIME = 5;
-    private const float FadeSeconds = 1;
+    private new const float ANIM_SPEED = 1;
 
     private string _texturePath = "";
     private Tween? _fadeAnimSequence;
@@ -24,10 +24,13 @@ public sealed partial class DialogAlbumPhoto : DialogBase
 
     public override object OnEnd() => new CloseParam { _result = _closeParam };
 
+    /// <summary>There is nowhere to post a photo to.</summary>
+    private static void PostButton() { }
+
     private void ShowButtons()
     {
         (_buttons.Alpha, _buttons.IgnoresPointer) = (1, false);
-        _fadeAnimSequence = _buttons.FadeTo(0, FadeSeconds).After(FADE_TIME).OnStarted(() => _buttons.IgnoresPointer = true);
+        _fadeAnimSequence = _buttons.FadeTo(0, ANIM_SPEED).After(FADE_TIME).OnStarted(() => _buttons.IgnoresPointer = true);
     }
 
     private void BackButton()

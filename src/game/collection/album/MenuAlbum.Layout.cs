@@ -11,7 +11,7 @@ public sealed partial class MenuAlbum
 
     public MenuAlbum()
     {
-        _list = new(() => new(OnClickPhotoButton), (cell, index) => cell.Show(_photoDataList[index]), CellHeight, ROW_NUM);
+        _list = new(() => new(OnClickPhotoButton), SetPhotoData, CellHeight, ROW_NUM);
         var page = Kit.Well(Theme.Line).FillX().High(2 * CellHeight + 5 * Theme.Gap);
         Body.With(
             _maxPhotonumText,

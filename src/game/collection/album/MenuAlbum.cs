@@ -27,6 +27,8 @@ public sealed partial class MenuAlbum : PageScreen
         _list.Show(count);
     }
 
+    private void SetPhotoData(AlbumPartsControll cell, int index) => cell.Show(_photoDataList[index]);
+
     private void OnClickPhotoButton(ScreenShotData photo) => DialogController.Instance.CreateDialog(
         DialogId.DialogAlbumPhoto,
         new DialogAlbumPhoto.OpenParam { path = PhotoIndex.FullSizePath(photo) },

@@ -7,27 +7,34 @@ public readonly record struct TrainGroupData(int Id, bool openFlag)
     private static UserDataManager User => UserDataManager.Instance;
     private static MasterDataManager Master => MasterDataManager.Instance;
 
+    /// <summary>Every entry of the book. A tender or a tractor opens with its front car.</summary>
+    /// <remarks>The book is fetched only as the home scene loads, so a car that has come since counts by being owned.</remarks>
+    public static List<TrainGroupData> Cars()
+    {
+        var (book, owned) = (User.PossessionData._userBookList, User.PossessionData._userTrainList);
+        HashSet<int> obtained =
+            [.. book.Where(entry => entry.open_flag).Select(entry => entry.train_id), .. owned.Select(car => car.object_id)];
+        return book.ConvertAll(entry => new TrainGroupData(entry.train_id, IsOpen(entry.train_id, obtained)));
+    }
+
     /// <summary>In the order in which they first appear in the book. A car without a master row belongs to none.</summary>
     public static List<TrainGroupData> Groups() =>
     [
-        .. User.PossessionData._userBookList
-            .GroupBy(entry => User.FindTrainDataManager.GetTrainGroup(entry.train_id).FirstOrDefault())
-            .Where(entries => entries.Key != 0)
-            .Select(entries => new TrainGroupData(entries.Key, entries.Any(entry => entry.open_flag))),
+        .. Cars()
+            .GroupBy(car => User.FindTrainDataManager.GetTrainGroup(car.Id).FirstOrDefault())
+            .Where(cars => cars.Key != 0)
+            .Select(cars => new TrainGroupData(cars.Key, cars.Any(car => car.openFlag))),
     ];
 
-    /// <summary>The cars of a group that the book lists. A tractor is open when its front car is.</summary>
-    public static List<TrainGroupData> CarsOf(int trainId)
+    /// <summary>The cars of a group that the book lists, in table order.</summary>
+    public static List<TrainGroupData> CarsOf(int trainId) =>
+        [.. User.FindTrainDataManager.GetTrainGroup(trainId).Join(Cars(), id => id, car => car.Id, (_, car) => car)];
+
+    private static bool IsOpen(int trainId, HashSet<int> obtained)
     {
-        var members = Master.GetTrainGroupData(Master.GetMasterObjectTrainRarityData(trainId)?.group_id ?? 0);
-        var front = members.Find(member => member.id == GameDefs.TRAIN_TYPE_TOP);
-        var frontIsOpen = front is not null && User.GetUserBookDataObjectID(front.train_id) is { open_flag: true };
-        return
-        [
-            .. from member in members
-               join entry in User.PossessionData._userBookList on member.train_id equals entry.train_id
-               let isOpen = member.id == GameDefs.TRAIN_TYPE_TRACTOR ? frontIsOpen : entry.open_flag
-               select new TrainGroupData(member.train_id, isOpen),
-        ];
+        if (Master.GetMasterObjectTrainRarityData(trainId) is not { } kind || !CarPlaces.ComesWithFront(kind.id))
+            return obtained.Contains(trainId);
+        var front = Master.GetTrainGroupData(kind.group_id).Find(member => member.id == CarPlaces.Front);
+        return obtained.Contains(front?.train_id ?? 0) || (kind.id == CarPlaces.Tender && obtained.Contains(trainId));
     }
 }

@@ -8,7 +8,7 @@ public sealed class CarBadge : Tag
     public void Show(int trainType) => (Text, Color) = trainType switch
     {
         GameDefs.TRAIN_TYPE_BACK => ("最後尾", Theme.Red),
-        _ when CarLook.IsMiddle(trainType) => ($"中間{trainType - GameDefs.TRAIN_TYPE_TOP}", Theme.Slate),
+        _ when CarPlaces.IsMiddle(trainType) => ($"中間{trainType - GameDefs.TRAIN_TYPE_TOP}", Theme.Slate),
         _ => ("先頭", Theme.Blue),
     };
 }

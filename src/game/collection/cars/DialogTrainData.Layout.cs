@@ -4,7 +4,7 @@ public sealed partial class DialogTrainData
 {
     private readonly Label _name = Kit.Heading();
     private readonly CarPicture _picture = new();
-    private readonly Stars _stars = new(size: 28, places: CarLook.TopRarity);
+    private readonly Stars _stars = CarLook.RarityStars(28);
     private readonly Label _possession = Kit.Figure();
     private readonly Label _trainSeries = Kit.Figure();
     private readonly Label _trainType = Kit.Figure();

@@ -4,15 +4,15 @@ public partial class DialogSort
 {
     private static readonly IconShape[] SortIcons = [Icons.Clock, Icons.Star, Icons.Car, Icons.Recycle];
 
-    private Button[] _buttons = [];
+    private Button[] _buttonImage = [];
 
     /// <summary>The four buttons' texts, in the order of their numbers.</summary>
     protected virtual IReadOnlyList<string> SortTexts => GameDefs.SORT_TEXT;
 
     protected override Node Layout()
     {
-        _buttons = [.. SortTexts.Select(Choice)];
-        return new DialogFrame("並べ替え", 592) { Body = new Grid(2, 264, 80, Theme.Edge).With(_buttons) };
+        _buttonImage = [.. SortTexts.Select(Choice)];
+        return new DialogFrame("並べ替え", 592) { Body = new Grid(2, 264, 80, Theme.Edge).With(_buttonImage) };
     }
 
     private Button Choice(string text, int type) =>

@@ -7,12 +7,16 @@ public partial class DialogSort : DialogBase
 
     public delegate void ButtonDeleg(int sortType);
 
+    /// <summary>Whether an answer of the dialog is an order, and another than the present one.</summary>
+    public static bool IsChange(int sortType, GameDefs.SortType present) =>
+        sortType != (int)present && Enum.IsDefined((GameDefs.SortType)sortType);
+
     public override void OnStart(object? param)
     {
         if (param is not OpenParam open)
             return;
         _buttonDelegate += open.buttonDeleg;
-        foreach (var (type, button) in _buttons.Index())
+        foreach (var (type, button) in _buttonImage.Index())
             button.Faced(type == open.sortType ? Theme.Blue : Theme.Paper);
     }
 

@@ -2,11 +2,11 @@ namespace Marbello.Game.Collection;
 
 /// <summary>What is switched off in a list of cars, as the five lists of <see cref="DialogFillter"/>.</summary>
 public sealed record TrainFilter(
-    IReadOnlyList<int> Rarities,
-    IReadOnlyList<int> Types,
-    IReadOnlyList<int> Counts,
-    IReadOnlyList<int> Kinds,
-    IReadOnlyList<int> Linking)
+    IReadOnlyList<int> _fillterRareNum,
+    IReadOnlyList<int> _fillterTraiType,
+    IReadOnlyList<int> _fillterTrainnum,
+    IReadOnlyList<int> _fillterTrainKind,
+    IReadOnlyList<int> _fillterTrainLinking)
 {
     private const int FrontCars = 1, MiddleCars = 2, RearCars = 3;
     private const int OwnedOnce = 1, OwnedSeveral = 2;
@@ -14,30 +14,34 @@ public sealed record TrainFilter(
 
     public static readonly TrainFilter None = new([], [], [], [], []);
 
-    public bool IsOn => Rarities.Count + Types.Count + Counts.Count + Kinds.Count + Linking.Count > 0;
+    public bool IsOn => _fillterRareNum.Count + _fillterTraiType.Count + _fillterTrainnum.Count
+        + _fillterTrainKind.Count + _fillterTrainLinking.Count > 0;
 
     /// <summary>What a screen's filter button says.</summary>
     public string Label => IsOn ? "ON" : "OFF";
 
     /// <summary>The marker of the kinds is 5, so narrowing them also hides that category, which has no button.</summary>
-    public bool Hides(int rarity, int kind) => Rarities.Contains(rarity) || Kinds.Contains(kind);
+    public bool Hides(int rarity, int kind) => _fillterRareNum.Contains(rarity) || _fillterTrainKind.Contains(kind);
 
     public bool Hides(int rarity, int kind, int trainType, int count, bool canCouple) =>
         Hides(rarity, kind)
-        || Types.Contains(CarLook.IsFront(trainType) ? FrontCars : CarLook.IsMiddle(trainType) ? MiddleCars : RearCars)
-        || Counts.Contains(count > 1 ? OwnedSeveral : OwnedOnce)
-        || Linking.Contains(canCouple ? CanCouple : CannotCouple);
+        || _fillterTraiType.Contains(PlaceOf(trainType))
+        || _fillterTrainnum.Contains(count > 1 ? OwnedSeveral : OwnedOnce)
+        || _fillterTrainLinking.Contains(canCouple ? CanCouple : CannotCouple);
 
     /// <summary>Opens the dialog on this filter. It has no cancel, so the answer always comes.</summary>
     public void Edit(Action<TrainFilter> decided, bool singleCars = true) =>
         DialogController.Instance.CreateDialog(DialogId.DialogFillter, new DialogFillter.OpenParam
         {
-            rareNum = [.. Rarities],
-            traiType = [.. Types],
-            trainNum = [.. Counts],
-            trainKind = [.. Kinds],
-            trainLinking = [.. Linking],
+            rareNum = [.. _fillterRareNum],
+            traiType = [.. _fillterTraiType],
+            trainNum = [.. _fillterTrainnum],
+            trainKind = [.. _fillterTrainKind],
+            trainLinking = [.. _fillterTrainLinking],
             drawButtonFlag = singleCars,
             buttonDeleg = (rare, type, num, kind, link) => decided(new([.. rare], [.. type], [.. num], [.. kind], [.. link])),
         });
+
+    private static int PlaceOf(int trainType) =>
+        CarLook.IsFront(trainType) ? FrontCars : CarPlaces.IsMiddle(trainType) ? MiddleCars : RearCars;
 }

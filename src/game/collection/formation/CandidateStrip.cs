@@ -20,7 +20,7 @@ public sealed partial class CandidateStrip : View
     /// <summary>The rarity and name of the car on show.</summary>
     public string Title { get; private set; } = "";
 
-    public void Show(FormationDraft draft)
+    public void CreateTrainDataObject(FormationDraft draft)
     {
         _draft = draft;
         foreach (var (index, objectId) in draft.Candidates.Index())
@@ -33,9 +33,7 @@ public sealed partial class CandidateStrip : View
     {
         if (_draft is null || Current is not { } objectId)
             return;
-        for (var i = 0; i < _pictures.Count; i++)
-            _pictures[i].Icon.Tint = _draft.FreeCars(_draft.Candidates[i]) > 0 ? ON_TRAIN_COLOR : NON_TRAIN_COLOR;
-
+        ChangeObjectImageColor(_draft);
         _trainNameText.Text = CarLook.NameOf(objectId);
         _trainNumText.Text = $"残り{_draft.FreeCars(objectId)}両";
         _trainAllTypeNumText.Text = $"{_nowDrawObject + 1} / {_pictures.Count}";
@@ -51,5 +49,11 @@ public sealed partial class CandidateStrip : View
         _nowDrawObject = (_nowDrawObject - dire + _pictures.Count) % _pictures.Count;
         _strip.SlideTo(new(-_nowDrawObject * Pitch, 0), ANIM_SPEED).Then(() => IsSliding = false);
         SetText();
+    }
+
+    private void ChangeObjectImageColor(FormationDraft draft)
+    {
+        foreach (var (picture, candidate) in _pictures.Zip(draft.Candidates))
+            picture.Icon.Tint = draft.FreeCars(candidate) > 0 ? ON_TRAIN_COLOR : NON_TRAIN_COLOR;
     }
 }

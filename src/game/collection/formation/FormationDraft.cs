@@ -4,9 +4,9 @@ namespace Marbello.Game.Collection;
 /// <remarks>A car's key is its own id. A tractor is owned by nobody, and its key is its object id, negated.</remarks>
 public sealed class FormationDraft
 {
-    public const int MAX_FORMATION_NUM = 6;
+    public const int MAX_FORMATION_NUM = Limits.FormationLength;
 
-    private readonly List<int> _keys;
+    private readonly List<int> _formationIndexId;
     private readonly OrderedDictionary<int, Queue<int>> _userFormationIndexId = [];
 
     /// <summary>The tractors and front cars, between which nothing goes.</summary>
@@ -15,8 +15,8 @@ public sealed class FormationDraft
     public FormationDraft(TrainFormationData formation)
     {
         FrontObjectId = Find.FindObjectId(formation.front_id.FirstOrDefault());
-        _keys = [.. Find.GetTractorList(FrontObjectId).Select(tractor => -tractor), .. formation.MemberIds];
-        _headLength = _keys.Count - formation.passenger_id.Length - 1;
+        _formationIndexId = [.. Find.GetTractorList(FrontObjectId).Select(tractor => -tractor), .. formation.MemberIds];
+        _headLength = _formationIndexId.Count - formation.passenger_id.Length - 1;
 
         var ends = formation.front_id.Append(formation.rear_id).Select(Find.FindObjectId);
         foreach (var objectId in Find.GetTrainGroup(FrontObjectId).Except(ends).Where(CanBeOwned))
@@ -26,15 +26,15 @@ public sealed class FormationDraft
     public int FrontObjectId { get; }
 
     /// <summary>Front to rear.</summary>
-    public IReadOnlyList<int> Keys => _keys;
+    public IReadOnlyList<int> Keys => _formationIndexId;
 
     /// <summary>The object ids of the cars that can be put in, also those of which none is free.</summary>
     public IReadOnlyList<int> Candidates => _userFormationIndexId.Keys;
 
     /// <summary>What is saved: the tractors as object ids, then the owned cars.</summary>
-    public IEnumerable<int> PostedIds => _keys.Select(Math.Abs);
+    public IEnumerable<int> PostedIds => _formationIndexId.Select(Math.Abs);
 
-    public bool IsFull => _keys.Count >= MAX_FORMATION_NUM;
+    public bool IsFull => _formationIndexId.Count >= MAX_FORMATION_NUM;
 
     /// <summary>Every car but two counts as coupled, tractors too.</summary>
     public FormationFigures Figures
@@ -42,7 +42,7 @@ public sealed class FormationDraft
         get
         {
             var front = Master.GetMasterObjectTrainRarityData(FrontObjectId) ?? new();
-            return new(front, Master.GetMasterObjectTrainData(front.base_id) ?? new(), _keys.Count - 2);
+            return new(front, Master.GetMasterObjectTrainData(front.base_id) ?? new(), _formationIndexId.Count - 2);
         }
     }
 
@@ -53,26 +53,26 @@ public sealed class FormationDraft
 
     public int FreeCars(int candidate) => _userFormationIndexId[candidate].Count;
 
-    public bool CanAddBehind(int key) => _keys.IndexOf(key) >= _headLength - 1 && key != _keys[^1];
+    public bool CanAddBehind(int key) => _formationIndexId.IndexOf(key) >= _headLength - 1 && key != _formationIndexId[^1];
 
-    public bool CanRemove(int key) => _keys.IndexOf(key) >= _headLength && key != _keys[^1];
+    public bool CanRemove(int key) => _formationIndexId.IndexOf(key) >= _headLength && key != _formationIndexId[^1];
 
     /// <summary>Puts the candidate's first free car behind another, and gives its key. Null when none is free.</summary>
     public int? Insert(int candidate, int behind)
     {
         if (!_userFormationIndexId[candidate].TryDequeue(out var key))
             return null;
-        _keys.Insert(_keys.IndexOf(behind) + 1, key);
+        _formationIndexId.Insert(_formationIndexId.IndexOf(behind) + 1, key);
         return key;
     }
 
     /// <summary>The car goes to the end of its kind's queue.</summary>
     public void Remove(int key)
     {
-        if (_keys.Remove(key))
+        if (_formationIndexId.Remove(key))
             _userFormationIndexId.GetValueOrDefault(ObjectOf(key))?.Enqueue(key);
     }
 
-    private static bool CanBeOwned(int objectId) => Master.GetMasterObjectTrainRarityData(objectId)
-        is { id: not (GameDefs.TRAIN_TYPE_COAL or GameDefs.TRAIN_TYPE_TRACTOR) };
+    private static bool CanBeOwned(int objectId) =>
+        Master.GetMasterObjectTrainRarityData(objectId) is { } kind && !CarPlaces.ComesWithFront(kind.id);
 }

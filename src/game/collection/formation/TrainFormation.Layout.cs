@@ -7,7 +7,7 @@ public sealed partial class TrainFormation
     private const float ArrivalSeconds = 0.15f;
 
     private readonly Label _groupNameText = Kit.Heading();
-    private readonly Stars _rareIcon = new(size: 26, places: CarLook.TopRarity);
+    private readonly Stars _rareIcon = CarLook.RarityStars(26);
     private readonly Label _trainLinkingNumText = Kit.Figure(size: 32);
     private readonly Row _contentObjectRect = new(Theme.Gap);
     private readonly CandidateStrip _candidates = new();
@@ -22,7 +22,7 @@ public sealed partial class TrainFormation
             {
                 _groupNameText, _rareIcon, Kit.Spring(),
                 _trainLinkingNumText, Kit.Body($"/ {FormationDraft.MAX_FORMATION_NUM} 両"),
-                Kit.FlatButton(Icons.Help, "ヘルプ", () => DialogWebView.Open(GameDefs.WEBVIEW_URL_HELP)),
+                Kit.FlatButton(Icons.Help, "ヘルプ", OnClickHelpButton),
             }.FillX(24, Theme.Gap).At(Anchor.Top, 0, -4),
             Kit.Well(Theme.Sky).Fill(Theme.Gap, 60, Theme.Gap, Theme.Gap).With(Track(), _contentObjectRect)),
         _candidates.Sized(560, LowerHeight).At(Anchor.BottomLeft),

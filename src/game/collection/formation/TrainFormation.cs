@@ -14,9 +14,9 @@ public sealed partial class TrainFormation : PageScreen
         base.OnStart();
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.MAP_TRAIN_FORM_BGM_NAME);
         HomeSceneSManager.Current?._onClickBackButton = SaveDialog;
-        _candidates.Show(_draft);
-        foreach (var key in _draft.Keys)
-            CreateCell(key);
+        CreateFormationObject();
+        _candidates.CreateTrainDataObject(_draft);
+        InitText();
         UpdateDrawStatus();
     }
 
@@ -29,6 +29,16 @@ public sealed partial class TrainFormation : PageScreen
     }
 
     public override void OnEnd() => HomeSceneSManager.Current?.ReleaseBackButton(SaveDialog);
+
+    private static void OnClickHelpButton() => DialogWebView.Open(GameDefs.WEBVIEW_URL_HELP);
+
+    private void CreateFormationObject()
+    {
+        foreach (var key in _draft.Keys)
+            CreateCell(key);
+    }
+
+    private void InitText() => (_groupNameText.Text, _rareIcon.Count) = (_draft.Figures.Name, _draft.Figures.Rarity);
 
     private FormationTrainObjectControll CreateCell(int key)
     {
@@ -67,7 +77,6 @@ public sealed partial class TrainFormation : PageScreen
     private void UpdateDrawStatus()
     {
         var figures = _draft.Figures;
-        (_groupNameText.Text, _rareIcon.Count) = (figures.Name, figures.Rarity);
         (_DistanceMater.Value, _DistanceMaterText.Text) = (figures.Distance.Value, figures.DistanceText);
         (_SpeedMater.Value, _SpeedMaterText.Text) = (figures.Speed.Value, figures.SpeedText);
         _trainLinkingNumText.Text = $"{_draft.Keys.Count}";
@@ -87,7 +96,7 @@ public sealed partial class TrainFormation : PageScreen
         GlobalTextId.BUTTON_TEXT.DONE_SAVE,
         GlobalTextId.BUTTON_TEXT.NO_SAVE);
 
-    private void SaveButton() => ConnectAPI(_draft.PostedIds, GlobalTextId.TRAIN_RUNNING.FORMATION_SAVE);
+    private void SaveButton() => ConnectAPI(_draft.PostedIds, CreateSaveDialog);
 
     private void ReleaseButton()
     {
@@ -103,15 +112,19 @@ public sealed partial class TrainFormation : PageScreen
             favourites.Remove(_setId);
             new APIUserFavoriteTrain(favourites).Enqueue();
         }
-        ConnectAPI([], GlobalTextId.TRAIN_RUNNING.FORMATION_RELEASE);
+        ConnectAPI([], CreateReleaseDialog);
     }
 
-    private void ConnectAPI(IEnumerable<int> cars, int doneTextId)
+    private void ConnectAPI(IEnumerable<int> cars, Action done)
     {
         new APIUserSetFormation(_setId, cars).Enqueue();
-        new APIGetUserFormationList().OnSuccess(() => Tell(_candidates.Title, doneTextId, TransitionScene)).Enqueue();
+        new APIGetUserFormationList().OnSuccess(done).Enqueue();
         ConnectionManager.Instance.MultipleRequest();
     }
+
+    private void CreateSaveDialog() => Tell(_candidates.Title, GlobalTextId.TRAIN_RUNNING.FORMATION_SAVE, TransitionScene);
+
+    private void CreateReleaseDialog() => Tell(_candidates.Title, GlobalTextId.TRAIN_RUNNING.FORMATION_RELEASE, TransitionScene);
 
     private static void Tell(string title, int textId, Action? closed = null) =>
         Prompts.Tell(title, GlobalText.Get(textId), GlobalTextId.BUTTON_TEXT.CONFIMATION, _ => closed?.Invoke());

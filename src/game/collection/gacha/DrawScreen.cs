@@ -1,14 +1,12 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>A screen that draws: it checks balance and garage room, asks, rolls and shows the result.</summary>
-public abstract class DrawScreen : SceneSBase
+public abstract class DrawScreen : PageScreen
 {
     /// <summary>Set by a draw button until the player backs out. A failed roll leaves it set.</summary>
     private bool _onClickButton;
 
     protected static UserDataManager User => UserDataManager.Instance;
-
-    public override void OnShow() => HomeSceneSManager.Current?.DrawPage();
 
     public override void OnEnd() => DebugCommon.Log($"{GetType().Name} OnEnd");
 
@@ -25,9 +23,9 @@ public abstract class DrawScreen : SceneSBase
             return;
 
         var price = new Price(row.consume_type, row.price);
-        _onClickButton = !price.IsTooHigh;
+        _onClickButton = !(price.IsTooHigh && price.InBonusPoints);
         if (price.IsTooHigh)
-            price.TellShortage(titled: !price.InBonusPoints);
+            price.TellShortage(_ => _onClickButton = false, titled: !price.InBonusPoints);
         else if (!price.InBonusPoints && User.UserData._userData.IsGarageAtMaxCount(GameDefs.GACHA_GET_MAX_TRAIN_COUNT))
             WarnOfFullGarage(row, name);
         else

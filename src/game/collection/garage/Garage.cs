@@ -40,13 +40,13 @@ public sealed partial class Garage : PageScreen
     public override void OnShow()
     {
         base.OnShow();
-        var capacity = GameDefs.GARAGE_BASE_MAX_TRAIN_COUNT + User.UserData._userData.additional_max_train_count;
+        var capacity = User.UserData._userData.GarageCapacity;
         (_capacityText.Text, _capacityText.Color) = CapacityText(User.PossessionData._userTrainList.Count, capacity);
         _addButton.Faced(CanExpand ? Theme.Amber : Theme.Disabled);
 
         _view = _openParam as GarageFillterData ?? _view;
         _openParam = null;
-        SetFillterButton(_view.Filter);
+        SetFillterData();
     }
 
     public override void OnShowing()
@@ -101,7 +101,7 @@ public sealed partial class Garage : PageScreen
         if ((DisplayTrainType)type == _nowDisplayTrain)
             return;
         _nowDisplayTrain = (DisplayTrainType)type;
-        SetFillterButton(_view.Filter);
+        SetFillterData();
         if (_tutorial)
             Teach(CoupleStep, UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_04);
     }
@@ -116,28 +116,33 @@ public sealed partial class Garage : PageScreen
 
     private void SetFillterButton(TrainFilter filter)
     {
-        _rows.Filter(filter);
-        SetSortData(_view with { Filter = filter });
+        _view = _view with { Filter = filter };
+        SetFillterData();
+    }
+
+    private void SetFillterData()
+    {
+        _rows.Filter(_view.Filter);
+        SetSortData(_view);
     }
 
     private void SortTypeSelectButton() => DialogController.Instance.CreateDialog(
-        DialogId.DialogSort, new DialogSort.OpenParam { sortType = (int)_view.SortType, buttonDeleg = SetSortButton });
+        DialogId.DialogSort, new DialogSort.OpenParam { sortType = (int)_view._sortType, buttonDeleg = SetSortButton });
 
     private void SetSortButton(int sortType)
     {
-        var type = (GameDefs.SortType)sortType;
-        if (type != _view.SortType && Enum.IsDefined(type))
-            SetSortData(_view with { SortType = type });
+        if (DialogSort.IsChange(sortType, _view._sortType))
+            SetSortData(_view with { _sortType = (GameDefs.SortType)sortType });
     }
 
-    private void ChangeSortButton() => SetSortData(_view with { Ascending = !_view.Ascending });
+    private void ChangeSortButton() => SetSortData(_view with { _ascendingFlag = !_view._ascendingFlag });
 
     private void SetSortData(GarageFillterData view)
     {
         _view = view;
-        _rows.Sort(view.SortType, view.Ascending);
+        _rows.Sort(view._sortType, view._ascendingFlag);
         _list.Show(ShowsFormations ? _rows.Formations.Count : _rows.Cars.Count);
-        _tools.Show(view.Filter, GameDefs.SORT_TEXT[(int)view.SortType], view.Ascending);
+        _tools.Show(view.Filter, GameDefs.SORT_TEXT[(int)view._sortType], view._ascendingFlag);
         _emptyNote.Active = _list.Count == 0;
         _emptyNote.Text = view.Filter.IsOn ? "条件に合う車両がありません" : "編成に入っていない車両はありません";
     }

@@ -1,7 +1,7 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>How the garage narrows and orders its lists. The formation editor takes it along and hands it back.</summary>
-public sealed record GarageFillterData(TrainFilter Filter, GameDefs.SortType SortType, bool Ascending)
+public sealed record GarageFillterData(TrainFilter Filter, GameDefs.SortType _sortType, bool _ascendingFlag)
 {
-    public static readonly GarageFillterData Initial = new(TrainFilter.None, GameDefs.SortType.GET, Ascending: true);
+    public static readonly GarageFillterData Initial = new(TrainFilter.None, GameDefs.SortType.GET, _ascendingFlag: true);
 }

@@ -5,9 +5,11 @@ public sealed class GarageLists
 {
     private readonly List<ConnectTrainData> _originConnectTrainDataList = [.. FormationRows()];
     private readonly List<NonConnectTrainData> _originNonConnectTrainDataList = [.. FreeCarRows()];
+    private List<ConnectTrainData> _connectTrainDataList = [];
+    private List<NonConnectTrainData> _nonConnectTrainDataList = [];
 
-    public IReadOnlyList<ConnectTrainData> Formations { get; private set; } = [];
-    public IReadOnlyList<NonConnectTrainData> Cars { get; private set; } = [];
+    public IReadOnlyList<ConnectTrainData> Formations => _connectTrainDataList;
+    public IReadOnlyList<NonConnectTrainData> Cars => _nonConnectTrainDataList;
 
     private static FindTrainData Find => UserDataManager.Instance.FindTrainDataManager;
     private static MasterDataManager Master => MasterDataManager.Instance;
@@ -15,8 +17,8 @@ public sealed class GarageLists
     /// <summary>Starts again from the full lists, in their order.</summary>
     public void Filter(TrainFilter filter)
     {
-        Formations = _originConnectTrainDataList.FindAll(row => !filter.Hides(row.rare, row.trainKind));
-        Cars = _originNonConnectTrainDataList.FindAll(
+        _connectTrainDataList = _originConnectTrainDataList.FindAll(row => !filter.Hides(row.rare, row.trainKind));
+        _nonConnectTrainDataList = _originNonConnectTrainDataList.FindAll(
             row => !filter.Hides(row.rare, row.trainKind, row.trainType, row.possessionNum, row.formationFlag));
     }
 
@@ -24,9 +26,10 @@ public sealed class GarageLists
     public void Sort(GameDefs.SortType type, bool ascending)
     {
         var sign = ascending ? 1 : -1;
-        Cars = [.. Cars.OrderBy(row => sign * KeyOf(row, type)).ThenBy(row => row.orderId)];
+        _nonConnectTrainDataList = [.. Cars.OrderBy(row => sign * KeyOf(row, type)).ThenBy(row => row.orderId)];
         if (type is GameDefs.SortType.GET or GameDefs.SortType.RARE)
-            Formations = [.. Formations.OrderBy(row => sign * (type == GameDefs.SortType.GET ? row.orderId : row.rare))];
+            _connectTrainDataList =
+                [.. Formations.OrderBy(row => sign * (type == GameDefs.SortType.GET ? row.orderId : row.rare))];
     }
 
     /// <summary>The ids of the first free front and rear car of an object's group, where there are any.</summary>
@@ -62,7 +65,6 @@ public sealed class GarageLists
         {
             if (Master.GetMasterObjectTrainRarityData(cars.Key) is not { } kind)
                 continue;
-            var basePoints = Master.GetMasterObjectTrainData(kind.base_id)?.get_base_bonus_point ?? 0;
             var row = new NonConnectTrainData(
                 orderId: cars.Last().Index,
                 objectId: cars.Key,
@@ -72,7 +74,7 @@ public sealed class GarageLists
                 trainType: kind.id,
                 trainKind: kind.category,
                 Find.GetFormationFlag(cars.Key, free),
-                getBC: basePoints * GameDefs.GET_BC_ADD_VALUE[kind.rarity - 1]);
+                getBC: kind.RecyclePoints);
             for (var i = 0; i < row.possessionNum; i++)
                 yield return row;
         }

@@ -7,7 +7,7 @@ public sealed partial class GaragePartsControll
     private readonly ScrollButton _panel = new() { Color = Theme.Paper, Radius = Theme.Radius, zoomMax = 0.015f };
     private readonly CarPicture _picture = new();
     private readonly Label _nameText = Kit.Strong().Aligned(Anchor.Left).OneLine();
-    private readonly Stars _stars = new(places: CarLook.TopRarity);
+    private readonly Stars _stars = CarLook.RarityStars();
     private readonly Label _countText = Kit.Strong().OneLine();
     private readonly Label _infoText = Kit.Small().OneLine();
     private readonly Tag _repairMark = new("整備中", Theme.Red);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marbello.Game.Collection;
 
 /// <summary>A cell of the garage: a formation or a free car.</summary>
@@ -5,6 +7,7 @@ public sealed partial class GaragePartsControll(Garage garage) : View
 {
     /// <summary>Seconds of holding that make a favourite.</summary>
     private const float TAP_WAIT = 0.5f;
+    private const string TRAIN_RARETY_FORM = "【★ {0}】";
 
     private TrainFormationData? _connectTrainData;
     private NonConnectTrainData _car;
@@ -30,7 +33,7 @@ public sealed partial class GaragePartsControll(Garage garage) : View
         CoupleButton.Active = row.formationFlag;
     }
 
-    /// <summary>Also takes away every mark of what the cell showed before. A front car appears as its group's tractor.</summary>
+    /// <summary>A front car appears as its group's tractor.</summary>
     private void SetTrainParam(int objectId, int rare, int trainType, TrainFormationData? formation)
     {
         var shown = CarFace.Of(objectId);
@@ -40,6 +43,12 @@ public sealed partial class GaragePartsControll(Garage garage) : View
         _picture.Badge.Active = formation is null;
         _stars.Count = rare;
         _specialIcon.Active = MasterDataManager.Instance.GetEventSpecificTrain(shown);
+        InitializeActive(formation);
+    }
+
+    /// <summary>Takes away every mark of what the cell showed before.</summary>
+    private void InitializeActive(TrainFormationData? formation)
+    {
         _repairMark.Active = formation is { repair_flag: true };
         _formationButton.Active = formation is not null;
         _formationButton.Tint = _repairMark.Active ? GameDefs.NON_CLICK_COLOR : GameDefs.ON_CLICK_COLOR;
@@ -69,7 +78,8 @@ public sealed partial class GaragePartsControll(Garage garage) : View
 
     private void NewTransformButton()
     {
-        var (objectId, title) = (_car.objectId, $"【★ {_car.rare}】{_nameText.Text}");
+        var objectId = _car.objectId;
+        var title = string.Format(CultureInfo.InvariantCulture, TRAIN_RARETY_FORM, _car.rare) + _nameText.Text;
         var question = GlobalText.Get(GlobalTextId.TRAIN_RUNNING.FORMATION_CONNECT_CONF);
         Prompts.Ask(title, question, Answered, GlobalTextId.BUTTON_TEXT.CONNECTION);
 

@@ -10,29 +10,29 @@ public sealed partial class ShopMain
     private readonly RarityTicketBar limitedExchangeRarityBar = new();
     private readonly Row sortBar = new(Theme.Gap);
     private readonly EmptyNote nonBuyObject = new EmptyNote(Icons.Box).At(0, -40).Hidden();
-    private Tabs shopTabButton = new([]);
+    private readonly Tabs shopTabButton;
+    private readonly ListTools _tools;
+    private readonly ListView<shopWindow> shopWindowLocal;
+    private readonly ListView<ShopTrainWindow> shopTrainWindowLocal;
+    private readonly ListView<RecycleTrainWindow> shopRecycleWindowLocal;
 
-    private ListTools Tools => field ??= new(OnClickFilterButton, OnClickSortButton, () => SetDirection(!sortUpDown));
-
-    private ListView<shopWindow> OfferList => field ??= Cells<shopWindow>((cell, i) => cell.Show(shopMenuLocal[i]), bars: 1);
-
-    private ListView<ShopTrainWindow> ExchangeList => field ??= Cells<ShopTrainWindow>(
-        (cell, i) => cell.Show(_exchangeRows[i], TRAIN_LIMIT_EXCHANGE, _listsOneGroup ? null : ExchangeButton), bars: 2);
-
-    private ListView<RecycleTrainWindow> RecycleList =>
-        field ??= Cells<RecycleTrainWindow>((cell, i) => cell.Show(shopRecycleLocal[i]), bars: 2);
-
-    protected override Node Layout()
+    public ShopMain()
     {
-        shopTabButton = new(["建物", "レール", "アイテム", "車両交換", "リサイクル"], OnClickTab, tabWidth: 214);
-        sortBar.With(Kit.Icon(Icons.Recycle, Theme.Green), Kit.Body("使わない車両をコインと交換券にできます"), Kit.Spring(), Tools);
-        return Kit.Page(shopMainObject.With(
+        Action[] tabs =
+            [OnClickDioramaButton, OnClickRailButton, OnClickItemButton, OnClickTrainExchangeButton, OnClickRecycleButton];
+        shopTabButton = new(["建物", "レール", "アイテム", "車両交換", "リサイクル"], position => tabs[position](), tabWidth: 214);
+        _tools = new(OnClickFilterButton, OnClickSortButton, OnClickDirectionButton);
+        shopWindowLocal = Cells<shopWindow>(FillCell, bars: 1);
+        shopTrainWindowLocal = Cells<ShopTrainWindow>(FillCell, bars: 2);
+        shopRecycleWindowLocal = Cells<RecycleTrainWindow>(FillCell, bars: 2);
+        sortBar.With(Kit.Icon(Icons.Recycle, Theme.Green), Kit.Body("使わない車両をコインと交換チケットにできます"), Kit.Spring(), _tools);
+        Body.With(shopMainObject.With(
             shopTabButton.At(Anchor.TopLeft),
             limitedExchangeRarityBar.At(Anchor.Top, 0, -BarPitch).FillX(),
             sortBar.At(Anchor.Top, 0, -BarPitch).FillX(Theme.Gap),
-            OfferList,
-            ExchangeList,
-            RecycleList,
+            shopWindowLocal,
+            shopTrainWindowLocal,
+            shopRecycleWindowLocal,
             nonBuyObject));
     }
 

@@ -28,6 +28,8 @@ public sealed partial class ShopMain
         SetDirection(ascending: true);
     }
 
+    private void OnClickDirectionButton() => SetDirection(!sortUpDown);
+
     private void SetDirection(bool ascending)
     {
         sortUpDown = ascending;
@@ -37,20 +39,20 @@ public sealed partial class ShopMain
     private void SortUpdate()
     {
         shopRecycleLocal = shopRecycleMenu.Sorted(shopRecycleLocal, sort, sortUpDown);
-        Tools.Show(_filter, DialogRecycleSort.Texts[(int)sort], sortUpDown);
-        ShowList(RecycleList, shopRecycleLocal.Count);
+        _tools.Show(_filter, DialogRecycleSort.Texts[(int)sort], sortUpDown);
+        ShowList(shopRecycleWindowLocal, shopRecycleLocal.Count);
     }
 
     private void OnClickSortButton()
     {
         SetDirection(ascending: true);
         DialogController.Instance.CreateDialog(
-            DialogId.DialogRecycleSort, new DialogSort.OpenParam { sortType = (int)sort, buttonDeleg = SetSortButton });
+            DialogId.DialogRecycleSort, new DialogRecycleSort.OpenParam { sortType = (int)sort, buttonDeleg = SetSortButton });
     }
 
     private void SetSortButton(int sortType)
     {
-        if (sortType == (int)sort || !Enum.IsDefined((GameDefs.SortType)sortType))
+        if (!DialogSort.IsChange(sortType, sort))
             return;
 
         sort = (GameDefs.SortType)sortType;

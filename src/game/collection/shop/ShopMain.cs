@@ -1,7 +1,7 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>The shop: pieces and items for the currencies, cars for rarity tickets, and the recycling of spare cars.</summary>
-public sealed partial class ShopMain : SceneSBase
+public sealed partial class ShopMain : PageScreen
 {
     private const int TRAIN_EXCHANGE = 0;
     private const int TRAIN_LIMIT_EXCHANGE = 1;
@@ -37,8 +37,7 @@ public sealed partial class ShopMain : SceneSBase
 
     public override void OnShow()
     {
-        DebugCommon.Log("ShopMain OnShow");
-        _homeManager?.DrawPage();
+        base.OnShow();
         itemIndex = (ShopTab?)_homeManager?.ShopIndex ?? itemIndex;
     }
 
@@ -58,7 +57,7 @@ public sealed partial class ShopMain : SceneSBase
             _isGarageAtMaxCount = Account.IsGarageAtMaxCount();
             RecycleData();
             limitedExchangeRarityBar.RarityTicketChange();
-            ExchangeList.Refill();
+            shopTrainWindowLocal.Refill();
         }
         else if (itemIndex == ShopTab.Items && Account.expansion_item_max_reached_flag && !_isInactiveExpansionItem)
         {

@@ -11,7 +11,7 @@ public sealed partial class MenuItemList
 
     public MenuItemList()
     {
-        var tabs = new Tabs(["レール", "建物", "整備チケット", "車両交換券"], OnClicTab);
+        var tabs = new Tabs(["レール", "建物", "整備チケット", "交換チケット"], OnClicTab);
         foreach (var (tab, list) in tabs.Buttons.Zip(_lists))
             tab.Interactable = list.Length > 0;
         _scrollRect = new(() => new(), FindObject, ItemListPartsControll.CellHeight, ROW_NUM, INTERVAL_HEIGHT)

@@ -16,6 +16,8 @@ public sealed class GachaBCParticleObj() : Icon(Glitter.Spark, 24, Color.Hex(0xF
             .Then(() => callBack(this));
     }
 
+    public void ResetParticleAlpha() => Alpha = 1;
+
     private void EraseParticle(float eraseTime)
     {
         Alpha = 0;

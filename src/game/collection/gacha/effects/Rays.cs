@@ -8,7 +8,8 @@ public sealed class Rays : Flourish
     private const int Count = 14;
     private const float DegreesPerSecond = 14;
 
-    private readonly SKPaint _paint = new() { IsAntialias = true };
+    // Not smoothed: the edges are faint and never still, and smoothing them is most of the cost on a processor.
+    private readonly SKPaint _paint = new();
     private (Color Color, SKRect Box) _shaded;
 
     protected override void Paint(Brush brush, SKRect box)

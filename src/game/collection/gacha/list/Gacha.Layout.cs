@@ -9,17 +9,17 @@ public sealed partial class Gacha
     private readonly Column _sideButtonContentRect = new(Theme.Gap);
     private readonly List<GachaSelectButtonControll> _sideButtons = [];
     private readonly Widget _tutorialGacha = new Widget().High(GachaBannerObjControll.BannerHeight);
-    private ScrollView _banners = new();
-    private TutorialManager _tutorialManager = new();
+    private readonly ScrollView _banners;
+    private readonly TutorialManager _tutorialManager;
 
-    protected override Node Layout()
+    public Gacha()
     {
         var draw = new Spotlight(() => _tutorialBanner?.GetButton(BUTTON_LEFT_INDEX));
         var picture = new Spotlight(() => _tutorialBanner?.Picture) { Usable = false };
         _tutorialManager = new(new TutorialManager.StepData(draw, picture, draw));
         _banners = Kit.Scroll(_bannerContentRect).Fill(SideWidth + Theme.Edge, 0, 0, 0);
         var jumps = _bannerContentRect.Attach(new GachaContentPos());
-        return Kit.Page(
+        Body.With(
             new ScrollView(Axes.Vertical, _sideButtonContentRect.FillX()).Wide(SideWidth).FillY().At(Anchor.Left),
             _banners,
             _tutorialGacha.At(Anchor.Top).FillX(SideWidth + Theme.Edge, ScrollBar.Lane),
@@ -28,6 +28,7 @@ public sealed partial class Gacha
                 Kit.Plain("車両", jumps.OnClickTrainButton),
                 Kit.Plain("レール", jumps.OnClickGachaRailButton),
                 Kit.Plain("建物", jumps.OnClickGachaDioramaButton),
-            }.At(Anchor.BottomRight).Hidden()).With(_tutorialManager);
+            }.At(Anchor.BottomRight).Hidden());
+        Add(_tutorialManager);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Gacha : DrawScreen
         // The current id is still that of the screen before.
         _cameFromResult = SceneController.Instance.CurrentSceneId == SceneId.GachaResult;
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.GACHA_BGM_NAME);
-        new APIGachaList().OnSuccess(CreateObject).Send();
+        new APIGachaList().OnSuccess(ConnectSucsess).Send();
     }
 
     public override void OnShow()
@@ -54,11 +54,14 @@ public sealed partial class Gacha : DrawScreen
 
     private static void GachaTokusyouButton() => DialogWebView.Open(GameDefs.WEBVIEW_URL_LAW);
 
+    private void ConnectSucsess()
+    {
+        if (!IsDestroyed)
+            CreateObject();
+    }
+
     private void CreateObject()
     {
-        if (IsDestroyed)
-            return;
-
         var ids = Gachas.Keys.Where(id => id != UserTutorial.GATCH_ID || InLesson).ToList();
         foreach (var (index, id) in ids.Index())
         {

@@ -83,8 +83,7 @@ internal sealed record MovieSet(string Title, Color[] Lights, Widget Sky, Widget
         new Panel(Color.Hex(color), Panel.Round).Sized(size));
 
     private static ScrollingStrip Strip(string picture, float speed, float y, uint tint = 0xFFFFFF) =>
-        new ScrollingStrip(picture, speed).At(Anchor.Bottom, 0, y).FillX().Colored(Color.Hex(tint));
+        new ScrollingStrip(picture, speed, Color.Hex(tint)).At(Anchor.Bottom, 0, y).FillX();
 
-    private static ScrollingStrip Viaduct(uint tint = 0xFFFFFF) =>
-        new ScrollingStrip("viaduct", TrackSpeed).Colored(Color.Hex(tint));
+    private static ScrollingStrip Viaduct(uint tint = 0xFFFFFF) => new("viaduct", TrackSpeed, Color.Hex(tint));
 }

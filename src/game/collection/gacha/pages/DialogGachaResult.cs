@@ -9,7 +9,6 @@ public sealed class DialogGachaResult : DialogBase
     private const float LAST_ANIM_SPEED = 3;
     private const int FIRST_CREATE_NUM = 3;
     private const int MostPagesAlive = 4;
-    private const int TopRarity = 5;
     private const float FirstSlideDelay = 1;
     private const float Rare5Delay = 2.5f;
     private const float HurriedSpeed = 3;
@@ -54,7 +53,7 @@ public sealed class DialogGachaResult : DialogBase
 
     protected override Node Layout() => Kit.TapArea(OnClickScreen).With(
         new Widget { ClipsChildren = true }.Fill().With(_backdrop, _createObjectRootRect),
-        _progress.At(Anchor.TopLeft, 24, -84),
+        _progress.At(Anchor.TopLeft, 24, -14),
         Kit.Plain("スキップ", OnClickSkipButton, Icons.Skip).At(Anchor.TopRight, -Theme.Edge, -Theme.Edge));
 
     private static void OnClickSkipButton()
@@ -75,8 +74,9 @@ public sealed class DialogGachaResult : DialogBase
     private void MoveNextGachaResult()
     {
         var rarity = _moveCount < _sets.Count ? _sets[_moveCount][0].Kind.rarity : (int?)null;
-        var (length, delay) = (LAST_ANIM_SPEED, rarity >= TopRarity ? Rare5Delay : 0);
-        _backdrop.Turn(toRare5: rarity >= TopRarity);
+        var isRare5 = rarity >= CarLook.TopRarity;
+        var (length, delay) = (LAST_ANIM_SPEED, isRare5 ? Rare5Delay : 0);
+        _backdrop.Turn(isRare5);
         if (rarity is not null)
         {
             length = Announce(rarity.Value);
@@ -90,8 +90,8 @@ public sealed class DialogGachaResult : DialogBase
     /// <summary>Plays the rarity's jingle, the highest only after a voice, and gives the jingle's length.</summary>
     private float Announce(int rarity)
     {
-        var jingle = JingleType.Jingle_001_BPM152 + (rarity is > 1 and <= TopRarity ? rarity - 1 : 0);
-        if (rarity >= TopRarity)
+        var jingle = JingleType.Jingle_001_BPM152 + (rarity is > 1 and <= CarLook.TopRarity ? rarity - 1 : 0);
+        if (rarity >= CarLook.TopRarity)
         {
             Sound.PlayVoice(VoiceType.Voice_04_take3);
             _voiceClipWait = this.Delay(Rare5Delay, () => Sound.PlayJingle(jingle)).InRealTime();
@@ -141,6 +141,8 @@ public sealed class DialogGachaResult : DialogBase
         _voiceClipWait?.Complete();
         _moveWait?.Speed = HurriedSpeed;
     }
+
+    public sealed class OpenParam;
 
     public sealed class CloseParam : ResultParam;
 }

@@ -3,7 +3,7 @@ namespace Marbello.Game.Collection;
 /// <summary>One page of a draw: a single car, or the two ends of a set.</summary>
 public sealed class GachaResultParts : Widget
 {
-    private const int FullSet = 6;
+    private const int FullSet = Limits.FormationLength;
     private const int Slots = 2;
 
     public GachaResultParts(IReadOnlyList<GachaResultDataBase> set, Action confirm)

@@ -10,12 +10,12 @@ public sealed class ResultBackdrop : Panel
     private const float RareLayersFrom = 0.25f;
     private const float TrackWidth = 60;
     private const int FirstRareLayer = 2;
-    private const int RareLayers = 2;
-
     /// <summary>The seconds in which each layer scrolls by its width.</summary>
     private static readonly float[] EFFECT_SPEED = [1.5f, 2.5f, 2, 3, 1];
 
     private readonly Panel _rareBG = new Panel(Color.Hex(0xFFD45E)) { BottomColor = Color.Hex(0xF0703C), Alpha = 0 }.Fill();
+    private readonly Sprite?[] _backEffectSprites = Pictures("layer", EFFECT_SPEED.Length);
+    private readonly Sprite?[] _rareEffectSprites = Pictures("rare", 2);
     private readonly List<GachaResultEffectParts[]> _backEffectObj = [];
     private readonly Queue<Routine> _rare5Task = [];
     private bool _rare5Flg;
@@ -53,19 +53,21 @@ public sealed class ResultBackdrop : Panel
             _rare5Task.Dequeue();
     }
 
+    private static Sprite?[] Pictures(string name, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => ResourceManager.LoadAsset<Sprite>($"Gacha/{name}_{i}"))];
+
     private void MoveEffectAnim(int layer, float seconds)
     {
         // The first layer is the track along the edge, and the others run inside it.
         var inset = layer == 0 ? 0 : TrackWidth;
         GachaResultEffectParts[] copies = [new(inset), new GachaResultEffectParts(inset).At(-Screen.Width, 0)];
         _backEffectObj.Add(copies);
-        ShowLayer(layer, $"layer_{layer}");
+        ShowLayer(layer, _backEffectSprites[layer]);
         var belt = Add(new Widget().With(copies));
-        belt.Animate(0, Screen.Width, seconds, x => belt.Offset = new(x, 0)).Eased(Ease.Linear).Looping();
+        belt.Animate(0, Screen.Width, seconds, x => belt.Offset = new(MathF.Round(x), 0)).Eased(Ease.Linear).Looping();
     }
 
-    private void ShowLayer(int layer, string picture) =>
-        Array.ForEach(_backEffectObj[layer], copy => copy.SetImage(ResourceManager.LoadAsset<Sprite>($"Gacha/{picture}")));
+    private void ShowLayer(int layer, Sprite? picture) => Array.ForEach(_backEffectObj[layer], copy => copy.SetImage(picture));
 
     private Steps Rare5EffectWait(float seconds)
     {
@@ -105,7 +107,7 @@ public sealed class ResultBackdrop : Panel
             return;
 
         _rare5BackEffect = !_rare5BackEffect;
-        for (var i = 0; i < RareLayers; i++)
-            ShowLayer(FirstRareLayer + i, _rare5BackEffect ? $"rare_{i}" : $"layer_{FirstRareLayer + i}");
+        for (var i = 0; i < _rareEffectSprites.Length; i++)
+            ShowLayer(FirstRareLayer + i, _rare5BackEffect ? _rareEffectSprites[i] : _backEffectSprites[FirstRareLayer + i]);
     }
 }

@@ -7,7 +7,7 @@ public sealed class GachaPartsTrain(bool large = false) : View
 
     private readonly CarPicture _picture = new();
     private readonly Panel _frameImage = Kit.Card().Fill();
-    private readonly Stars _stars = new(size: large ? 48 : 26);
+    private readonly Stars _stars = large ? new(size: 48) : CarLook.RarityStars(26);
     private readonly Label _objectNameText = Kit.Strong().OneLine();
     private readonly Label _objectNumText = Kit.Figure(size: Theme.BodySize);
 

@@ -8,12 +8,12 @@ public sealed partial class GachaResult
 
     private readonly Grid _contentRect = new(ROW_NUM, 528, 122) { Gap = new(INTERVAL_WIDTH, INTERVAL_HEIGHT) };
     private readonly Label _gachaName = Kit.Heading();
-    private DrawButton _retry = new("", Theme.Green, () => { });
+    private readonly DrawButton _retry;
 
-    protected override Node Layout()
+    public GachaResult()
     {
         _retry = new("もう一度", Theme.Green, OnClickRetlyButton);
-        return Kit.Page(
+        Body.With(
             Kit.Scroll(_contentRect).Fill(0, 0, 0, 88),
             new Row(12) { Kit.Icon(Icons.Capsule, Theme.Red, 40), _gachaName, Kit.Body("の結果"), Kit.Spring(), _retry }
                 .At(Anchor.Bottom).FillX(Theme.Gap));

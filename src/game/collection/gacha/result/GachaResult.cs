@@ -114,7 +114,9 @@ public sealed partial class GachaResult : DrawScreen
                 null, GlobalText.Get(GlobalTextId.GACHA.GACHA_FORMATIN_CHECK), ConnectGarage, GlobalTextId.BUTTON_TEXT.GO_GARAGE);
     }
 
-    private void OnClickRetlyButton()
+    private void OnClickRetlyButton() => RetryRoll();
+
+    private void RetryRoll()
     {
         var last = User.GachaList;
         var row = new MasterGachaInfoData

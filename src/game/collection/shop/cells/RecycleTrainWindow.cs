@@ -4,15 +4,15 @@ namespace Marbello.Game.Collection;
 public sealed class RecycleTrainWindow : ShopCell
 {
     private readonly CarPicture image = new();
-    private readonly Stars _stars = new();
-    private shopRecycleMenu? _row;
+    private readonly Stars _stars = CarLook.RarityStars();
+    private DialogRecycleTrainNum.OpenParam? _cars;
 
-    public void Show(shopRecycleMenu row)
+    public void SetImage(shopRecycleMenu row)
     {
-        _row = row;
-        image.Show(row.Kind.train_id);
-        (_name.Text, _stars.Count) = (CarLook.NameOf(row.Kind.train_id), row.Kind.rarity);
-        (_owned.Text, _price.Text) = ($"所持数{row.kindCount.Length}", $"+{row.acquisitionBC}");
+        _cars = new(row.trainID, row.rarity, row.acquisitionBC, row.kindCount, CarLook.NameOf(row.trainID));
+        image.Show(row.trainID);
+        (_name.Text, _stars.Count) = (_cars.objectName, row.rarity);
+        (_owned.Text, _price.Text) = ($"所持数{row.possessionNum}", $"+{row.acquisitionBC:#,0}");
         _priceIcon.setObjectImage(GameDefs.ITEM_ID_BP, GameDefs.OBJECT_TYPE_ITEM);
     }
 
@@ -22,5 +22,5 @@ public sealed class RecycleTrainWindow : ShopCell
         return Card(image.Sized(172, 108), _stars, OnClickNumButton);
     }
 
-    private void OnClickNumButton() => DialogController.Instance.CreateDialog(DialogId.DialogRecycleTrainNum, _row);
+    private void OnClickNumButton() => DialogController.Instance.CreateDialog(DialogId.DialogRecycleTrainNum, _cars);
 }

@@ -4,12 +4,19 @@ namespace Marbello.Game.Collection;
 public sealed class ShopTrainWindow : ShopCell
 {
     private readonly CarPicture image = new();
-    private readonly Stars _stars = new();
+    private readonly Stars _stars = CarLook.RarityStars();
     private MasterShopExchangeListData _offer = new();
     private int limitedFlag;
     private Action<int>? _setDataDeleg;
 
     private static bool IsGarageFull => User.UserData._userData.IsGarageAtMaxCount();
+
+
+    /// <summary>The row is one car, and not a whole group.</summary>
+    private bool dialogFlag => _setDataDeleg is null;
+
+    private MasterObjectTrainRarity Kind =>
+        MasterDataManager.Instance.GetMasterObjectTrainRarityData(_offer.shop_train_id) ?? new();
 
     private int Held => RarityTickets.Held(_offer.need_item_id);
 
@@ -19,17 +26,21 @@ public sealed class ShopTrainWindow : ShopCell
     public void Show(MasterShopExchangeListData offer, int limited, Action<int>? openGroup)
     {
         (_offer, limitedFlag, _setDataDeleg) = (offer, limited, openGroup);
-        var (trainId, isCar) = (offer.shop_train_id, openGroup is null);
-        image.Show(isCar ? trainId : CarFace.Of(trainId)).Badge.Active = isCar;
-        _name.Text = isCar ? CarLook.NameOf(trainId) : CarLook.SeriesOf(trainId);
-        _owned.Text = isCar ? $"所持数{OwnedCars}" : "";
-        _stars.Count = MasterDataManager.Instance.GetMasterObjectTrainRarityData(trainId)?.rarity ?? 0;
-        _price.Text = $"×{offer.price}";
-        _priceIcon.setObjectImage(offer.need_item_id, GameDefs.OBJECT_TYPE_ITEM);
-        SetButtonImage();
+        SetImage();
     }
 
     protected override Node Layout() => Card(image.Sized(172, 108), _stars, OnClickTrainExchangeButton);
+
+    private void SetImage()
+    {
+        var trainId = _offer.shop_train_id;
+        image.Show(dialogFlag ? trainId : CarFace.Of(trainId)).Badge.Active = dialogFlag;
+        _name.Text = dialogFlag ? CarLook.NameOf(trainId) : CarLook.SeriesOf(trainId);
+        _owned.Text = dialogFlag ? $"所持数{OwnedCars}" : "";
+        (_stars.Count, _price.Text) = (Kind.rarity, $"×{_offer.price}");
+        _priceIcon.setObjectImage(_offer.need_item_id, GameDefs.OBJECT_TYPE_ITEM);
+        SetButtonImage();
+    }
 
     private void SetButtonImage() => _priceTag.Color = Held < _offer.price || IsGarageFull ? Theme.Steel : Theme.Green;
 
@@ -51,11 +62,13 @@ public sealed class ShopTrainWindow : ShopCell
         new DialogExchangeTrainNum.OpenParam
         {
             trainID = _offer.shop_train_id,
-            rarity = _stars.Count,
+            rarity = Kind.rarity,
             price = _offer.price,
             trainNum = OwnedCars,
             nowTicket = Held,
             id = _offer.id,
             limitedFlag = limitedFlag,
+            trainType = Kind.id,
+            trainTypeName = CarLook.TypeName(Kind.id),
         });
 }

@@ -7,8 +7,6 @@ public sealed partial class shopWindow : ShopCell
 
     private MasterShopTypeListData _offer = new();
 
-    private static int Capacity => GameDefs.GARAGE_BASE_MAX_TRAIN_COUNT + User.UserData._userData.additional_max_train_count;
-
     private Price Price => new(_offer.consume_type, _offer.price);
 
     private MasterObjectNameData? Names => MasterDataManager.Instance.GetMasterObjectNameData(_offer.shop_item_id, Stock.Type);
@@ -59,22 +57,29 @@ public sealed partial class shopWindow : ShopCell
 
     private void DialogChange(object? result) => Show(_offer);
 
-    private void BuyCheckAdditionalMaxTrainCountDialog()
-    {
-        var offer = _offer;
-        var growth = GlobalText.Format(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_INFO, Capacity, Capacity + offer.num);
-        Prompts.Ask(GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_CHECK), $"{Price.SpendingText}\n{growth}", answer =>
-        {
-            if (DialogYesNo.IsYes(answer))
-                new APIShopChange(offer.shop_type, offer.id).OnSuccess(BuyAdditionalMaxTrainCount).StayOnFailure().Send();
-        });
+    private void BuyCheckAdditionalMaxTrainCountDialog() => Prompts.Ask(
+        GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_CHECK), $"{Price.SpendingText}\n{GrowthText()}", OnClickOKButton);
 
-        void BuyAdditionalMaxTrainCount()
-        {
-            new APIUserInfo().Send();
-            Prompts.Tell(
-                GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_PURCHASE), growth, GlobalTextId.BUTTON_TEXT.DECISION);
-        }
+    private void OnClickOKButton(object? answer)
+    {
+        if (DialogYesNo.IsYes(answer))
+            new APIShopChange(_offer.shop_type, _offer.id).OnSuccess(ConnectShopChangeSucsess).StayOnFailure().Send();
+    }
+
+    private void ConnectShopChangeSucsess()
+    {
+        new APIUserInfo().Send();
+        BuyAdditionalMaxTrainCount();
+    }
+
+    /// <summary>The account still has the old capacity.</summary>
+    private void BuyAdditionalMaxTrainCount() => Prompts.Tell(
+        GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_PURCHASE), GrowthText(), GlobalTextId.BUTTON_TEXT.DECISION);
+
+    private string GrowthText()
+    {
+        var capacity = User.UserData._userData.GarageCapacity;
+        return GlobalText.Format(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_INFO, capacity, capacity + _offer.num);
     }
 
     private void OnClickHelpButton() => DialogOK.Tell(Names?.info ?? "", title: Names?.name ?? "");

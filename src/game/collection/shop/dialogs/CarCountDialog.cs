@@ -4,7 +4,7 @@ namespace Marbello.Game.Collection;
 public abstract class CarCountDialog : TradeDialog
 {
     private readonly CarPicture _trainImage = new();
-    private readonly Stars _stars = new(size: 28);
+    private readonly Stars _stars = CarLook.RarityStars(28);
     private readonly Label _trainText = Kit.Heading().Aligned(Anchor.Left);
     private readonly Label _ownedText = Kit.Small().Font(20);
     private readonly Label _countText = Kit.Strong().Font(40);
@@ -29,20 +29,15 @@ public abstract class CarCountDialog : TradeDialog
     {
         _minus.Clicked += OnClickMinusButton;
         _plus.Clicked += OnClickPlusButton;
-        return new DialogFrame(title, width: 760)
+        return new DialogFrame(title, CarFrameWidth)
         {
             Body = new Column(Theme.Edge)
             {
-                new Row(24)
-                {
-                    _trainImage.Sized(288, 180),
-                    new Column(12, Anchor.TopLeft)
-                    {
-                        _trainText.FillX(),
-                        new Row { _stars, Kit.Spring(), _ownedText }.FillX(),
-                        new Row(Theme.Gap) { _minus, Kit.Well().FillX().High(64).With(_countText), _plus }.FillX(),
-                    }.FillX(),
-                }.FillX(),
+                Showcase(
+                    _trainImage,
+                    _trainText.FillX(),
+                    new Row { _stars, Kit.Spring(), _ownedText }.FillX(),
+                    new Row(Theme.Gap) { _minus, Kit.Well().FillX().High(64).With(_countText), _plus }.FillX()),
                 Ledger(entries),
             },
             Buttons = Answers("次へ"),
@@ -56,8 +51,13 @@ public abstract class CarCountDialog : TradeDialog
     private void SetCount(int count)
     {
         (Count, _countText.Text) = (count, $"{count}");
-        _minus.Faced(count > 1 ? Theme.Blue : Theme.Disabled);
-        _plus.Faced(CanAdd ? Theme.Blue : Theme.Disabled);
+        SetButtonImage();
         ShowTotals();
+    }
+
+    private void SetButtonImage()
+    {
+        _minus.Faced(Count > 1 ? Theme.Blue : Theme.Disabled);
+        _plus.Faced(CanAdd ? Theme.Blue : Theme.Disabled);
     }
 }

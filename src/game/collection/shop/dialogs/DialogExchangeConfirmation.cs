@@ -6,6 +6,8 @@ public sealed class DialogExchangeConfirmation : TradeDialog
     private readonly Label _titleText = Kit.Heading();
     private readonly Label _useTicketText = Kit.Figure();
     private readonly Label _trainNumText = Kit.Figure();
+    private readonly Label _countText = Kit.Strong().Font(40);
+    private readonly CarPicture _trainImage = new();
     private readonly ObjectIconImage _ticketImage = new();
     private OpenParam _order = new();
 
@@ -17,15 +19,17 @@ public sealed class DialogExchangeConfirmation : TradeDialog
         (_order, _titleText.Text) = (order, $"【★{order.rarity}】{order.trainName}");
         _useTicketText.Text = $"{order.ticketNum} → {order.nowTicketNum}";
         _trainNumText.Text = $"{order.nowTrainNum} → {order.nowTrainNum + order.trainNum}";
+        _countText.Text = $"{order.trainNum}両";
+        _trainImage.Show(order.trainID);
         _ticketImage.setObjectImage(RarityTickets.IdOf(order.rarity), GameDefs.OBJECT_TYPE_ITEM);
     }
 
-    protected override Node Layout() => new DialogFrame(_titleText, width: 680)
+    protected override Node Layout() => new DialogFrame(_titleText, CarFrameWidth)
     {
         Body = new Column(Theme.Edge)
         {
-            Kit.Body("この内容で交換しますか？"),
-            Ledger(Entry(_ticketImage, "車両交換券", _useTicketText), Entry(Kit.Icon(Icons.Car, Theme.Blue), "車両", _trainNumText)),
+            Showcase(_trainImage, _countText, Kit.Body("この内容で交換しますか？")),
+            Ledger(Entry(_ticketImage, "交換チケット", _useTicketText), Entry(Kit.Icon(Icons.Car, Theme.Blue), "車両", _trainNumText)),
         },
         Buttons = Answers("交換する"),
     };
@@ -49,7 +53,9 @@ public sealed class DialogExchangeConfirmation : TradeDialog
     public sealed class OpenParam
     {
         public int id;
+        public int trainID;
         public string trainName = "";
+        public string trainTypeName = "";
         public int rarity;
 
         /// <summary>The chosen count.</summary>

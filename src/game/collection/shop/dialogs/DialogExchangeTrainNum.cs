@@ -29,8 +29,8 @@ public sealed class DialogExchangeTrainNum : CarCountDialog
 
     protected override Node Layout() => Frame(
         "何両交換しますか？",
-        Entry(_ticketImage, "1両あたりの交換券", _priceText),
-        Entry(Kit.Icon(Icons.Swap, Theme.Slate), "持っている交換券", _nowTicket));
+        Entry(_ticketImage, "1両あたりのチケット", _priceText),
+        Entry(Kit.Icon(Icons.Swap, Theme.Slate), "持っているチケット", _nowTicket));
 
     protected override void ShowTotals() =>
         _nowTicket.Text = string.Format(CultureInfo.InvariantCulture, HAVE_NUM_TEXT, _offer.nowTicket, TicketsLeft);
@@ -40,6 +40,8 @@ public sealed class DialogExchangeTrainNum : CarCountDialog
         new DialogExchangeConfirmation.OpenParam
         {
             id = _offer.id,
+            trainID = _offer.trainID,
+            trainTypeName = _offer.trainTypeName,
             trainName = CarLook.NameOf(_offer.trainID),
             rarity = _offer.rarity,
             trainNum = Count,
@@ -53,6 +55,8 @@ public sealed class DialogExchangeTrainNum : CarCountDialog
     {
         public int trainID;
         public int rarity;
+        public int trainType;
+        public string trainTypeName = "";
 
         /// <summary>Tickets for one car.</summary>
         public int price;

@@ -7,6 +7,8 @@ public sealed class DialogRecycleConfirmation : TradeDialog
     private readonly Label _getBCText = Kit.Figure();
     private readonly Label _rarityTicketText = Kit.Figure();
     private readonly Label _trainNumText = Kit.Figure();
+    private readonly Label _countText = Kit.Strong().Font(40);
+    private readonly CarPicture _trainImage = new();
     private readonly ObjectIconImage _bcImage = new();
     private readonly ObjectIconImage _rarityTicketImage = new();
     private int[] _id = [];
@@ -15,29 +17,28 @@ public sealed class DialogRecycleConfirmation : TradeDialog
 
     public override void OnStart(object? param)
     {
-        if (param is not OpenParam { Row: { Kind: var kind, kindCount: var free } } order)
+        if (param is not OpenParam order)
             return;
-
-        var ticketId = RarityTickets.IdOf(kind.rarity);
-        var (points, tickets) = (User.UserData._userData.bonus_point, RarityTickets.Held(ticketId));
-        _id = free[..order.trainNum];
-        _titleText.Text = $"【★{kind.rarity}】{CarLook.NameOf(kind.train_id)}【{PlaceOf(kind.id)}】";
+        var (points, tickets) = (User.UserData._userData.bonus_point, RarityTickets.Held(order.rarityTicketId));
+        _id = order.id[..Math.Min(order.trainNum, order.id.Length)];
+        _titleText.Text = $"【★{order.rarity}】{order.trainName}【{PlaceOf(order.trainID)}】";
         _getBCText.Text = $"BC {points} → {points + order.getBC}";
-        _rarityTicketText.Text = $"【★{kind.rarity}】交換チケット {tickets} → {tickets + order.getRarityTicket}";
-        _trainNumText.Text = $"{free.Length} → {free.Length - order.trainNum}";
+        _rarityTicketText.Text = $"【★{order.rarity}】交換チケット {tickets} → {tickets + order.getRarityTicket}";
+        (_countText.Text, _trainNumText.Text) = ($"{_id.Length}両", $"{order.id.Length} → {order.id.Length - _id.Length}");
+        _trainImage.Show(order.trainID);
         _bcImage.setObjectImage(GameDefs.ITEM_ID_BP, GameDefs.OBJECT_TYPE_ITEM);
-        _rarityTicketImage.setObjectImage(ticketId, GameDefs.OBJECT_TYPE_ITEM);
+        _rarityTicketImage.setObjectImage(order.rarityTicketId, GameDefs.OBJECT_TYPE_ITEM);
     }
 
-    protected override Node Layout() => new DialogFrame(_titleText, width: 720)
+    protected override Node Layout() => new DialogFrame(_titleText, CarFrameWidth)
     {
         Body = new Column(Theme.Edge)
         {
-            Kit.Body("リサイクルした車両は元に戻せません。"),
+            Showcase(_trainImage, _countText, Kit.Body("リサイクルすると元に戻せません。")),
             Ledger(
                 Entry(Kit.Icon(Icons.Car, Theme.Blue), "車両", _trainNumText),
                 Entry(_bcImage, "コイン", _getBCText),
-                Entry(_rarityTicketImage, "交換券", _rarityTicketText)),
+                Entry(_rarityTicketImage, "チケット", _rarityTicketText)),
         },
         Buttons = Answers("リサイクルする", Theme.Red),
     };
@@ -49,12 +50,8 @@ public sealed class DialogRecycleConfirmation : TradeDialog
         new APIRecycle(_id).OnSuccess(ConnectRecycleSucsess).Send();
     }
 
-    private static string PlaceOf(int trainType) => trainType switch
-    {
-        GameDefs.TRAIN_TYPE_TOP or GameDefs.TRAIN_TYPE_COAL => "制前",
-        GameDefs.TRAIN_TYPE_BACK => "制後",
-        _ => "客車",
-    };
+    private static string PlaceOf(int trainId) => MasterDataManager.Instance.GetMasterObjectTrainRarityData(trainId)
+        is { id: CarPlaces.Front or CarPlaces.Tender or CarPlaces.Rear } end ? CarLook.TypeName(end.id) : "客車";
 
     private static void ConnectRecycleSucsess(ResponseRecycle reply)
     {
@@ -63,11 +60,7 @@ public sealed class DialogRecycleConfirmation : TradeDialog
         FinishTrade();
     }
 
-    /// <summary>The first <paramref name="trainNum"/> of a row's cars.</summary>
-    public sealed record OpenParam(shopRecycleMenu Row, int trainNum)
-    {
-        public int getBC => trainNum * Row.acquisitionBC;
-
-        public int getRarityTicket => trainNum * Row.Figures.get_base_rarity_ticket;
-    }
+    /// <param name="id">The own ids of the kind's spare cars, of which the first <paramref name="trainNum"/> go.</param>
+    public sealed record OpenParam(
+        string trainName, int trainID, int rarity, int trainNum, int getBC, int getRarityTicket, int rarityTicketId, int[] id);
 }

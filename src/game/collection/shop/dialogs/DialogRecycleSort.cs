@@ -7,5 +7,9 @@ public sealed class DialogRecycleSort : DialogSort
 
     protected override IReadOnlyList<string> SortTexts => Texts;
 
-    public override object OnEnd() => new TradeDialog.CloseParam { _result = CloseResult.OK };
+    public override object OnEnd() => new CloseParam { _result = CloseResult.OK };
+
+    public new sealed class OpenParam : DialogSort.OpenParam;
+
+    public sealed class CloseParam : ResultParam;
 }

@@ -5,7 +5,7 @@ namespace Marbello.Game.Collection;
 /// <summary>Above the exchange list: the tickets held of each rarity, and how long the exchange is open.</summary>
 public sealed class RarityTicketBar : Panel
 {
-    private const int RARITY_MAX = 5;
+    private const int RARITY_MAX = CarLook.TopRarity;
 
     private readonly Label[] limitedTicketNumText = [.. Enumerable.Range(0, RARITY_MAX).Select(_ => Kit.Figure(size: 18))];
     private readonly ObjectIconImage[] limitedRarityImage =

@@ -1,7 +1,7 @@
-namespace Marbello.Game.Collection;
+namespace Marbello.Game.Framework;
 
 /// <summary>The common dialogs with buttons named by global texts. Without a title they open in the plain form.</summary>
-internal static class Prompts
+public static class Prompts
 {
     public static void Tell(string? title, string info, int buttonTextId, Action<object?>? closed = null) =>
         DialogController.Instance.CreateDialog(
