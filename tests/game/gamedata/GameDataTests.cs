@@ -44,6 +44,8 @@ public sealed class GameDataTests : ClientFixture
         part.Save(served);
         Assert.Equal((false, true), (part.IsStale, part.Load()));
         Assert.NotNull(Master.GetMasterMap(4));
+        string[] listed = [part.Hash + "-2", "", part.Hash.ToUpperInvariant(), part.Hash[..^1]];
+        Assert.Equal([false, false, true, true], listed.Select(hash => (part with { Hash = hash }).IsStale));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public sealed class HomeScreenTests
 {
     private const int BulletTrain = 130201;
     private const int SteamTrain = 140201;
+    private const int TrainWithHelper = 150201;
 
     private static HomeSceneSManager Home => HomeSceneSManager.Current ?? throw new JourneyException("Not at home.");
 
@@ -88,6 +89,39 @@ public sealed class HomeScreenTests
 
         Assert.Equal([-5, 0], Home.GetHomeTrainObject.Select(train => train.Position.X));
         Assert.Equal([true, false], Home.GetHomeTrainAnimator.Select(rods => rods is not null));
+    }
+
+    [Fact]
+    public void A_helper_engine_stands_before_its_train_and_an_odd_rarity_or_an_unknown_car_does_not_break_the_draw()
+    {
+        using var game = Journey.AtHome(call =>
+        {
+            call.GiveFormation(TrainWithHelper);
+            call.GiveFormation(BulletTrain);
+        });
+        MasterDataManager.Instance.GetMasterObjectTrainRarityData(BulletTrain)!.rarity = 9;
+        UserDataManager.Instance.GetFromationID(1)!.front_id = [-1];
+        var floor = Home.Get3DObjectRoot().Add(new Node());
+        var trains = new HomeTrains(floor);
+
+        floor.Run(trains.Create3DObject());
+        game.Until(() => trains._homeTrainAnimator.Count == 3);
+
+        var cars = trains._homeTrainObj.Select(train => train.GetAll<Node>().Count(node => node.Name == "Coupler"));
+        Assert.Equal([1, 2, 3], cars.Order());
+    }
+
+    [Fact]
+    public void Without_banners_and_boards_the_home_screen_shows_neither()
+    {
+        using var game = new Journey().WithAccount(call => call.FinishAllLessons()).Launch();
+        var wire = new Wiretap();
+        wire.Answers = (call, _) => call.Path is "banner" or "bbs/mstlist" ? Task.FromResult(wire.Reply("{}")) : null;
+
+        game.LogIn().Wait(5);
+
+        Assert.Empty(game.Shown<BannerScrollRect>());
+        Assert.False(game.CanClick("掲示板"));
     }
 
     [Fact]
