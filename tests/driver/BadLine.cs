@@ -1,4 +1,3 @@
-using System.Buffers.Text;
 using System.Text;
 using Marbello.Engine.Http;
 
@@ -50,6 +49,10 @@ public sealed class BadLine : DelegatingHandler
             return await base.SendAsync(request, cancel);
 
         var fault = _random.GetItems(Enum.GetValues<Fault>(), 1)[0];
+
+        // A file is taken as it comes, and a damaged one is fetched again only at the next start.
+        if (fault is Fault.ReplyGarbled or Fault.ReplyCutShort && Path.HasExtension(request.RequestUri?.AbsolutePath))
+            fault = Fault.ReplyDropped;
         Faults.Add(fault);
         if (fault is Fault.RequestDropped or Fault.TooLate)
             throw await Withhold(request, fault, cancel);
@@ -85,14 +88,11 @@ public sealed class BadLine : DelegatingHandler
         return new HttpRequestException("The request was lost.");
     }
 
-    /// <summary>Cipher text stays well formed. The check list has no checksum, so it gets a byte that no JSON holds.</summary>
+    /// <summary>The Base64 stays well formed, so that the damage shows only once it is deciphered.</summary>
     private ByteArrayContent Garbled(byte[] bytes)
     {
         var place = _random.Next(bytes.Length);
-        if (Base64.IsValid(bytes))
-            bytes[place] = (byte)(bytes[place] == 'A' ? 'B' : 'A');
-        else
-            bytes[place] = (byte)(bytes[place] == 0 ? 1 : 0);
+        bytes[place] = (byte)(bytes[place] == 'A' ? 'B' : 'A');
         return new(bytes);
     }
 

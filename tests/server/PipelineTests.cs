@@ -9,6 +9,21 @@ public sealed class PipelineTests : ServerTest
         Assert.Empty(Api.All.Where(endpoint => !Routes.All.Answers(endpoint)).Select(endpoint => endpoint.Path));
 
     [Fact]
+    public void A_query_does_not_wait_for_a_change_and_sees_it_only_once_it_is_committed()
+    {
+        var player = Graduate();
+        int Posts() => player.Send(Api.BoardList, new() { board_id = 1 }).bbs_info.Length;
+
+        player.Arrange(call =>
+        {
+            call.Store<BoardStore>().Add(1, call.UserId, new() { Nickname = "こまどり", Text = "こんにちは" });
+            Assert.Equal(0, Posts());
+        });
+
+        Assert.Equal(1, Posts());
+    }
+
+    [Fact]
     public async Task A_request_is_applied_once_though_its_copies_arrive_together_and_after_a_restart()
     {
         var player = NewPlayer();

@@ -19,8 +19,7 @@ public sealed class AssetDownloader(SceneSManager manager)
     /// <summary>Queues the check list among the manager's start-up requests. Without it nothing is fetched.</summary>
     public void RequestCheckList()
     {
-        _resoucesCheckData = new APIFileDounload(
-            GameSettings.GetDownloadAssetsPath() + GameSettings.ASSETS_CHECK_FILE_NAME, bytes => Parse(bytes) is not null);
+        _resoucesCheckData = new APIFileDounload(GameSettings.GetDownloadAssetsPath() + GameSettings.ASSETS_CHECK_FILE_NAME);
         manager.AddConnection(_resoucesCheckData);
     }
 
@@ -114,9 +113,7 @@ public sealed class AssetDownloader(SceneSManager manager)
     private Steps Download(AssetsCheckData entry)
     {
         var versionFolder = string.Format(GameSettings.ASSETS_RESOURCES_VER_PATH, entry.version);
-        var request = new APIFileDounload(
-            GameSettings.GetDownloadAssetsPath() + versionFolder + entry.RelativePath,
-            bytes => FileUtil.CheckHashMD5(entry.hash, bytes));
+        var request = new APIFileDounload(GameSettings.GetDownloadAssetsPath() + versionFolder + entry.RelativePath);
         manager.AddConnection(request);
         ConnectionManager.Instance.MultipleRequest();
         yield return Wait.Until(() => request.IsDownloaded);

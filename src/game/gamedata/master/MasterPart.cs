@@ -11,8 +11,9 @@ public sealed record MasterPart(string Table, int Index, string Hash, int Size, 
 
     public string FilePath => GameSettings.GetMasterDataPath() + FileName;
 
-    /// <summary>The file is missing or another version.</summary>
-    public bool IsStale => FileUtil.ReadFileQuietly(FilePath) is not { } bytes || !Fits(bytes);
+    /// <summary>The file is missing or another version. A hash may go on after the digest; an empty one fits any file.</summary>
+    public bool IsStale => FileUtil.ReadFileQuietly(FilePath) is not { } bytes
+        || (Hash != "" && !Hash.StartsWith(FileUtil.GetHashMD5(bytes), StringComparison.Ordinal));
 
     /// <summary>
     /// Every part in reading order. A table whose name could lead out of the master folder is refused and logged.
@@ -25,9 +26,6 @@ public sealed record MasterPart(string Table, int Index, string Hash, int Size, 
            let size = table.size.ElementAtOrDefault(part.Index)?.size ?? 0
            select new MasterPart(table.mst_name, part.Index, part.Item.hash, size, list.url),
     ];
-
-    /// <summary>A hash may go on after the digest; none at all fits any file.</summary>
-    public bool Fits(byte[] file) => Hash == "" || Hash.StartsWith(FileUtil.GetHashMD5(file), StringComparison.Ordinal);
 
     public bool Save(byte[] download) => FileUtil.SaveFile(FilePath, download);
 

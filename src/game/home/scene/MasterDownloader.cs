@@ -65,7 +65,7 @@ public sealed class MasterDownloader(SceneSManager manager)
 
     private static Steps Download(MasterPart part)
     {
-        var request = new APIFileDounload(part.Url, part.Fits);
+        var request = new APIFileDounload(part.Url);
         ConnectionManager.Instance.Request(request, multiFlag: true);
         yield return Wait.Until(() => request.IsDownloaded);
         if (request.ResponceData.Length > 0)

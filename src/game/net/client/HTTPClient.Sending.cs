@@ -101,17 +101,9 @@ public abstract partial class HTTPClient
         else if (!isGoodStatus)
             Fail(status, transfer.Text, "");
         else if (ResponceDataByte())
-            JudgeFile(status, transfer.Bytes);
+            Accept(status, transfer.Bytes, new(ConnectStatus.SUCCESS));
         else
             JudgeReply(status, transfer);
-    }
-
-    private void JudgeFile(int status, byte[] bytes)
-    {
-        if (AcceptsFile(bytes))
-            Accept(status, bytes, new(ConnectStatus.SUCCESS));
-        else
-            Fail(ConnectStatus.CLIENT_ERROR, UnreadableReply, UnreadableReply);
     }
 
     private void JudgeReply(int status, HttpTransfer transfer)

@@ -62,9 +62,6 @@ public abstract partial class HTTPClient
     /// <summary>False where the request must go through even though the day has changed.</summary>
     public virtual bool TimeChangeReLogin() => true;
 
-    /// <summary>False where raw bytes have been damaged on the way, so that they are fetched again.</summary>
-    protected virtual bool AcceptsFile(byte[] bytes) => true;
-
     /// <summary>Deciphers and reads a reply's body; null when it is no reply to this request.</summary>
     protected virtual ResponseBase? ReadReply(string body) => null;
 

@@ -123,8 +123,7 @@ public class AssetDownloaderTests : AssetFixture
             Assert.InRange(frames, 0, 500);
             Tick(1);
         }
-        var paths = Wire.Calls.Skip(before).Select(call => call.Path["files/Android/".Length..]);
-        return [.. paths.Where(path => path != GameSettings.ASSETS_CHECK_FILE_NAME)];
+        return [.. Wire.Calls.Skip(before + 1).Select(call => call.Path["files/Android/".Length..])];
     }
 
     private sealed class Manager() : SceneSManager(SceneId.None);

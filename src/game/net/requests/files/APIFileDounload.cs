@@ -5,13 +5,8 @@ namespace Marbello.Game.Net;
 /// </summary>
 public sealed class APIFileDounload : HTTPClient
 {
-    private readonly Predicate<byte[]>? _isIntact;
-    private byte[] _rejected = [];
-
-    /// <param name="isIntact">Tells the file from a damaged copy, where that can be told.</param>
-    public APIFileDounload(string fileURL, Predicate<byte[]>? isIntact = null) : base("", RequestMethodType.Post)
+    public APIFileDounload(string fileURL) : base("", RequestMethodType.Post)
     {
-        _isIntact = isIntact;
         SetUrl(fileURL);
         AddPostParam(Json.Write(new EmptyBody()));
     }
@@ -22,13 +17,4 @@ public sealed class APIFileDounload : HTTPClient
     public override float TIME_OUT_LIMIT => 300;
 
     public override bool ResponceDataByte() => true;
-
-    /// <summary>What arrives twice alike is the server's own file, and asking once more would not change it.</summary>
-    protected override bool AcceptsFile(byte[] bytes)
-    {
-        if (_isIntact is null || bytes.SequenceEqual(_rejected) || _isIntact(bytes))
-            return true;
-        _rejected = bytes;
-        return false;
-    }
 }
