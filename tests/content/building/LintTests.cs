@@ -70,7 +70,8 @@ public sealed class LintTests : IDisposable
         _sample.With("src/game/GlobalTextId.cs", Ids).With("content/text/GlobalTextData.csv", "category_id,text_data|1,{0}")
             .With("content/art/builtin/Title/logo.svg", Sample.Square).With("content/art/singles/2D/gacha_01.svg", Sample.Square)
             .With("content/art/builtin/Sound/SE/Cancel.txt", "")
-            .With("src/game/Title.cs", "Load(\"Title/logo\", $\"2D/gacha_{id}.dat\"); const string Unused = \"3D/none\";").Build();
+            .With("src/game/Title.cs", "Load(\"Title/logo\", $\"2D/gacha_{id}.dat\"); const string Unused = \"3D/none\";")
+            .Build();
 
         var error = Assert.Single(_sample.With("src/game/Shop.cs", code).TryBuild());
 

@@ -27,6 +27,8 @@ public sealed class MapSheetTests : MapFixture
         Picture day = Take(from, to, ""), night = Take(from, to, "_night");
         sheet.Add("night", night).Add("cloud", Take(from, to, "_cloud"))
             .Add("cloud, night", Take(views[2].Eye, views[2].Target, "_cloud_night"));
+        foreach (var (caption, eye, target) in views.Where((_, index) => index is 0 or 3 or 4))
+            sheet.Add(caption + ", night", Take(eye, target, "_night"));
         sheet.Save(SheetPath(Path.GetFileNameWithoutExtension(file)));
 
         Assert.True(night.Pixels.Sum(value => value) < 0.75 * day.Pixels.Sum(value => value));
@@ -41,8 +43,8 @@ public sealed class MapSheetTests : MapFixture
         foreach (var piece in RailPiece.ReadAll(Maps.Content.Files))
         {
             var shape = RailModels.Whole(piece);
-            sheet.Add($"{piece.Name} ({shape.Count})",
-                Studio.Render(shape, Shot.Framing(shape, 360, 220, -150, 20, 0.04f) with { Samples = 2, Look = look, Sky = true }));
+            var shot = Shot.Framing(shape, 360, 220, -150, 20, 0.04f) with { Samples = 2, Look = look, Sky = true };
+            sheet.Add($"{piece.Name} ({shape.Count})", Studio.Render(shape, shot));
 
             var corners = Maps.Model(piece.RailId).GetAll<MeshRenderer>()
                 .SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Node.WorldMatrix)))
