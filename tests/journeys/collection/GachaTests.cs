@@ -196,7 +196,7 @@ public sealed class GachaTests
         for (var frame = 0; frame < 10; frame++)
             game.Host.Tick(0);
 
-        game.Expect("クリックしてつぎへ", 7).ClickAt(Screen.Center).Until(() => game.Dialog == DialogId.None);
+        game.Expect("クリックで次へ", 7).ClickAt(Screen.Center).Until(() => game.Dialog == DialogId.None);
     }
 
     private static Journey Open(Journey game, DialogId dialog, object? param = null)

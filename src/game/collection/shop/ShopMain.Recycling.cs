@@ -28,7 +28,17 @@ public sealed partial class ShopMain
         SetDirection(ascending: true);
     }
 
-    private void OnClickDirectionButton() => SetDirection(!sortUpDown);
+    private void OnClickDirectionButton()
+    {
+        if (sortUpDown)
+            OnClickSortDownButton();
+        else
+            OnClickSortUpButton();
+    }
+
+    private void OnClickSortUpButton() => SetDirection(ascending: true);
+
+    private void OnClickSortDownButton() => SetDirection(ascending: false);
 
     private void SetDirection(bool ascending)
     {

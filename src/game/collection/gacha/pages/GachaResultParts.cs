@@ -6,6 +6,8 @@ public sealed class GachaResultParts : Widget
     private const int FullSet = Limits.FormationLength;
     private const int Slots = 2;
 
+    private readonly Panel _fullSetRoot = Ribbon("6両フルセット！", Theme.Amber, 300).At(0, 262);
+
     public GachaResultParts(IReadOnlyList<GachaResultDataBase> set, Action confirm)
     {
         var shown = set.Where(car => set.Count <= Slots || car.Kind.id is GameDefs.TRAIN_TYPE_TOP or GameDefs.TRAIN_TYPE_BACK);
@@ -16,9 +18,11 @@ public sealed class GachaResultParts : Widget
             new Glitter(8 * rarity, 44).Sized(1000, 460).Colored(Color.Hex(0xFFF6C8)),
             new Row(40).With([.. shown.Take(Slots).Select(Card)]).At(0, 14),
             Kit.Primary("次へ", confirm).At(Anchor.Bottom, 0, 40));
-        if (set.Count == FullSet)
-            Add(Ribbon("6両フルセット！", Theme.Amber, 300).At(0, 262));
+        Add(_fullSetRoot);
+        SetFullSet(set.Count == FullSet);
     }
+
+    public void SetFullSet(bool flag) => _fullSetRoot.Active = flag;
 
     private static Node Card(GachaResultDataBase car)
     {
