@@ -14,11 +14,8 @@ public sealed partial class DialogUserMigration : DialogBase
 
     private static void OnBackButton() => Close(all: true);
 
-    private static void ConnectSucsess() => DialogController.Instance.CreateDialog(DialogId.DialogOK, new DialogOK.OpenParam
-    {
-        _info = GlobalText.Get(GlobalTextId.TITLE.MIGIRATION_DONE_INFO),
-        _button = GlobalText.Get(GlobalTextId.BUTTON_TEXT.CONFIMATION),
-    });
+    private static void ConnectSucsess() =>
+        Prompts.Tell(title: "", GlobalText.Get(GlobalTextId.TITLE.MIGIRATION_DONE_INFO), GlobalTextId.BUTTON_TEXT.CONFIMATION);
 
     /// <summary>What is no whole number, or too large a one, counts as 0. Separators may be typed.</summary>
     private void PlayerIDEndEdit(string entry) =>

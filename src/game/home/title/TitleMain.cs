@@ -41,15 +41,11 @@ public sealed partial class TitleMain : SceneSBase
         SceneController.Instance.NextScene(SceneId.HomeMain);
     }
 
-    private static void OnCacheClearButton() => DialogController.Instance.CreateDialog(
-        DialogId.DialogYesNo_NonTitle,
-        new DialogYesNo.OpenParam
-        {
-            _info = GlobalText.Get(GlobalTextId.TITLE.CLEAR_CACHE_INFO),
-            _yesButton = GlobalText.Get(GlobalTextId.BUTTON_TEXT.EXECUTION),
-            _noButton = GlobalText.Get(GlobalTextId.BUTTON_TEXT.BACK),
-        },
-        CloseDialogCacheClear);
+    private static void OnCacheClearButton() => Prompts.Ask(
+        title: null,
+        GlobalText.Get(GlobalTextId.TITLE.CLEAR_CACHE_INFO),
+        CloseDialogCacheClear,
+        GlobalTextId.BUTTON_TEXT.EXECUTION);
 
     private static void CloseDialogCacheClear(object? result)
     {
