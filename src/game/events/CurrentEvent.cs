@@ -35,6 +35,9 @@ public static class CurrentEvent
         }
     }
 
+    public static MasterEventStationName? Station(int stationId) =>
+        MasterDataManager.Instance.GetMasterEventStationData(Id, stationId);
+
     /// <summary>With thousands separators, and no more digits than a score has room for.</summary>
     public static string Figure(int value) => FormattableString.Invariant($"{Math.Min(value, DisplayLimit):#,0}");
 }

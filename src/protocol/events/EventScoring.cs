@@ -4,12 +4,12 @@ namespace Marbello.Protocol;
 public static class EventScoring
 {
     public const int StampPoints = 100;
-    public const int PerfectPoints = 1000;
-    public const int JustStopSeconds = 5;
+    public const int MAX_EVENT_POINT = 1000;
+    public const int JUST_STOP_TIME = 5;
     public const int JustStopBonus = 200;
 
     /// <summary>The most seconds that count as lateness, and the error of a station that was run through.</summary>
-    public const float WorstLateness = 99.99f;
+    public const float MAX_ELAPSED_TIME = 99.99f;
 
     private const float PointsPerSecond = 10;
 
@@ -24,9 +24,9 @@ public static class EventScoring
     }
 
     /// <summary>Negative for a stop that is more than 100 seconds early.</summary>
-    public static int TimeTablePoints(float error) => PerfectPoints - (int)MathF.Floor(PointsPerSecond * error);
+    public static int TimeTablePoints(float error) => MAX_EVENT_POINT - (int)MathF.Floor(PointsPerSecond * error);
 
-    public static bool IsJustStop(float error) => error <= JustStopSeconds;
+    public static bool IsJustStop(float error) => error <= JUST_STOP_TIME;
 
     public static int Earned(int points, float multiplier, bool justStop = false) =>
         (int)MathF.Floor(multiplier * points) + (justStop ? JustStopBonus : 0);

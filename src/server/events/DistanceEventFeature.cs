@@ -33,8 +33,7 @@ public sealed class DistanceEventFeature : Feature
         Travels.Check(request.event_point, PointLimits.OfStop(runPoints, call.TopSpeed(run.Formation), middleCars: 0));
 
         run.Record.PointStock = 0;
-        run.StopAt(run.Station(request.station_id), request.rail_id);
-        run.Earn(request.event_point);
+        run.StopAt(run.Station(request.station_id), request.rail_id, request.event_point);
         return new()
         {
             event_result = new()

@@ -18,6 +18,9 @@ public sealed class EventRecord
 
     public int Metres { get; set; }
 
+    /// <summary>It goes on counting through pauses.</summary>
+    public int MetresSinceStop { get; set; }
+
     public int Stops { get; set; }
 
     /// <summary>On a time table: 1 outward, 2 on the return; 0 before the first run.</summary>

@@ -3,6 +3,9 @@ namespace Marbello.Server;
 /// <summary>A player's run in an event, for the length of one request.</summary>
 public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
 {
+    /// <summary>In metres. No two stations are this close.</summary>
+    private const int ShortestLeg = 100;
+
     public EventRow Event => @event;
     public string PlayId => travel.PlayId;
     public EventRecord Record => call.Player.RecordOf(@event);
@@ -43,21 +46,21 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
         call.Masters.EventStations[@event.EventId].FirstOrDefault(station => station.station_id == stationId)
         ?? throw Refusal.NotFound($"station {stationId}");
 
-    public void Spend(int metres) => call.Spend(travel, metres);
-
-    /// <summary>Counts a stop, for the missions of any run too.</summary>
-    public void StopAt(MasterEventStationName station, int line)
+    public void Spend(int metres)
     {
-        Record.Reach(station, line);
-        Record.Stops = Amounts.Add(Record.Stops, 1);
-        call.Record(Deed.Stop(station.map_id));
-        call.Record(Deed.StopWith(call.FrontOf(Formation).category));
+        call.Spend(travel, metres);
+        Record.MetresSinceStop = Amounts.Add(Record.MetresSinceStop, metres);
     }
 
-    /// <summary>Multiplies points and credits them, and gives what was gained.</summary>
-    public int Earn(int points, bool justStop = false)
+    /// <summary>Counts a stop, for the missions of any run too. Credits its multiplied points, and gives that gain.</summary>
+    /// <remarks>A stop that no drive has led to gains nothing, or repeating it would fill the ranking for free.</remarks>
+    public int StopAt(MasterEventStationName station, int line, int points, bool justStop = false)
     {
-        var gain = EventScoring.Earned(points, Multiplier, justStop);
+        var gain = Record.MetresSinceStop >= ShortestLeg ? EventScoring.Earned(points, Multiplier, justStop) : 0;
+        Record.Reach(station, line);
+        (Record.Stops, Record.MetresSinceStop) = (Amounts.Add(Record.Stops, 1), 0);
+        call.Record(Deed.Stop(station.map_id));
+        call.Record(Deed.StopWith(call.FrontOf(Formation).category));
         call.EarnEventPoints(@event, gain);
         return gain;
     }

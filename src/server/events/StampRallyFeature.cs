@@ -21,13 +21,12 @@ public sealed class StampRallyFeature : Feature
     {
         var run = EventRun.Continue(call, EventKind.StampRally, request.event_id, request.travel_play_id, request.set_id);
         run.Spend(request.distance);
-        run.StopAt(run.Station(request.station_id), request.rail_id);
-
-        var isNew = run.Record.Stamps.Add(request.station_id);
+        var station = run.Station(request.station_id);
+        var isNew = run.Record.Stamps.Add(station.station_id);
+        run.StopAt(station, request.rail_id, isNew ? EventScoring.StampPoints : 0);
         if (isNew)
         {
             run.Record.TotalStamps = Amounts.Add(run.Record.TotalStamps, 1);
-            run.Earn(EventScoring.StampPoints);
             call.Record(Deed.Stamp(request.event_id));
         }
 

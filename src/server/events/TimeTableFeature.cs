@@ -61,11 +61,10 @@ public sealed class TimeTableFeature : Feature
         Travels.Check(points, Math.Max(0, EventScoring.TimeTablePoints(error)) + RoundingPoints);
 
         run.Spend(request.distance);
-        run.StopAt(run.Station(leg.To), request.rail_id);
         var isJust = EventScoring.IsJustStop(error);
         if (isJust)
             call.Record(Deed.JustStop(request.event_id));
-        record.TimeTable.Score(run.Earn(points, isJust), isJust);
+        record.TimeTable.Score(run.StopAt(run.Station(leg.To), request.rail_id, points, isJust), isJust);
 
         var result = record.TimeTable.Run(leg.Section.SectionId, section);
         (result.event_point, record.Direction) = (record.Points, leg.Direction);

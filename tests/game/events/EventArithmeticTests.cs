@@ -57,6 +57,7 @@ public sealed class EventArithmeticTests
 
         var rows = TimeTableRow.Of(line, direction, new(2027, 5, 1, 12, 0, 0));
 
-        Assert.Equal(expected, string.Join('|', rows.Select(row => $"{row.StationId} {row.Time:H:mm:ss} {row.Result}")));
+        var shown = rows.Select(row => $"{row.StationId} {row.Time:H:mm:ss} {TimeTablePartsControll.ResultOf(row.Section)}");
+        Assert.Equal(expected, string.Join('|', shown));
     }
 }

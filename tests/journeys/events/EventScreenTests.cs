@@ -60,6 +60,21 @@ public sealed class EventScreenTests
         Assert.DoesNotContain(wire.Calls, call => call.Path == "user/event");
     }
 
+    [Fact]
+    public void The_ranking_of_an_event_that_has_ended_asks_for_nothing_and_goes_back()
+    {
+        using var game = Journey.AtEvent(EventKind.Distance);
+        var wire = game.Then(() =>
+        {
+            UserDataManager.Instance.EventInfoList.Clear();
+            return new Wiretap();
+        });
+
+        OpenRanking(game).Expect("開催中のイベントはありません").Click("OK").Expect(SceneId.EventTop);
+
+        Assert.DoesNotContain(wire.Calls, call => call.Path == "rank/info");
+    }
+
     private static Journey OpenRanking(Journey game) => game.Click("ランキング").Expect(SceneId.EventRanking).Synced();
 
     /// <summary>With 100, 200, 300 points and so on.</summary>

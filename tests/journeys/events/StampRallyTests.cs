@@ -62,6 +62,21 @@ public sealed class StampRallyTests
         Assert.Equal([3201, 3202, 3211], goals.Where(goal => goal.achieved == 1).Select(goal => goal.mission_id));
     }
 
+    [Fact]
+    public void A_card_closes_when_its_page_has_no_such_station_to_stamp()
+    {
+        using var game = Journey.AtEvent(EventKind.StampRally);
+
+        game.Then(() =>
+        {
+            DialogEventStampRally.Open(CurrentEvent.Run.EventStampRallyData, CurrentEvent.Stations[^1].map_id, layoutId: -1);
+            return game;
+        }).Expect(DialogId.DialogEventStampRally).Wait(3);
+
+        Assert.DoesNotContain(game.Shown<EventStampRallyStationBase>(), place => place.IsStamped);
+        game.Click("閉じる").Expect(DialogId.None);
+    }
+
     private static void TakeTheBranchToTheFirstStation(Journey game) =>
         game.DriveUntil(() => game.Screen == SceneId.MapLoading).Expect(SceneId.TrainRunning).Click("ひだり");
 }

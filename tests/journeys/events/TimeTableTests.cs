@@ -7,6 +7,8 @@ public sealed class TimeTableTests
     /// <summary>With four middle cars its budget lasts the whole line.</summary>
     private const int LongDistanceTrain = 110501;
 
+    private const int FirstSection = 301;
+
     private static readonly int[] Targets = [85, 85, 90, 80];
 
     [Fact]
@@ -20,7 +22,7 @@ public sealed class TimeTableTests
 
         GoOn(game).PullLever().Wait(20).Picture("timetable").DriveUntil(() => game.Train.GetNextStationName == "時計塔前駅");
         game.StopAtNextStation().ClickThrough(DialogId.DialogTimeTableEventResult, "次へ").Wait(1).Picture();
-        Assert.Equal([3], Rows(game).Where(row => row.Result == "+ 99.99").Select(row => row.StationId));
+        Assert.Equal(3, Rows(game).Single(row => row.GetAll<Label>().Any(label => label.Text == "+ 99.99")).StationId);
 
         ReadTable(game).StopOnTime(Targets[3]).Expect(DialogId.DialogTimeTableEventResult);
         Assert.False(game.CanClick("編成を変える"));
@@ -60,8 +62,22 @@ public sealed class TimeTableTests
         GoOn(game.ClickThrough(DialogId.DialogTimeTableEventResult, "次へ")).StopOnTime(Targets[3]).Expect("定刻どおり！");
     }
 
-    private static IEnumerable<TimeTableRow> Rows(Journey game) =>
-        game.Expect(DialogId.DialogTimeTableEvent).Shown<TimeTablePartsControll>().Select(part => part.Row);
+    [Fact]
+    public void A_stop_takes_the_mark_of_an_earlier_pass_off_its_section()
+    {
+        using var game = Journey.AtEvent(EventKind.TimeTable, call =>
+            call.Player.RecordOf(call.OpenEvent()).TimeTable.Run(FirstSection, new(0, Sign: 0, Penalty: 1, NewRecord: false)));
+        Assert.Equal(1, Rows(game.StartEventRun()).ElementAt(1).Section?.penalty);
+
+        ReadTable(game).StopAtNextStation().ClickThrough(DialogId.DialogTimeTableEventResult, "次へ");
+
+        var section = Rows(game).ElementAt(1).Section;
+        Assert.True(section is { penalty: 0, new_record_error_range: false, error_range: > 0 });
+        Assert.DoesNotContain("通過", game.Texts);
+    }
+
+    private static IEnumerable<TimeTablePartsControll> Rows(Journey game) =>
+        game.Expect(DialogId.DialogTimeTableEvent).Shown<TimeTablePartsControll>();
 
     private static Journey ReadTable(Journey game) => game.ClickThrough(DialogId.DialogTimeTableEvent, "確認");
 

@@ -57,6 +57,18 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.EventStart, StartWith(PlainSet)));
     }
 
+    [Fact]
+    public void A_stop_earns_only_after_a_drive_which_may_have_been_before_a_pause()
+    {
+        Start(PlainSet);
+        Player.Send(Api.EventPause, new() { event_id = EventId, set_id = PlainSet, travel_play_id = _run.Id, event_value = 900 });
+        Start(PlainSet);
+
+        int PointsAfterAStopOnTheSpot() => Player.Send(Api.EventStop, Stop(points: 600, metres: 0)).event_result.event_point;
+
+        Assert.Equal((600, 600), (PointsAfterAStopOnTheSpot(), PointsAfterAStopOnTheSpot()));
+    }
+
     private ResponseTravelStart.TravelInfo Start(int setId)
     {
         var start = Player.Send(Api.EventStart, StartWith(setId)).event_start;

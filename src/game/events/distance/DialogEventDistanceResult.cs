@@ -26,7 +26,7 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
 
         var stations = CurrentEvent.Stations;
         _course.Lay(stations[0], stations[^1], _endDictance, goals.Select(goal => goal.primary_value));
-        _course.Show(Record.event_value);
+        _course.Show(_eventData.event_value);
 
         var reached = goals.LastOrDefault(goal => NewDistanceTotal >= goal.primary_value);
         var place =
@@ -49,9 +49,9 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
     protected override Steps EffectTask()
     {
         yield return Wait.For(base.EffectTask());
-        yield return Wait.For(CountUnlessZero(_DistanceText, Distance, format: WithUnit));
+        yield return Wait.For(PointEffect(_DistanceText, Distance, format: WithUnit));
         yield return Wait.For(
-            CountUnlessZero(_DistanceTotalText, NewDistanceTotal - Record.event_value, Record.event_value, Advance));
+            PointEffect(_DistanceTotalText, NewDistanceTotal - _eventData.event_value, _eventData.event_value, Advance));
         _course.Show(NewDistanceTotal);
         if (Remaining > 0)
             yield return Wait.For(Count(_RemainingText, Remaining, format: WithUnit));
@@ -79,7 +79,7 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
     protected override void StoreTotals()
     {
         base.StoreTotals();
-        Record.event_value = NewDistanceTotal;
+        _eventData.event_value = NewDistanceTotal;
     }
 
     private string WithUnit(long metres) => Capped(metres) + (metres >= 1 ? _unit : "");

@@ -20,6 +20,8 @@ public sealed class DialogEventDistanceStopBonus : StopReportDialog
         base.OnStart(param as OpenParam);
     }
 
+    protected override Widget PointIcon() => Kit.Icon(Icons.Station, Theme.Amber, 36);
+
     protected override Node[] MoreLines() =>
     [
         new Row(Theme.Gap)

@@ -9,17 +9,17 @@ public sealed partial class EventRanking
 
     private readonly RankingWindow _ownRow = new(dark: true);
     private readonly EmptyNote _nothingText = new EmptyNote(Icons.Trophy, "まだ記録がありません。一番乗りをめざしましょう！").Hidden();
-    private readonly ListView<RankingWindow> _list;
+    private readonly ListView<RankingWindow> _scrollController;
     private readonly Button _changeButton;
 
     public EventRanking()
     {
-        _list = new(() => new(dark: false), DrawObject, RankingWindow.RowHeight, gap: INTERVAL);
+        _scrollController = new(() => new(dark: false), DrawObject, RankingWindow.RowHeight, gap: INTERVAL);
         _changeButton =
             Kit.Button(ShowOwn, OnClickDieplaySwitchingButton, Theme.Blue, Icons.Swap).Sized(232, RankingWindow.RowHeight);
         Body.With(
             new Row(Theme.Edge) { _ownRow.FillX().High(RankingWindow.RowHeight), _changeButton }.At(Anchor.Top).FillX(),
-            _list.Fill(0, RankingWindow.RowHeight + Theme.Edge, 0, 0),
+            _scrollController.Fill(0, RankingWindow.RowHeight + Theme.Edge, 0, 0),
             _nothingText);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class EventRanking : EventScreen
         Request(RankingRange.Top);
     }
 
+    // Without a handler, a declined retry would lead to the title. The list stays as it was.
+    private static void ConnectEventRankingFailed(Error? error) { }
+
     private void OnClickDieplaySwitchingButton()
     {
         if (noRankFlag)
@@ -29,7 +32,7 @@ public sealed partial class EventRanking : EventScreen
         if (EventInfo is not null)
         {
             new APIEventRanking(EventInfo.event_id, range.Start, range.End)
-                .OnSuccess(reply => ConnectEventRankingSucsess(reply, range)).StayOnFailure().Send();
+                .OnSuccess(reply => ConnectEventRankingSucsess(reply, range)).OnFailure(ConnectEventRankingFailed).Send();
         }
     }
 
@@ -47,13 +50,13 @@ public sealed partial class EventRanking : EventScreen
     private void ShowList(MasterEventRankingListData[] lines, RankingRange range)
     {
         rankingListDataLocal = [.. lines.Select(line => new RankingListData(line.rank, line.user_id, line.nickname, line.score))];
-        _list.Show(lines.Length);
+        _scrollController.Show(lines.Length);
 
         // A range's position is worked out for a full list. In a ranking that ends sooner it would miss the player.
         if (changeDisplay && lines[^1].rank < range.End)
-            _list.ScrollTo(Math.Max(0, myRankListDataLocal.rank - lines[0].rank - RowsAboveOwn));
+            _scrollController.ScrollTo(Math.Max(0, myRankListDataLocal.rank - lines[0].rank - RowsAboveOwn));
         else
-            _list.NormalizedPosition = new(0, Math.Clamp(range.Position, 0, 1));
+            _scrollController.NormalizedPosition = new(0, Math.Clamp(range.Position, 0, 1));
     }
 
     private void DrawObject(RankingWindow row, int index)

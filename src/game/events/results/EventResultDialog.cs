@@ -10,7 +10,7 @@ public abstract class EventResultDialog : ScoreDialog
     private bool _closed = true;
 
     /// <summary>The totals before this stop.</summary>
-    protected UserEventData Record { get; } = CurrentEvent.Record;
+    protected readonly UserEventData _eventData = CurrentEvent.Record;
 
     /// <summary>What the stop is worth before the multiplier.</summary>
     protected abstract int BasePoint { get; }
@@ -21,12 +21,12 @@ public abstract class EventResultDialog : ScoreDialog
 
     protected override bool SlidesOut => false;
 
-    private int Gain => NewPointTotal - Record.event_point;
+    private int Gain => NewPointTotal - _eventData.event_point;
 
     public override void OnStart(object? param)
     {
         base.OnStart(param);
-        (_SpecificText.Text, _UserPointText.Text) = (Times(1), Capped(Record.event_point));
+        (_SpecificText.Text, _UserPointText.Text) = (Times(1), Capped(_eventData.event_point));
     }
 
     protected sealed override Steps PointEffect()
@@ -43,10 +43,10 @@ public abstract class EventResultDialog : ScoreDialog
 
     protected virtual Steps EffectTask()
     {
-        yield return Wait.For(CountUnlessZero(_BasePointText, BasePoint));
-        yield return Wait.For(CountFactor(_SpecificText, CurrentEvent.Multiplier, Times));
-        yield return Wait.For(CountUnlessZero(_TotalText, Gain));
-        yield return Wait.For(CountUnlessZero(_UserPointText, Gain, Record.event_point));
+        yield return Wait.For(PointEffect(_BasePointText, BasePoint));
+        yield return Wait.For(PointEffectFloat(_SpecificText, CurrentEvent.Multiplier, Times));
+        yield return Wait.For(PointEffect(_TotalText, Gain));
+        yield return Wait.For(PointEffect(_UserPointText, Gain, _eventData.event_point));
     }
 
     protected virtual void ShowFinalFigures()
@@ -55,9 +55,10 @@ public abstract class EventResultDialog : ScoreDialog
         (_TotalText.Text, _UserPointText.Text) = (Capped(Gain), Capped(NewPointTotal));
     }
 
-    protected virtual void StoreTotals() => Record.event_point = NewPointTotal;
+    protected virtual void StoreTotals() => _eventData.event_point = NewPointTotal;
 
-    protected Steps CountUnlessZero(Label label, int gain, int start = 0, Func<long, string>? format = null) =>
+    /// <summary>Counts a figure up, unless it is 0 before and after.</summary>
+    protected Steps PointEffect(Label label, int gain, int start = 0, Func<long, string>? format = null) =>
         gain == 0 && start == 0 ? [] : Count(label, gain, start, format);
 
     protected Column PointSheet(IconShape icon, string baseName) => new(Theme.Gap)

@@ -6,13 +6,14 @@ public sealed partial class DialogEventStampRally : DialogBase
     public const int INFORMATION_TEXT_TITLE_INDEX = 4;
     public const int INFORMATION_TEXT_INFO_INDEX = 5;
 
+    private readonly Dictionary<int, EventStampRallyMapBase> _stampRallyDic = [];
     private OpenParam _param = new();
     private bool _effect = true;
 
-    /// <summary>The cell to stamp now, and how far down its page begins.</summary>
-    private (EventStampRallyStationBase? Cell, float PageTop) _newStamp;
+    /// <summary>How far down the page of the new stamp begins.</summary>
+    private float _newStampPosY;
 
-    private Widget Window => (Widget)Children[0];
+    private Widget _windowTransform => (Widget)Children[0];
 
     /// <summary>Shows a card of the run's event. A map and a layout id name a station to stamp now.</summary>
     public static void Open(EventStampRallyData? card, int mapId = 0, int layoutId = 0, Action<object?>? closed = null) =>
@@ -31,18 +32,18 @@ public sealed partial class DialogEventStampRally : DialogBase
     public override void OnStart(object? param)
     {
         _param = param as OpenParam ?? _param;
-        Window.ParkForSlide();
+        _windowTransform.ParkForSlide();
         var (stamped, places) = (_param._stationInfoList.Count(place => place.stamp != 0), _param._stationInfoList.Count);
         (_getStamp.Text, _totalStamp.Text) = ($"{stamped}/{places}", $"{_param._totalStamp}");
         _meter.Value = places > 0 ? (float)stamped / places : 0;
         BuildPages();
     }
 
-    public override Steps OnShowEffect() => Window.SlideIn();
+    public override Steps OnShowEffect() => _windowTransform.SlideIn();
 
     public override void OnShowing() => Run(LoadTask());
 
-    public override Steps OnHideEffect() => Window.SlideOut();
+    public override Steps OnHideEffect() => _windowTransform.SlideOut();
 
     public override object OnEnd() =>
         new CloseParam { _result = CloseResult.OK, _allGet = _param._stationInfoList.TrueForAll(place => place.stamp != 0) };
@@ -60,31 +61,29 @@ public sealed partial class DialogEventStampRally : DialogBase
         var top = 0f;
         foreach (var stations in _param._stationList.GroupBy(station => station.map_id))
         {
-            var name = MasterDataManager.Instance.GetMasterMap(stations.Key)?.map_name ?? "";
-            var page = new EventStampRallyMapBase(
-                name, stations.Select(station => new EventStampRallyStationBase(station, IsStamped(station))));
+            var page = _stampRallyDic[stations.Key] = new();
+            page.SetMapName(MasterDataManager.Instance.GetMasterMap(stations.Key)?.map_name ?? "");
+            page.SetStationData(stations, _param._stationInfoList);
             _scrollRect.Content.Add(page.At(Anchor.Top, 0, -top));
             if (stations.Key == _param._mapId)
-                _newStamp = (page.CellAt(_param._layoutId), top);
+            {
+                page.ChangeStampActive(false, _param._layoutId);
+                _newStampPosY = top;
+            }
             top += page.GetDrawHeight;
         }
         _scrollRect.Content.Height = top;
-        _newStamp.Cell?.HideStamp();
     }
-
-    private bool IsStamped(MasterEventStationName station) =>
-        _param._stationInfoList.Find(place => place.station_id == station.station_id) is { stamp: not 0 };
 
     private Steps LoadTask()
     {
         yield return Wait.Seconds(WindowSlide.SLIDE_TIME);
-        if (_newStamp is ({ } cell, var pageTop))
-        {
-            if (pageTop > 0)
-                yield return Wait.For(ScrollTo(MathF.Min(pageTop, _scrollRect.Range.Y)));
-            yield return Wait.For(cell.StampAnim());
-        }
-        _effect = false;
+        if (_newStampPosY > 0)
+            yield return Wait.For(ScrollTo(MathF.Min(_newStampPosY, _scrollRect.Range.Y)));
+        if (_stampRallyDic.TryGetValue(_param._mapId, out var page))
+            page.ChangeStampActive(true, _param._layoutId, () => _effect = false);
+        else
+            _effect = false;
     }
 
     private Steps ScrollTo(float y)

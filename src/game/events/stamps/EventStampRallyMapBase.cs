@@ -10,26 +10,41 @@ public sealed class EventStampRallyMapBase : Widget
     private const float STATION_DRAW_RANGE_X = 150;
     private const float STATION_DRAW_RANGE_Y = 160;
 
-    private readonly List<EventStampRallyStationBase> _StationDataList;
+    private readonly Label _mapNameText = Kit.Heading().Colored(Color.White);
+    private readonly Label _stationCountText = Kit.Strong().Colored(Color.White);
+    private readonly List<EventStampRallyStationBase> _StationDataList = [];
 
-    public EventStampRallyMapBase(string mapName, IEnumerable<EventStampRallyStationBase> cells)
-    {
-        _StationDataList = [.. cells];
-        var header = new Panel(Theme.Green, Theme.Radius).At(Anchor.Top, 0, -Theme.Edge).FillX(Theme.Edge, Theme.Edge).High(56);
-        this.Sized(PageWidth, GetDrawHeight).With(header.With(
-            new Row(Theme.Gap) { Kit.Icon(Icons.Map, Color.White), Kit.Heading(mapName).Colored(Color.White) }
-                .At(Anchor.Left, Theme.Edge),
-            Kit.Strong($"{_StationDataList.Count}駅").Colored(Color.White).At(Anchor.Right, -Theme.Edge)));
-        foreach (var (index, cell) in _StationDataList.Index())
-        {
-            var (row, column) = Math.DivRem(index, STATION_DRAW_X_NUM);
-            Add(cell.Sized(STATION_DRAW_RANGE_X, STATION_DRAW_RANGE_Y)
-                .At(Anchor.TopLeft, column * STATION_DRAW_RANGE_X, -STATION_DRAW_HEADER_H - row * STATION_DRAW_RANGE_Y));
-        }
-    }
+    public EventStampRallyMapBase() => this.With(
+        new Panel(Theme.Green, Theme.Radius).At(Anchor.Top, 0, -Theme.Edge).FillX(Theme.Edge, Theme.Edge).High(56).With(
+            new Row(Theme.Gap) { Kit.Icon(Icons.Map, Color.White), _mapNameText }.At(Anchor.Left, Theme.Edge),
+            _stationCountText.At(Anchor.Right, -Theme.Edge)));
 
     public float GetDrawHeight =>
         STATION_DRAW_HEADER_H + STATION_DRAW_RANGE_Y * MathF.Ceiling((float)_StationDataList.Count / STATION_DRAW_X_NUM);
 
-    public EventStampRallyStationBase? CellAt(int layoutId) => _StationDataList.Find(cell => cell.Station.layout_id == layoutId);
+    public void SetMapName(string name) => _mapNameText.Text = name;
+
+    public void SetStationData(
+        IEnumerable<MasterEventStationName> stationList, List<EventStampRallyData.StampData> stationInfoList)
+    {
+        foreach (var station in stationList)
+        {
+            var cell = new EventStampRallyStationBase(station);
+            cell.SetStampActive(stationInfoList.Find(place => place.station_id == station.station_id) is { stamp: not 0 });
+            var (row, column) = Math.DivRem(_StationDataList.Count, STATION_DRAW_X_NUM);
+            _StationDataList.Add(Add(cell.Sized(STATION_DRAW_RANGE_X, STATION_DRAW_RANGE_Y)
+                .At(Anchor.TopLeft, column * STATION_DRAW_RANGE_X, -STATION_DRAW_HEADER_H - row * STATION_DRAW_RANGE_Y)));
+        }
+        _stationCountText.Text = $"{_StationDataList.Count}駅";
+        this.Sized(PageWidth, GetDrawHeight);
+    }
+
+    /// <summary>Presses a station's stamp on, or hides it. With no such station it calls back at once.</summary>
+    public void ChangeStampActive(bool flg, int layoutId, Action? callback = null)
+    {
+        if (_StationDataList.Find(place => place.Station.layout_id == layoutId) is { } cell)
+            cell.SetStampActive(flg, anime: true, callback);
+        else
+            callback?.Invoke();
+    }
 }

@@ -14,12 +14,7 @@ public sealed partial class DialogTimeTableEvent : DialogBase
         var run = CurrentEvent.Run;
         var rows = TimeTableRow.Of(run.EventTimeTableInfoData ?? new(), run.TravelInfoData?.last_direction_id ?? 0, Time.Now);
         _stationCnt = Math.Max(0, rows.FindIndex(row => row.IsCurrent));
-        _scrollRect.Content.Height = ListPadding + rows.Count * TimeTablePartsControll.RowHeight;
-        foreach (var (index, row) in rows.Index())
-        {
-            _scrollRect.Content.Add(new TimeTablePartsControll(row, isLast: index == rows.Count - 1, _rialTime)
-                .At(Anchor.Top, 0, -index * TimeTablePartsControll.RowHeight).FillX().High(TimeTablePartsControll.RowHeight));
-        }
+        CreateObject(rows);
     }
 
     public override Steps OnShowEffect()
@@ -34,6 +29,26 @@ public sealed partial class DialogTimeTableEvent : DialogBase
     }
 
     private static void OnClickConfimation() => Close();
+
+    private void CreateObject(List<TimeTableRow> rows)
+    {
+        const float RowHeight = TimeTablePartsControll.RowHeight;
+        _scrollRect.Content.Height = ListPadding + rows.Count * RowHeight;
+        foreach (var (index, row) in rows.Index())
+        {
+            var parts = new TimeTablePartsControll
+            {
+                SetRailLineName = CurrentEvent.Station(GameDefs.EVENT_TABLE_RAILLLINE_NAME)?.name ?? "",
+                SetLastStationId = rows[_stationCnt].StationId,
+                SetGoalTime = row.Section?.target_time ?? 0,
+                SetRialTimeFlg = _rialTime,
+            };
+            parts.SetParam(
+                index, rows.Count, row.IsAhead, row.StationId, row.Section, CurrentEvent.Station(row.StationId) ?? new());
+            parts.SetRialTime(row.Time, drawTime: true);
+            _scrollRect.Content.Add(parts.At(Anchor.Top, 0, -index * RowHeight).FillX().High(RowHeight));
+        }
+    }
 
     public sealed class OpenParam
     {

@@ -31,10 +31,10 @@ public sealed partial class TimeTableEvent
             station_id = IsOutward ? StationId : _startStationId,
             section_id = _line._stationDataDic[StationId].section_id,
             elapsed_time = ElapsedText,
-            distance = train.RunningDictance,
+            distance = _trainManager.RunningDictance,
             direction = _direction,
             travel_play_id = Travel.travel_play_id,
-            rail_id = train.CurrentLineIndex,
+            rail_id = _trainManager.CurrentLineIndex,
         }).OnSuccess(OpenResultDialog).Send();
     }
 
@@ -56,7 +56,7 @@ public sealed partial class TimeTableEvent
             section_id = SectionJustRun.section_id,
             station_id = StationId,
             travel_play_id = Travel.travel_play_id,
-            rail_id = train.CurrentLineIndex,
+            rail_id = _trainManager.CurrentLineIndex,
         }).OnSuccess(PassConnectiong).Send();
     }
 
@@ -70,10 +70,10 @@ public sealed partial class TimeTableEvent
             station_id = StationId,
             section_id = _line._stationDataDic[StationId].section_id,
             elapsed_time = ElapsedText,
-            distance = train.RunningDictance,
+            distance = _trainManager.RunningDictance,
             direction = _direction,
             travel_play_id = Travel.travel_play_id,
-            rail_id = train.CurrentLineIndex,
+            rail_id = _trainManager.CurrentLineIndex,
         }).OnReply(reply => ConnectPauseSucsessBack?.Invoke(reply)).Send();
         Travel.last_direction_id = _direction;
     }
@@ -81,21 +81,21 @@ public sealed partial class TimeTableEvent
     // It counts as late even before the target time.
     private void StopBeyondTerminus()
     {
-        (train.IsPause, StopTimerFlag) = (true, true);
-        (GetElapsedTime, _countdown) = (OverrunTime, new(-EventScoring.WorstLateness));
-        train.PassStationInit();
+        (_trainManager.IsPause, StopTimerFlag) = (true, true);
+        (GetElapsedTime, _countdown) = (OverrunTime, new(-EventScoring.MAX_ELAPSED_TIME));
+        _trainManager.PassStationInit();
         StopConnect();
     }
 
     private void PassConnectiong()
     {
         var section = SectionJustRun;
-        (section.error_range, section.sign, section.penalty) = (EventScoring.WorstLateness, 0, 1);
+        (section.error_range, section.sign, section.penalty) = (EventScoring.MAX_ELAPSED_TIME, 0, 1);
         section.new_record_error_range = _line._eventTimeTableData.clear_count == 0;
         CloseCallback?.Invoke(null);
         _passFlag = false;
         Initialize();
-        train.UpdateNext();
+        _trainManager.UpdateNext();
     }
 
     private void OpenResultDialog(ResponseEventTimeTableStop reply)
@@ -117,7 +117,7 @@ public sealed partial class TimeTableEvent
         };
         DialogController.Instance.CreateDialog(
             DialogId.DialogTimeTableEventResult, result, endsLine ? DialogCloseFinalStation : CloseDialog);
-        train.AddRemainingDictance(0);
+        _trainManager.AddRemainingDictance(0);
     }
 
     private void DialogCloseFinalStation(object? param)
@@ -140,9 +140,9 @@ public sealed partial class TimeTableEvent
             SelectTrainFlag = false;
             OpenTimeTableDialog();
             Initialize();
-            train.ResultEndInit();
+            _trainManager.ResultEndInit();
         }
-        train.IsDontMoveOn = false;
+        _trainManager.IsDontMoveOn = false;
         CloseCallback?.Invoke(null);
     }
 }

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Marbello.Game.Events;
 
 /// <summary>Runs a time table on the running screen: counts each section down, and moves on from station to station.</summary>
 /// <remarks>Stations are numbered from 1, and the entry of station k describes the section from k to k + 1.</remarks>
-public sealed partial class TimeTableEvent(TrainManager train, NotchMater lever, Label timerText) : Component
+public sealed partial class TimeTableEvent : Component
 {
     private const int FirstStationId = 1;
 
@@ -10,6 +12,9 @@ public sealed partial class TimeTableEvent(TrainManager train, NotchMater lever,
 
     private readonly UserRunningData _userRunningData = CurrentEvent.Run;
     private readonly EventTimeTableDataList _line = CurrentEvent.Run.EventTimeTableInfoData ??= new();
+    private readonly Label _timeCountText;
+    private readonly NotchMater _notchManager;
+    private readonly TrainManager _trainManager;
     private MasterEventStationName? _nextStation;
     private Countdown _countdown;
     private float _targetTimeSeconds;
@@ -17,6 +22,10 @@ public sealed partial class TimeTableEvent(TrainManager train, NotchMater lever,
 
     /// <summary>Where the section under way began, or the one just run.</summary>
     private int _startStationId;
+
+    public required Label SetEentTimerText { [MemberNotNull(nameof(_timeCountText))] init => _timeCountText = value; }
+    public required NotchMater SetNotchManager { [MemberNotNull(nameof(_notchManager))] init => _notchManager = value; }
+    public required TrainManager SetTrainManager { [MemberNotNull(nameof(_trainManager))] init => _trainManager = value; }
 
     public bool StopTimerFlag { get; set; } = true;
 
@@ -47,12 +56,12 @@ public sealed partial class TimeTableEvent(TrainManager train, NotchMater lever,
     /// <summary>Sets up the section that begins at the last station.</summary>
     public void Initialize()
     {
-        train.EventTimeTableFlag = true;
+        _trainManager.EventTimeTableFlag = true;
         _direction = Math.Max(GameDefs.EVENT_TABLE_DIRE_OUTWARD, Travel.last_direction_id);
         GetElapsedTime = TakeSavedTime();
         _startStationId = StationId;
         _targetTimeSeconds = SectionBetween(StationId, NextStationId).target_time;
-        train.TargetStation = _nextStation = MasterDataManager.Instance.GetMasterEventStationData(CurrentEvent.Id, NextStationId);
+        _trainManager.TargetStation = _nextStation = CurrentEvent.Station(NextStationId);
         DrawCountdown();
         _userRunningData.DrawStopStationFlag = false;
     }
@@ -63,24 +72,24 @@ public sealed partial class TimeTableEvent(TrainManager train, NotchMater lever,
             return;
         GetElapsedTime += Time.Delta;
         DrawCountdown();
-        if (train.NextStationRailData is { } next && next.LayoutId == _nextStation?.layout_id)
+        if (_trainManager.NextStationRailData is { } next && next.LayoutId == _nextStation?.layout_id)
             _userRunningData.DrawStopStationFlag = true;
     }
 
     /// <summary>A dead stop on the next station's rails counts as running past it. Tells whether that was the case.</summary>
     public bool UpdateIsDontMoveOn()
     {
-        if (_nextStation?.layout_id != train.CurrentRailData.LayoutId)
+        if (_nextStation?.layout_id != _trainManager.CurrentRailData.LayoutId)
             return false;
         if (!_passFlag)
-            train.StopLineExceed();
+            _trainManager.StopLineExceed();
         return true;
     }
 
     public void OpenTimeTableDialog() => DialogController.Instance.CreateDialog(
         DialogId.DialogTimeTableEvent,
         new DialogTimeTableEvent.OpenParam { _rialTime = true },
-        _ => (lever.IsTouchOK, train.IsPause) = (true, false));
+        _ => (_notchManager.IsTouchOK, _trainManager.IsPause) = (true, false));
 
     private EventTimeTableStationData SectionBetween(int stationId, int neighbourId) =>
         _line._stationDataDic[Math.Min(stationId, neighbourId)];
@@ -98,7 +107,7 @@ public sealed partial class TimeTableEvent(TrainManager train, NotchMater lever,
     private void DrawCountdown()
     {
         _countdown = new(_targetTimeSeconds - GetElapsedTime);
-        (timerText.Text, timerText.Color) = (_countdown.Text, _countdown.IsRed ? RedLine : Color.White);
+        (_timeCountText.Text, _timeCountText.Color) = (_countdown.Text, _countdown.IsRed ? RedLine : Color.White);
     }
 
     private void CountUpdate() => (_startStationId, StationId) = (StationId, NextStationId);
@@ -106,7 +115,7 @@ public sealed partial class TimeTableEvent(TrainManager train, NotchMater lever,
     private void TurnRound()
     {
         _userRunningData.MoveDirLeft = !_userRunningData.MoveDirLeft;
-        train.CurrentPointDir = -train.CurrentPointDir;
+        _trainManager.CurrentPointDir = -_trainManager.CurrentPointDir;
         Travel.last_direction_id = _direction = IsOutward ? GameDefs.EVENT_TABLE_DIRE_RETURN : GameDefs.EVENT_TABLE_DIRE_OUTWARD;
         foreach (var section in _line._stationDataDic.Values)
             (section.error_range, section.new_record_error_range) = (0, false);

@@ -5,11 +5,6 @@ namespace Marbello.Game.Events;
 /// <param name="Time">When the station was reached, or will be.</param>
 public sealed record TimeTableRow(int StationId, EventTimeTableStationData? Section, bool IsCurrent, bool IsAhead, DateTime Time)
 {
-    /// <summary>"- 2.35" for an early stop and "+ 99.99" for a pass; empty while the section has no result.</summary>
-    public string Result => FormattableString.Invariant($"{Section?.error_range ?? 0:0.00}") is var error and not "0.00"
-        ? (Section?.sign == 0 ? "+ " : "- ") + error
-        : "";
-
     /// <summary>The rows in the order of travel. The current station's time is now, and every error counts as a delay.</summary>
     public static List<TimeTableRow> Of(EventTimeTableDataList line, int direction, DateTime now)
     {

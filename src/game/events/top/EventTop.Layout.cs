@@ -38,6 +38,13 @@ public sealed partial class EventTop
             Kit.Primary("イベントに挑戦", OnClickStartButton, Icons.Train).Wide(320),
         }.At(Anchor.Bottom).FillX());
 
+    private IconShape ValueIcon => EventInfo?.event_type switch
+    {
+        GameDefs.EVENT_TYPE_STAMP_RALLY => Icons.Stamp,
+        GameDefs.EVENT_TYPE_TIME_TABLE => Icons.Station,
+        _ => Icons.Route,
+    };
+
     private static Panel Score(IconShape icon, Color color, Label title, Label figure) => Kit.Well().FillX().High(79).With(
         new Panel(color, Panel.Round).Sized(56).At(Anchor.Left, 12).With(Kit.Icon(icon, Color.White)),
         title.Aligned(Anchor.Left).At(Anchor.TopLeft, 80, -4).Sized(300, 24),
@@ -53,7 +60,7 @@ public sealed partial class EventTop
     private Panel Standing() => Kit.Card().With(new Column(Theme.Gap)
     {
         Score(Icons.StarFilled, Theme.Amber, _EventPointTitleText, _EventPointText),
-        Score(Icons.Route, Theme.Green, _EventValueTitleText, _EventValueText),
+        Score(ValueIcon, Theme.Green, _EventValueTitleText, _EventValueText),
         Score(Icons.Trophy, Theme.Blue, Kit.Small("現在の順位"), _RankText),
     }.Fill(Theme.Edge));
 }

@@ -60,7 +60,9 @@ public sealed class RunPanel : Widget
 
     public RunPanel WithBudget() => WithLine("残り", _RemainingDictanceText, "m");
 
-    public RunPanel WithPoints() => WithLine(Coin.Point(26), _PointNumText, "pt").WithLine("1mあたり", _PointRatioNumText, "pt");
+    /// <param name="icon">For points that are not park points.</param>
+    public RunPanel WithPoints(Widget? icon = null) =>
+        WithLine(icon ?? Coin.Point(26), _PointNumText, "pt").WithLine("1mあたり", _PointRatioNumText, "pt");
 
     public RunPanel WithLine(string caption, Label figure, string unit = "") =>
         WithLine(Kit.Small(caption).Colored(Caption), figure, unit);

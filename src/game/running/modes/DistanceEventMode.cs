@@ -12,7 +12,7 @@ public sealed class DistanceEventMode(TrainRanning screen) : EventMode(screen)
     public override void Start(RunPanel panel)
     {
         base.Start(panel);
-        panel.WithPoints().WithLine("累計", _totalDictanceText, "m");
+        panel.WithPoints(Kit.Icon(Icons.StarFilled, Theme.Amber, 26)).WithLine("累計", _totalDictanceText, "m");
         (Train.EventDistanceFlag, Train.PassCallback) = (true, EventDistancePassConnect);
         _totalAtBudgetEnd = (double)CurrentEvent.Record.event_value + Train.RunningDictance + Train.RemainingDictance;
         UpdateRunning();

@@ -11,7 +11,7 @@ public sealed class StampRallyMode(TrainRanning screen) : EventMode(screen)
     {
         base.Start(panel);
         (Train.EventStampRallyFlag, Train.EventStampStopStationCheck) = (true, CheckNotStopStation);
-        Screen.AddTool(Icons.Stamp, "スタンプ帳", () => DialogEventStampRally.Open(Card));
+        Screen.AddTool(Icons.Stamp, "スタンプ帳", OnClickStationListButton);
         Screen.AddTool(Icons.Map, "全体図", Screen.OnClickWholeView);
     }
 
@@ -32,6 +32,8 @@ public sealed class StampRallyMode(TrainRanning screen) : EventMode(screen)
 
     public override void PostPause() =>
         new APIEventStampRallyPause(PauseBody(Train.RunningDictance)).OnReply(Screen.ConnectPauseSucsess).Send();
+
+    private void OnClickStationListButton() => DialogEventStampRally.Open(Card);
 
     private bool CheckNotStopStation()
     {
@@ -73,10 +75,12 @@ public sealed class StampRallyMode(TrainRanning screen) : EventMode(screen)
             place.stamp = 0;
         DialogOK.Tell(
             Information(DialogEventStampRally.INFORMATION_TEXT_INFO_INDEX),
-            Screen.ResultDialogClose,
+            CloseDialogEventStampRallyAll,
             Information(DialogEventStampRally.INFORMATION_TEXT_TITLE_INDEX),
             closeAll: false);
 
         static string Information(int id) => MasterDataManager.Instance.GetInformationTextData(id).text_data;
     }
+
+    private void CloseDialogEventStampRallyAll(object? result) => Screen.ResultDialogClose(result);
 }

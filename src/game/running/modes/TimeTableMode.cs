@@ -12,8 +12,11 @@ public sealed class TimeTableMode : EventMode
     private readonly TimeTableEvent _eventTimeTable;
 
     public TimeTableMode(TrainRanning screen) : base(screen) =>
-        _eventTimeTable = screen.Attach(new TimeTableEvent(Train, screen.Lever, _clock.TimeText)
+        _eventTimeTable = screen.Attach(new TimeTableEvent
         {
+            SetEentTimerText = _clock.TimeText,
+            SetNotchManager = screen.Lever,
+            SetTrainManager = Train,
             CloseCallback = screen.ResultDialogClose,
             ConnectPauseSucsessBack = screen.ConnectPauseSucsess,
         });
@@ -28,12 +31,14 @@ public sealed class TimeTableMode : EventMode
     {
         base.Start(panel);
         panel.Add(_clock);
-        Train.PassCallback = _eventTimeTable.PassStation;
+        Train.PassCallback = EventTimeTablePassConnect;
 
         // The flag may be left over from another kind of run, which never clears it.
         Run.MoveMapFlag &= Screen.Field.IsMapMove;
         _eventTimeTable.Initialize();
-        if (!Screen.Field.IsMapMove)
+        if (StartPlace.IsResumed(Screen.Field, Run))
+            FaceAsPaused();
+        else if (!Screen.Field.IsMapMove)
             FaceAlongTheLine();
     }
 
@@ -77,12 +82,20 @@ public sealed class TimeTableMode : EventMode
             SaveClock();
     }
 
+    private void EventTimeTablePassConnect() => _eventTimeTable.PassStation();
+
     private void SaveClock() => Run.PauseData = Run.PauseData with { _elapsedTime = _eventTimeTable.GetElapsedTime };
+
+    private void FaceAsPaused()
+    {
+        Train.CurrentPointDir = Run.PauseData._pointDir;
+        Train.NextStopStationLayoutId = Run.PauseData._nextStopStationLayoutId;
+        Run.DrawStopStationFlag = true;
+    }
 
     private void FaceAlongTheLine()
     {
-        var stationId = Run.TravelInfoData?.last_pass_station_id ?? 0;
-        if (MasterDataManager.Instance.GetMasterEventStationData(CurrentEvent.Id, stationId) is not { } station)
+        if (CurrentEvent.Station(Run.TravelInfoData?.last_pass_station_id ?? 0) is not { } station)
             return;
         var isReturn = Run.EventTimeTableInfoData?._last_direction_id == GameDefs.EVENT_TABLE_DIRE_RETURN;
         Train.CurrentPointDir = (station.base_dir == AgainstPoints ? -1 : 1) * (isReturn ? -1 : 1);

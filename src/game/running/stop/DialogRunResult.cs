@@ -30,7 +30,7 @@ public sealed partial class DialogRunResult : ScoreDialog
     {
         yield return Wait.For(CountInTurn(0, (_runPointText, Score.RunPoint), (_stopPointText, Score.StopPoint)));
         if (Score.Vehicles > 0)
-            yield return Wait.For(CountFactor(_vehicleNumText, Score.Multiplier, Times));
+            yield return Wait.For(PointEffectFloat(_vehicleNumText, Score.Multiplier, Times));
         yield return Wait.For(CountInTurn(0, (_runTotalNumText, Score.Total)));
         yield return Wait.For(CountInTurn(_param._beforeParkPoint, (_parkPointText, Score.Total)));
         yield return Wait.For(CountMapAndFillMeter());

@@ -64,7 +64,7 @@ public abstract class ScoreDialog : DialogBase
     }
 
     /// <summary>Counts a factor up from 1.</summary>
-    protected Steps CountFactor(Label label, float factor, Func<float, string> format)
+    protected Steps PointEffectFloat(Label label, float factor, Func<float, string> format)
     {
         yield return Wait.For(CountUp.Count(progress => label.Text = format(float.Lerp(1, factor, progress))));
         ScoreSheet.Bounce(label);

@@ -9,6 +9,8 @@ public abstract partial class StopReportDialog
     private readonly Label _stopPosTotalNumText = ScoreSheet.Figure().Colored(Theme.Green);
     private readonly Label _totalNumText = ScoreSheet.TotalFigure();
 
+    protected virtual Widget PointIcon() => Coin.Point(36);
+
     /// <summary>Lines below the stop's total; there is room for one.</summary>
     protected virtual Node[] MoreLines() => [];
 
@@ -19,7 +21,7 @@ public abstract partial class StopReportDialog
             _gauge,
             Earning(Icons.Speed, "進入速度", _stopMeanNumText, "km/h", _stopMeanTotalNumText),
             Earning(Icons.Flag, "停止位置", _stopPosNumText, "m", _stopPosTotalNumText),
-            ScoreSheet.Total(Coin.Point(36), "停車ポイント", _totalNumText),
+            ScoreSheet.Total(PointIcon(), "停車ポイント", _totalNumText),
         }.With(MoreLines()),
         Buttons = [Kit.Primary("確認", OnClickConfirmationButton)],
     };
