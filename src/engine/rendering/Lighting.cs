@@ -11,10 +11,10 @@ public sealed record Lighting
 
     public static Lighting Cloud { get; } = new()
     {
-        Sun = new(0.20f, 0.19f, 0.16f),
-        Shade = new(0.80f, 0.82f, 0.87f),
-        Haze = Color.Hex(0xC5CCD3, 0.65f),
-        HazeEnd = 1200,
+        Sun = new(0.27f, 0.25f, 0.18f),
+        Shade = new(0.81f, 0.83f, 0.88f),
+        Haze = Color.Hex(0xDCE3EA, 0.6f),
+        HazeEnd = 1400,
     };
 
     public static Lighting Night { get; } = new()
@@ -25,7 +25,13 @@ public sealed record Lighting
         Glows = true,
     };
 
-    public static Lighting CloudyNight { get; } = Cloud with { Haze = Color.Hex(0x20242F, 0.7f), Glows = true };
+    public static Lighting CloudyNight { get; } = Cloud with
+    {
+        Sun = new(0.42f, 0.42f, 0.40f),
+        Shade = new(0.98f, 0.98f, 1.06f),
+        Haze = Color.Hex(0x3A415C, 0.65f),
+        Glows = true,
+    };
 
     /// <summary>Added to the shade on a face that the sun meets squarely.</summary>
     public Color Sun { get; init; } = new(0.46f, 0.38f, 0.18f);

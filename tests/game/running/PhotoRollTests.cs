@@ -15,9 +15,9 @@ public sealed class PhotoRollTests : ClientFixture
     [Fact]
     public void A_photo_is_stored_in_two_sizes_and_its_number_is_never_used_again()
     {
-        Assert.True(new PhotoRoll().Save(Picture));
+        Assert.True(new PhotoRoll().SavePhotoData(Picture));
         PhotoIndex.Write([]);
-        Assert.True(new PhotoRoll().Save(Picture));
+        Assert.True(new PhotoRoll().SavePhotoData(Picture));
 
         var photo = Assert.Single(PhotoIndex.Read() ?? []);
         Assert.Equal(("ScreenShot_1", $"{Time.Now:yyyy/MM/dd}"), (photo.fileName, photo.photoDay));
@@ -37,7 +37,7 @@ public sealed class PhotoRollTests : ClientFixture
         PhotoIndex.Write(Enumerable.Repeat(new ScreenShotData(), 299));
         var roll = new PhotoRoll();
 
-        Assert.Equal((false, true, true), (roll.IsFull, roll.Save(Picture), roll.IsFull));
+        Assert.Equal((false, true, true), (roll.IsFull, roll.SavePhotoData(Picture), roll.IsFull));
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class PhotoRollTests : ClientFixture
     {
         FileUtil.SaveFile(PhotoIndex.IndexPath, "{\"json\":[{");
 
-        Assert.True(new PhotoRoll().Save(Picture));
+        Assert.True(new PhotoRoll().SavePhotoData(Picture));
 
         Assert.Single(PhotoIndex.Read() ?? []);
         Assert.Equal("{\"json\":[{", File.ReadAllText(PhotoIndex.IndexPath + PhotoRoll.SetAsideSuffix));

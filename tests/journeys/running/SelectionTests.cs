@@ -30,6 +30,25 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void A_point_run_gets_the_weather_that_the_map_selection_shows()
+    {
+        using var game = Journey.AtHome().OpenRunTypes();
+        var drawn = new HashSet<Weather>();
+
+        for (var visit = 0; visit < 8; visit++)
+        {
+            var icons = game.Click("ポイント走行").Expect(SceneId.MapSelect).Shown<Icon>();
+            var shown = Enum.GetValues<Weather>()
+                .LastOrDefault(weather => icons.Exists(icon => icon.Shape == MapSelectWeatherSelector.IconOf(weather)));
+            Assert.Equal(shown, (Weather)Run.Weather);
+            drawn.Add(shown);
+            game.Back().Expect(SceneId.RunTypeSelect);
+        }
+
+        Assert.True(drawn.Count > 1);
+    }
+
+    [Fact]
     public void The_strip_snaps_to_a_map_of_the_shown_stage_however_it_is_dragged()
     {
         using var game = Journey.AtHome(call => call.OpenMaps());

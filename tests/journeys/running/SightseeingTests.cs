@@ -44,6 +44,19 @@ public sealed class SightseeingTests
     }
 
     [Fact]
+    public void A_full_album_takes_no_photo_and_lets_the_run_go_on()
+    {
+        using var game = Journey.AtHome();
+        PhotoIndex.Write(Enumerable.Repeat(new ScreenShotData(), GameDefs.SCREENSHOT_MAX_NUM));
+        game.ChooseFreeRun().ChooseFormation().Depart();
+        var wire = new Wiretap();
+
+        game.Click("撮影").Expect(GlobalText.Get(GlobalTextId.TRAIN_RUNNING.SCREENSHOT_SAVE_FAILURE)).Click("OK").Synced();
+
+        Assert.Equal((0, 0, false), (PlayerPrefsData.ScreenshotId, wire.Calls.Count, game.Train.IsPause));
+    }
+
+    [Fact]
     public void The_dialogs_of_a_free_run_change_the_view_announce_and_lead_back()
     {
         using var game = OnAFreeRun();

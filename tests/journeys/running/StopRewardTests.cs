@@ -44,7 +44,11 @@ public sealed class StopRewardTests
         game.Wait(ToTheBurst).Expect("NICE!").Picture("nice");
         Assert.Equal(21, game.Find<Celebration>().GetAll<EffectBall>().Count);
 
-        game.Expect(DialogId.DialogStopBonus).Click("確認");
+        // The effect closes itself, and not a message that has come over it.
+        DialogOK.Tell("お知らせ", closeAll: false);
+        Assert.Equal([DialogId.DialogStopEffect, DialogId.DialogOK_NonTitle], game.Wait(4).Dialogs);
+
+        game.Click("OK").Expect(DialogId.DialogStopBonus).Click("確認");
         Assert.Equal(DialogId.DialogStopBonus, game.Dialog);
         Assert.Single(game.Texts, text => text is "+14" or "+15");
         game.Click("確認").Expect(DialogId.DialogRunResult).Click("OK");

@@ -18,8 +18,8 @@ public static class Sky
     [
         new("sky", Zenith: 0x5FAEEB, Horizon: 0xDDEBF3, Nadir: 0xE9E3D4, Cloud: 0xFFFFFF),
         new("sky_night", Zenith: 0x0B1130, Horizon: 0x232B4D, Nadir: 0x171C33, Cloud: 0x2C355A, Star: 0xF4F1DC),
-        new("sky_cloud", Zenith: 0x97A2AE, Horizon: 0xC5CCD3, Nadir: 0xBDBDB8, Cloud: 0xCDD2D8),
-        new("sky_cloud_night", Zenith: 0x11141C, Horizon: 0x20242F, Nadir: 0x16181F, Cloud: 0x262A36),
+        new("sky_cloud", Zenith: 0xA3B8CE, Horizon: 0xDCE3EA, Nadir: 0xD6D4CB, Cloud: 0xF1F3F6),
+        new("sky_cloud_night", Zenith: 0x1C2238, Horizon: 0x3A415C, Nadir: 0x22273A, Cloud: 0x454C68),
     ];
 
     private enum Column

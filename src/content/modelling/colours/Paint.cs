@@ -6,10 +6,13 @@ namespace Marbello.Content.Modelling;
 public readonly record struct Paint(int Rgb, int? Glow = null, int? Concrete = null)
 {
     private const int WindowLight = 0xFFD98A;
-    private const float Overcast = 0.3f;
+    private const float Overcast = 0.1f;
 
-    private static readonly Vector3 NightTint = new(0.28f, 0.33f, 0.49f);
-    private static readonly Vector3 CloudTint = new(0.82f, 0.84f, 0.88f);
+    // Black keeps enough light to show its shape at night, and white stays below what the renderer lets glow.
+    private static readonly Vector3 NightBlack = new(0.05f, 0.06f, 0.10f);
+    private static readonly Vector3 NightTint = new(0.31f, 0.36f, 0.44f);
+
+    private static readonly Vector3 CloudTint = new(0.93f, 0.95f, 0.97f);
     private static readonly Vector3 Luminance = new(0.30f, 0.59f, 0.11f);
 
     /// <summary>From 0 for black to 1 for white, as the eye sees it.</summary>
@@ -49,7 +52,7 @@ public readonly record struct Paint(int Rgb, int? Glow = null, int? Concrete = n
         var colour = Unpack(Rgb);
         if (look is Look.Cloud or Look.CloudNight)
             colour = Vector3.Lerp(colour, new Vector3(Brightness), Overcast) * CloudTint;
-        return night ? colour * NightTint : colour;
+        return night ? NightBlack + colour * NightTint : colour;
     }
 
     internal static Vector3 Unpack(int rgb) => new Vector3((rgb >> 16) & 0xFF, (rgb >> 8) & 0xFF, rgb & 0xFF) / 255;

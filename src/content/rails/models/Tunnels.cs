@@ -8,6 +8,10 @@ public static class Tunnels
     /// <summary>How much of a joint, from the edge of the board, lies under its mound.</summary>
     public const float JointCover = 70;
 
+    /// <summary>With its trees, a mound stays below the camera that follows a train.</summary>
+    private const float MoundHeight = 14;
+
+    private const float TreeScale = 0.55f;
     private const float PortalHeight = 10.5f;
     private const float SectionSpacing = 14;
 
@@ -54,14 +58,16 @@ public static class Tunnels
         if (fullness(1) > 0.5f)
             mound.Face(Works.Timber, Vector3.UnitZ, rings[^1]);
         foreach (var spot in rings[1..^1].SelectMany(ring => ring[1..^1]).Where(_ => dice.Chance(0.45f)))
-            mound.Add(
-                Trees.Far(snowy ? TreeKind.SnowFir : dice.Pick([TreeKind.Fir, TreeKind.Round]), dice), spot - Vector3.UnitY);
+        {
+            var kind = snowy ? TreeKind.SnowFir : dice.Pick([TreeKind.Fir, TreeKind.Round]);
+            mound.Add(Trees.Far(kind, dice), spot - Vector3.UnitY * TreeScale, 0, TreeScale);
+        }
         return mound.Add(Lining(from, to));
 
         Vector3[] Section(float t)
         {
             float full = MathF.Sqrt(Math.Max(0, fullness(t))), z = float.Lerp(from, to, t);
-            var size = new Vector2(float.Lerp(12, HalfWidth, full), float.Lerp(PortalHeight - 0.4f, 22, full));
+            var size = new Vector2(float.Lerp(12, HalfWidth, full), float.Lerp(PortalHeight - 0.4f, MoundHeight, full));
             return Array.ConvertAll(Hump, point =>
                 new Vector3(point * size * dice.Between(1 - 0.14f * full, 1), z) + Vector3.UnitY * Gauge.Ground);
         }

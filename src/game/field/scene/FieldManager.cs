@@ -3,20 +3,17 @@ namespace Marbello.Game.Field;
 /// <summary>The field of the game scene: it owns the map, the train and the camera, and loads them in order.</summary>
 public sealed class FieldManager : SingletonMono<FieldManager>
 {
-    private readonly CameraCrane _cameraCrane;
-
-    public FieldManager() => (trainManager, _cameraCrane) = (new(mapManager), new(cameraManager));
+    public FieldManager() => trainManager = new(mapManager);
 
     public MapManager mapManager { get; } = new();
     public TrainManager trainManager { get; }
 
-    /// <summary>A run is seen from ahead, and low enough to show the train's face against the horizon.</summary>
+    /// <summary>The near view follows the train, so the line ahead is in sight and its left is the screen's.</summary>
+    /// <remarks>It is just high enough to clear the tunnels and the stations' towers.</remarks>
     public CameraManager cameraManager { get; } = new()
     {
-        BasePosTrain01 = new(19, 15, 46),
-        BasePosTrain01Left = new(-19, 15, 46),
-        BasePosTrain02 = new(-50, 30, 0),
-        BasePosTrain02Left = new(50, 30, 0),
+        BasePosTrain01 = new(22, 24, -50),
+        BasePosTrain01Left = new(-22, 24, -50),
     };
 
     /// <summary>The screens wait for this to fall before they use the map, the train or the camera.</summary>
@@ -78,7 +75,6 @@ public sealed class FieldManager : SingletonMono<FieldManager>
         cameraManager.SetMainCamera = cameraManager.BaseObject.Add(new Node("FieldCamera")).Attach(camera);
         cameraManager.SetBaseRoot = mapManager.MapRoot;
         Node.Attach(cameraManager);
-        Node.Attach(_cameraCrane);
     }
 
     private void BeginLoading()
@@ -96,8 +92,6 @@ public sealed class FieldManager : SingletonMono<FieldManager>
             cameraManager.SetCameraRect(limits);
         cameraManager.TrainRoot = trainManager.CameraBaseObj;
         cameraManager.RailRoot = mapManager.CameraRoot;
-        if (!RunningData.EditMode)
-            _cameraCrane.Survey(mapManager);
         IsLoading = false;
     }
 }

@@ -51,23 +51,28 @@ public sealed class Celebration : Panel
 
     public Steps Play()
     {
-        _railImage.MoveToX(0, ONE_EFFECT_TIME).Eased(Ease.OutCubic);
-        yield return Wait.Seconds(ONE_EFFECT_TIME);
-
-        (_effectTextImage.Active, _effectTextImage.Scale) = (true, new(CaptionZoom));
-        _effectTextImage.ScaleTo(1, ONE_EFFECT_TIME).Eased(Ease.OutBack);
-        yield return Wait.Seconds(ONE_EFFECT_TIME);
-
+        yield return Beat(RailInEffect);
+        yield return Beat(TextEffect);
         yield return Wait.Until(() => _effectBallBig is not null);
-        Burst();
-        yield return Wait.Seconds(ONE_EFFECT_TIME);
-
-        _sparks.Active = false;
-        _railImage.MoveToX(-FRAME_MOVE_RANGE, ONE_EFFECT_TIME).Eased(Ease.InQuad);
-        yield return Wait.Seconds(ONE_EFFECT_TIME);
+        yield return Beat(PopEffect);
+        yield return Beat(RailOutEffect);
     }
 
-    private void Burst()
+    private static Wait Beat(Action begin)
+    {
+        begin();
+        return Wait.Seconds(ONE_EFFECT_TIME);
+    }
+
+    private void RailInEffect() => _railImage.MoveToX(0, ONE_EFFECT_TIME).Eased(Ease.OutCubic);
+
+    private void TextEffect()
+    {
+        (_effectTextImage.Active, _effectTextImage.Scale) = (true, new(CaptionZoom));
+        _effectTextImage.ScaleTo(1, ONE_EFFECT_TIME).Eased(Ease.OutBack);
+    }
+
+    private void PopEffect()
     {
         _sparks.Alpha = 1;
         _effectBallBig?.ScaleTo(BigBallZoom, ONE_EFFECT_TIME);
@@ -77,5 +82,11 @@ public sealed class Celebration : Panel
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Host.Current.Random.Next(360)));
             ball.MoveTo(BALL_MOVE_RANGE * new Vector3(cos, sin, 0), ONE_EFFECT_TIME).Eased(Paces[index % Paces.Length]);
         }
+    }
+
+    private void RailOutEffect()
+    {
+        _sparks.Active = false;
+        _railImage.MoveToX(-FRAME_MOVE_RANGE, ONE_EFFECT_TIME).Eased(Ease.InQuad);
     }
 }

@@ -21,13 +21,15 @@ public sealed class DirectionMarker : Widget
     /// <summary>The turn, from -90 up to 90 degrees, that lays the arrows along a line with this heading.</summary>
     public static float TurnFor(float heading) => (heading + 360 + 90) % 180 - 90;
 
-    public void Align(float heading)
+    /// <summary>Lays the arrows along a line, and gives the turn that this took.</summary>
+    public float Align(float heading)
     {
         var turn = TurnFor(heading);
         DebugCommon.Log($"dir:{turn}");
         this.Turned(turn);
         _leftName.Turned(-turn);
         _rightName.Turned(-turn);
+        return turn;
     }
 
     private static Icon Way() => new(Arrow, 104, Color.White) { new Icon(Rim, 104, Theme.Ink) { Weight = 0.8f } };

@@ -4,6 +4,7 @@ public sealed partial class SelectDir
 {
     private readonly Widget _infoRootObj = new Widget().Fill();
     private readonly Widget _buttonRootObj = new Widget().Fill();
+    private readonly Widget _stationNameRoot = new();
     private readonly MapPins _nextMapNameRoot = new() { Clearance = new(Theme.Edge, 96, Theme.Edge, 152) };
     private readonly DirectionMarker _dirBase = new();
     private readonly Panel _nowPositon = MapPins.TrainMarker();
@@ -22,6 +23,7 @@ public sealed partial class SelectDir
         _wholeViewButtonObj.Clicked += OnClickWholeView;
         return new Widget().Fill().With(
             _infoRootObj.With(
+                _stationNameRoot,
                 _nextMapNameRoot,
                 _dirBase,
                 _nowPositon,

@@ -6,6 +6,7 @@ public sealed partial class SelectDir : FieldScreen
     private const float AnnouncementSeconds = 1.5f;
     private const int TutorialStep = 1;
 
+    private readonly List<StationNameData> _stationNameList = [];
     private bool _leftDir;
 
     /// <summary>The choice is made, and the announcement is playing.</summary>
@@ -24,7 +25,7 @@ public sealed partial class SelectDir : FieldScreen
         FieldCamera.SetCameraPos(resumed ? Train.GetPosition : Train.CurrentRailData._pos);
         FieldCamera.SetPosType(CameraManager.PosType.MapEdit04);
 
-        _dirBase.Align(Train.CurrentRailData._line[0].GetStartEndRote());
+        _sides.TurnArrows(_dirBase.Align(Train.CurrentRailData._line[0].GetStartEndRote()));
         _nextMapNameRoot.InitNextMapName(Map);
         Choose(left: true);
         OnUpdate();
@@ -41,6 +42,8 @@ public sealed partial class SelectDir : FieldScreen
     public override void OnUpdate()
     {
         var camera = FieldCamera.GetMainCamera;
+        foreach (var (sign, station) in _stationNameList)
+            MapPins.SetMoveUIFromCamera(sign, camera, station._pos);
         _nextMapNameRoot.Follow(camera);
         MapPins.SetMoveUIFromCamera(_dirBase, camera, Train.GetPosition);
         _nowPositon.Offset = _dirBase.Offset;
@@ -51,6 +54,16 @@ public sealed partial class SelectDir : FieldScreen
         if (!IsFirstRun)
             OnClickBack();
         return false;
+    }
+
+    /// <summary>Names every station as well. The screen does without, as most of them lie outside its view.</summary>
+    public void InitStationName()
+    {
+        foreach (var (index, station) in Map.GetStationRailData().Index())
+        {
+            var sign = MapPins.Plate(station.StationName ?? "", Theme.Glass, Color.White).Named($"Station_{index}");
+            _stationNameList.Add(new(_stationNameRoot.Add(sign), station));
+        }
     }
 
     private void OnClickLeft() => Choose(left: true);
@@ -89,6 +102,10 @@ public sealed partial class SelectDir : FieldScreen
         if (_isStart)
             return;
         _infoRootObj.Active = _buttonRootObj.Active = false;
-        OpenWholeView(_ => _infoRootObj.Active = _buttonRootObj.Active = true);
+        OpenWholeView(CloseDialogWholeView);
     }
+
+    private void CloseDialogWholeView(object? result) => _infoRootObj.Active = _buttonRootObj.Active = true;
+
+    private sealed record StationNameData(Widget _stationNameObj, RailLineData _railData);
 }

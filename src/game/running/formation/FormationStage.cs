@@ -4,7 +4,7 @@ namespace Marbello.Game.Running;
 /// <remarks>Only the shown formation and its nearest neighbours exist, on three floor tiles that move along.</remarks>
 public sealed class FormationStage : Node
 {
-    private const string FloorTile = "3D/TrainSelect/floor";
+    private const string FloorPath = "3D/TrainSelect/floor";
     private const float TRAIN_RANGE = 10;
     private const float FLOOR_RANGE = 200;
     private const float CAMERA_MOVE_TIME = 0.3f;
@@ -48,7 +48,7 @@ public sealed class FormationStage : Node
 
     private float CameraX => BASE_POS.X + CAMERA_POS.X + TRAIN_RANGE * _currentTreinIndex;
 
-    public void GlideTo(int index)
+    public void CameraMove(int index)
     {
         _currentTreinIndex = index;
         _glide?.Kill();
@@ -59,12 +59,12 @@ public sealed class FormationStage : Node
     public void Update()
     {
         if (_currentTreinIndex != _beforeTreinIndex)
-            BringInNeighbours();
+            UpdateDrawTrain();
         for (var i = _tracks.Count - 1; i >= 0; i--)
         {
             if (_tracks[i].IsLoading || Math.Abs(_tracks[i].Place - _currentTreinIndex) <= Neighbours)
                 continue;
-            _tracks[i].Leave();
+            _tracks[i].OutObject();
             _tracks.RemoveAt(i);
         }
         UpdateField();
@@ -77,7 +77,7 @@ public sealed class FormationStage : Node
         (_camera.FieldOfView, _camera.Background, _camera.Lighting) = _borrowedLook;
     }
 
-    private void BringInNeighbours()
+    private void UpdateDrawTrain()
     {
         _beforeTreinIndex = _currentTreinIndex;
         var last = Math.Min(_currentTreinIndex + Neighbours, _formationList.Count - 1);
@@ -93,7 +93,7 @@ public sealed class FormationStage : Node
         var floor = Add(new Node("FloorRoot"));
         for (var i = 0; i < FloorTiles; i++)
         {
-            var tile = floor.Add(ResourceManager.LoadAsset<Model>(FloorTile)?.Create() ?? new Node());
+            var tile = floor.Add(ResourceManager.LoadAsset<Model>(FloorPath)?.Create() ?? new Node());
             (tile.X, tile.Rotation) = ((i - 0.5f) * FLOOR_RANGE, Turn.By(-90, 0, 0));
             _drawField.Add(tile);
         }

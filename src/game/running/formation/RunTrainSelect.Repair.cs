@@ -14,12 +14,15 @@ public sealed partial class RunTrainSelect
     {
         if (IsCountingDown)
             Shown.point_uprate = 0;
-        IsSelect = RunningData.FreeRunning || !Shown.repair_flag;
-        (_DecisionButton.Interactable, _RepairItemButton.Active, _repairPlate.Active) = (IsSelect, !IsSelect, IsCountingDown);
+        SetStatus(RunningData.FreeRunning || !Shown.repair_flag);
+        _repairPlate.Active = IsCountingDown;
         ShowFactor(RunningData.FreeRunning ? 0 : Shown.point_uprate);
         _shownSeconds = 0;
         UpdateRepairTime();
     }
+
+    private void SetStatus(bool selectable) =>
+        (IsSelect, _DecisionButton.Interactable, _RepairItemButton.Active) = (selectable, selectable, !selectable);
 
     private void UpdateRepairTime()
     {

@@ -51,7 +51,7 @@ public sealed partial class RunTrainSelect : SelectionScreen
     public override void OnHide()
     {
         Home?.Draw3DObjecrt(false);
-        Home?._onClickBackButton = null;
+        Home?.ReleaseBackButton(OnClickBackButton);
         _stage?.ReturnCamera();
     }
 
@@ -95,7 +95,7 @@ public sealed partial class RunTrainSelect : SelectionScreen
     private void TurnPage(int pages)
     {
         _currentTreinIndex = (_currentTreinIndex + pages) % _formationList.Count;
-        _stage?.GlideTo(_currentTreinIndex);
+        _stage?.CameraMove(_currentTreinIndex);
         UpdateTrainInfo();
     }
 

@@ -22,7 +22,7 @@ public sealed class StageTrack : Node
     public bool IsLoading { get; private set; } = true;
 
     /// <summary>Rolls the train away with its track.</summary>
-    public void Leave()
+    public void OutObject()
     {
         _train.SetAnimeSpeed(1);
         foreach (var part in this)
@@ -40,11 +40,12 @@ public sealed class StageTrack : Node
     private Steps Build()
     {
         if (PieceAsset.Find(GameDefs.RAIL_STRAIGHT_180) is { } piece)
-        {
-            yield return piece.Load();
-            LayRail(piece);
-        }
+            yield return Wait.For(LoadResoucesRail2(piece));
+        yield return Wait.For(LoadResoucesTrain());
+    }
 
+    private Steps LoadResoucesTrain()
+    {
         var front = Add(_train.Front);
         (front.Position, front.Active) = (new(0, RailTop, TrainEntry), false);
         var night = UserDataManager.Instance.UserRunningData.TimeZoneNight;
@@ -54,10 +55,11 @@ public sealed class StageTrack : Node
         IsLoading = false;
     }
 
-    private void LayRail(PieceAsset piece)
+    private Steps LoadResoucesRail2(PieceAsset piece)
     {
+        yield return piece.Load();
         if (piece.Create("Rail") is not { } rail)
-            return;
+            yield break;
         if (FormationFigures.Of(_formation)?.Category == GameDefs.TRAIN_CATEGORY_BULLET_TRAIN)
             TextureVariants.ApplyConcrete(rail, piece.Package);
         Add(rail).Position = new(0, 0, RailEntry);

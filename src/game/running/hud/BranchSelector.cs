@@ -11,11 +11,14 @@ public sealed class BranchSelector : Widget
     {
         _sides.LeftButton.Clicked += OnClickBranchLeftButton;
         _sides.RightButton.Clicked += OnClickBranchRightButton;
-        this.Sized(_sides.Width + 2 * Theme.Edge, 160).With(_BranchSelectRoot.Fill().Hidden().With(
+        this.Sized(_sides.Width + 2 * Theme.Edge, 184).With(_BranchSelectRoot.Fill().Hidden().With(
             Kit.Icon(Icons.Branch, Theme.Amber, 28).At(Anchor.TopLeft, Theme.Edge, -10),
             Kit.Strong("分岐まで").Font(20).Colored(Color.White).At(Anchor.TopLeft, 52, -10),
             _BranchDictanceText.At(Anchor.TopRight, -Theme.Edge, -6).Wide(120),
-            _sides.At(Anchor.Bottom, 0, Theme.Edge)));
+            _sides.At(Anchor.Bottom, 0, 40),
+
+            // The player may have turned the camera to face the train.
+            Kit.Small("運転席から見た向き").Colored(Color.White).At(Anchor.Bottom, 0, Theme.Gap)));
     }
 
     public void UpdateBranchSelect(TrainManager train)

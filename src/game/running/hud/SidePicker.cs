@@ -31,4 +31,11 @@ public sealed class SidePicker : Widget
             RightButton.Faced(value ? Theme.Paper : Theme.Amber);
         }
     }
+
+    /// <summary>Lets the arrows on the buttons point as those on a map do.</summary>
+    public void TurnArrows(float degrees)
+    {
+        LeftButton.Icon?.Turned(degrees);
+        RightButton.Icon?.Turned(degrees);
+    }
 }

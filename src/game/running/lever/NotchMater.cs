@@ -12,6 +12,10 @@ public sealed class NotchMater : Control
     private readonly List<NotchPlate> _rows = [];
     private readonly Widget _notchNumRoot = new();
     private readonly Panel _notchFrame = new(Color.White.WithAlpha(0.08f), 16) { Border = (Color.White, 6), Name = "Handle" };
+    private Vector2 _canvasRectSize = Screen.Size;
+    private int _maxNotch = 1;
+    private bool _backNotch;
+    private bool _bulletTrain;
     private int _notchRange = 1;
     private int _notchNum;
     private bool _isTouch;
@@ -33,6 +37,8 @@ public sealed class NotchMater : Control
     /// <summary>The player may move the lever.</summary>
     public bool IsTouchOK { get; set; } = true;
 
+    public Vector2 SetCanvasRectSize { set => _canvasRectSize = value; }
+
     /// <summary>The train's speed, which decides whether the emergency brake can be armed.</summary>
     public Func<float> Speed { private get; set; } = () => 0;
 
@@ -46,16 +52,24 @@ public sealed class NotchMater : Control
 
     public int BrakeRow => RowOf(GameDefs.NOTCH_BRAKE);
 
-    /// <summary>Builds the rows, with the handle on the brake.</summary>
     public void SetNotchMax(int notchMaxNum, bool bulletTrain, bool backNotch)
     {
-        List<int> notches = [.. Enumerable.Range(GameDefs.NOTCH_BRAKE, notchMaxNum + 1)];
-        if (bulletTrain)
-            notches.Insert(0, GameDefs.NOTCH_EX_BLAKE);
-        if (backNotch)
-            notches.Insert(0, GameDefs.NOTCH_BACK);
+        (_bulletTrain, _backNotch) = (bulletTrain, backNotch);
+        _maxNotch = notchMaxNum + 1 + (backNotch ? 1 : 0) + (bulletTrain ? 1 : 0);
+        Init();
+    }
 
-        _notchRange = (MATER_RANGE_H - UNDER_POS_Y) / Math.Max(1, notches.Count - 1);
+    /// <summary>Builds the rows, with the handle on the brake.</summary>
+    public void Init()
+    {
+        List<int> notches = [];
+        if (_backNotch)
+            notches.Add(GameDefs.NOTCH_BACK);
+        if (_bulletTrain)
+            notches.Add(GameDefs.NOTCH_EX_BLAKE);
+        notches.AddRange(Enumerable.Range(GameDefs.NOTCH_BRAKE, _maxNotch - notches.Count));
+
+        _notchRange = (MATER_RANGE_H - UNDER_POS_Y) / Math.Max(1, _maxNotch - 1);
         var height = MathF.Min(TallestPlate, _notchRange - Theme.Gap);
         _notchNumRoot.DestroyChildren();
         _rows.Clear();
@@ -93,17 +107,20 @@ public sealed class NotchMater : Control
             _rows[row].IsUsable = speed != 0 && _isBrake;
     }
 
+    /// <summary>A point of the screen, measured from the middle of the canvas.</summary>
+    public Vector2 ChangeTouchPos(Vector2 screenPos) => (screenPos - Screen.Center) * (_canvasRectSize / Screen.Size);
+
     private static Panel Grip(Anchor side) => new Panel(Color.White, Round).At(side).Sized(16, 40);
 
     private int RowOf(int notch) => _rows.FindIndex(row => row.Notch == notch);
 
     private float HeightOf(int row) => MATER_RANGE_H - row * _notchRange;
 
-    private float MoveLimit(float y) => Math.Clamp(y, HeightOf(_rows.Count - 1), MATER_RANGE_H);
+    private float MoveLimit(float y) => Math.Clamp(y, HeightOf(_maxNotch - 1), MATER_RANGE_H);
 
     private void NotchChange(int row)
     {
-        row = Math.Clamp(row, 0, _rows.Count - 1);
+        row = Math.Clamp(row, 0, _maxNotch - 1);
         _notchNum = _rows[row].IsUsable ? row : BrakeRow;
         for (var i = 0; i < _rows.Count; i++)
             _rows[i].IsCurrent = i == _notchNum;
@@ -114,7 +131,7 @@ public sealed class NotchMater : Control
         if (!IsTouchOK)
             return;
         _adjustment?.Kill();
-        (_isTouch, _grip) = (true, _notchFrame.Y - FromCanvas(pointer.Position).Y);
+        (_isTouch, _grip) = (true, _notchFrame.Y - ChangeTouchPos(pointer.Position).Y);
     }
 
     private void OnPointerDrag(PointerEvent pointer)
@@ -136,7 +153,7 @@ public sealed class NotchMater : Control
             return;
 
         // The emergency brake works only while it is held.
-        var nearest = Math.Clamp((int)MathF.Ceiling(Follow(pointer) / _notchRange - 0.5f), 0, _rows.Count - 1);
+        var nearest = Math.Clamp((int)MathF.Ceiling(Follow(pointer) / _notchRange - 0.5f), 0, _maxNotch - 1);
         SetMove(_rows[nearest].Notch == GameDefs.NOTCH_EX_BLAKE ? BrakeRow : nearest);
         (_isTouch, _isBrake) = (false, GetNotchNum == GameDefs.NOTCH_BRAKE);
         DrawUpdateExBrakeBase(Speed());
@@ -152,7 +169,7 @@ public sealed class NotchMater : Control
     /// <summary>Moves the handle with the pointer as far as the rows reach, and gives how far it is below the top row.</summary>
     private float Follow(PointerEvent pointer)
     {
-        var y = FromCanvas(pointer.Position).Y + _grip;
+        var y = ChangeTouchPos(pointer.Position).Y + _grip;
         _notchFrame.Y = MoveLimit(y);
         _grip += _notchFrame.Y - y;
         return MATER_RANGE_H - _notchFrame.Y;

@@ -8,8 +8,13 @@ public sealed class MapLoading : FieldScreen
     private readonly Image _backGroundImage = new(fit: ImageFit.Cover);
     private readonly LoadingPanel _progress = new();
 
-    /// <summary>The layout is on its way, or the field is being built from it.</summary>
-    public bool IsLoading { get; private set; } = true;
+    /// <summary>The layout is on its way.</summary>
+    public bool IsConnecting { get; private set; } = true;
+
+    /// <summary>The field is being built from the layout.</summary>
+    public bool IsResoucesLoading { get; private set; }
+
+    public bool IsLoading => IsConnecting || IsResoucesLoading;
 
     public override void OnStart()
     {
@@ -37,6 +42,7 @@ public sealed class MapLoading : FieldScreen
 
     private void ConnectSucsessMapLayout()
     {
+        (IsConnecting, IsResoucesLoading) = (false, true);
         SimpleAudioManager.Instance.CrossFadeBGM(MapMusic.Package, MapMusic.Clip);
         Run(LoadMapLayout());
     }
@@ -53,6 +59,6 @@ public sealed class MapLoading : FieldScreen
         Host.Current.WantsExtraTicks = false;
         _progress.UpdateText(1);
         yield return Wait.Frame;
-        IsLoading = false;
+        IsResoucesLoading = false;
     }
 }

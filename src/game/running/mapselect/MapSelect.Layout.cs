@@ -22,7 +22,7 @@ public sealed partial class MapSelect
     private readonly Icon _changeTimeIconImage = Kit.Icon(Icons.Sun, Theme.Amber, 28);
     private readonly Panel _skyPlate = new Panel(Theme.Glass, Panel.Round).Sized(136, 44);
     private readonly Row _skyChoices = new(Theme.Edge);
-    private readonly MapSelectWeatherSelector _weatherSelector = new();
+    private readonly MapSelectWeatherSelector _changeWeatherRootObj = new();
     private readonly Button _bigIconButton = Kit.CardButton().Silent().Named("Map");
     private readonly Button _decisionButton = Kit.Hero(Icons.Map, "決定").Silent();
     private Tabs? _stageButtons;
@@ -67,7 +67,7 @@ public sealed partial class MapSelect
             Figure(Icons.Tree, "景観", _nowMapViewPoint, "pt"),
             Figure(Icons.People, "人口", _nowMapPopulationPoint, "pt"),
             Figure(Icons.Unlock, "次の解放まで", _remainingPoint, "PP"),
-            _skyChoices.With(Kit.SmallTile(Icons.Clock, "昼 / 夜", OnClickChangeTime, Theme.Amber), _weatherSelector),
+            _skyChoices.With(Kit.SmallTile(Icons.Clock, "昼 / 夜", OnClickChangeTime, Theme.Amber), _changeWeatherRootObj),
         };
     }
 

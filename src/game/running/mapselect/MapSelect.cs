@@ -41,15 +41,19 @@ public sealed partial class MapSelect : SelectionScreen
             _tutorial = true;
             Teach(lesson);
         }
-        _totalPP.Value = User.UserData._userData.park_point;
-        SetUpSky();
+        InitData();
         _strip.SelectionChanged += ShowSelected;
         ShowStage();
     }
 
     public override void OnShow() => Run(LoadIcons());
 
-    public override void OnUpdate() => _strip.Snap();
+    public override void OnUpdate()
+    {
+        if (_bigIconImage.Alpha is > 0 and < 1)
+            _strip.StopMovement();
+        _strip.Snap();
+    }
 
     private static int? LessonDue()
     {
@@ -72,12 +76,12 @@ public sealed partial class MapSelect : SelectionScreen
         achieved: GameDefs.MISSION_ACHIEVED_STATE_NON,
     }) is { } next ? Math.Max(0, next.primary_value - next.progress) : 0;
 
-    private void SetUpSky()
+    private void InitData()
     {
+        _totalPP.Value = User.UserData._userData.park_point;
         (_skyChoices.Active, _skyPlate.Active) = (IsFreeRun, !RunningData.EditMode);
         if (RunningData.EditMode || IsFreeRun || _tutorial)
         {
-            RunningData.Weather = (int)Weather.Fine;
             SetSky(night: false);
             return;
         }
@@ -98,7 +102,7 @@ public sealed partial class MapSelect : SelectionScreen
     private void ShowStage()
     {
         _stageButtons?.Selected = _selectStageId - 1;
-        _strip.Show(_listedMaps.Where(map => map.stage_id == _selectStageId));
+        _strip.CreateMapIconParts(_listedMaps.Where(map => map.stage_id == _selectStageId));
         foreach (var cell in _strip.Cells.Where(cell => _mapSprites.ContainsKey(cell.Map.map_id)))
             cell.SetMapIconImage(_mapSprites[cell.Map.map_id], cell.Map.releaseFlag);
         ShowSelected();
@@ -176,7 +180,7 @@ public sealed partial class MapSelect : SelectionScreen
         SimpleAudioManager.Instance.PlaySE(SimpleAudioManager.SEType.Decision);
         RunningData.MapId = SelectedMapId;
         if (IsFreeRun)
-            RunningData.Weather = _weatherSelector.SelectedIndex;
+            RunningData.Weather = _changeWeatherRootObj.SelectedIndex;
 
         var lastMap = MasterDataManager.Instance.GetMasterMap(LastMapId);
         if (SelectedUserMap is null)

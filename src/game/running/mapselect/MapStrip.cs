@@ -35,7 +35,7 @@ public sealed class MapStrip : ScrollView
     public override Vector2 Range => new(Pitch * Math.Max(0, _cells.Count - 1), 0);
 
     /// <summary>Replaces the cells, and selects the first without telling.</summary>
-    public void Show(IEnumerable<MasterMap> maps)
+    public void CreateMapIconParts(IEnumerable<MasterMap> maps)
     {
         Content.DestroyChildren();
         _cells.Clear();

@@ -1,9 +1,9 @@
 namespace Marbello.Game.Running;
 
-/// <summary>Signs that stand over points of a map seen from above.</summary>
+/// <summary>The signs that name the neighbours of a map seen from above, and the look of all such signs.</summary>
 public sealed class MapPins : Widget
 {
-    private readonly List<(Widget Sign, Vector3 Point)> _pins = [];
+    private readonly List<MapConnectNameData> _mapConnetNameList = [];
 
     /// <summary>The room that signs keep clear at each side of the screen.</summary>
     public Edges Clearance { get; init; }
@@ -27,26 +27,30 @@ public sealed class MapPins : Widget
         sign.Offset = Vector2.Clamp(camera.ToScreen(point).AsVector2() - Screen.Center, low, high);
     }
 
-    public void Pin(Widget sign, Vector3 point) => _pins.Add((Add(sign), point));
-
-    /// <summary>Names the map beyond each joint, at the end by which trains come and go.</summary>
+    /// <summary>Names the map beyond each joint.</summary>
     public void InitNextMapName(MapManager map)
     {
-        var master = MasterDataManager.Instance;
         foreach (var joint in map.GetRailDataList.Where(rail => rail.IsMapJoint))
         {
-            if (master.GetMasterMapConnect(map.MapId, joint.LayoutId) is not { connect_map_id: var next })
-                continue;
-            var line = joint._line[0];
-            Pin(
-                Plate(master.GetMasterMap(next)?.map_name ?? "", Theme.Blue, Color.White).Named($"NextMap_{next}"),
-                line.GetPoint(joint.MasterData.s_joint_unable != 0 ? line.PointCount - 2 : 1));
+            if (MasterDataManager.Instance.GetMasterMapConnect(map.MapId, joint.LayoutId) is { } connect)
+                SetNextMap(connect.connect_map_id, joint);
         }
+    }
+
+    /// <summary>The sign stands at the end of the joint by which trains come and go.</summary>
+    public void SetNextMap(int nextMapId, RailLineData railData)
+    {
+        var (name, line) = (MasterDataManager.Instance.GetMasterMap(nextMapId)?.map_name ?? "", railData._line[0]);
+        _mapConnetNameList.Add(new(
+            Add(Plate(name, Theme.Blue, Color.White).Named($"NextMap_{nextMapId}")),
+            line.GetPoint(railData.MasterData.s_joint_unable != 0 ? line.PointCount - 2 : 1)));
     }
 
     public void Follow(Camera camera)
     {
-        foreach (var (sign, point) in _pins)
+        foreach (var (sign, point) in _mapConnetNameList)
             SetMoveUIFromCamera(sign, camera, point, Clearance);
     }
+
+    private sealed record MapConnectNameData(Widget _nextMapNameObj, Vector3 _targetPos);
 }

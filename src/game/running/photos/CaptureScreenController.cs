@@ -31,7 +31,7 @@ public sealed class CaptureScreenController : Component
         SimpleAudioManager.Instance.PlaySE(SimpleAudioManager.SEType.Shutter);
         this.Delay(SimpleAudioManager.Instance.SEClipLength(SimpleAudioManager.SEType.Shutter), () =>
         {
-            var saved = roll.Save(camera.Photograph());
+            var saved = roll.SavePhotoData(camera.Photograph());
             Tell(saved ? SCREENSHOT_SAVE_SUCCESS : SCREENSHOT_WRITE_FAILURE, saved);
         }).InRealTime();
     }

@@ -14,7 +14,7 @@ public sealed class PhotoRoll
     public bool IsFull => _photoDataList.Count >= GameDefs.SCREENSHOT_MAX_NUM;
 
     /// <summary>False, with the index and the counter as they were, if a file could not be written.</summary>
-    public bool Save(Texture picture)
+    public bool SavePhotoData(Texture picture)
     {
         // The counter is written last, so a crash may have left it behind the index.
         var number = PlayerPrefsData.ScreenshotId;

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Marbello.Game.Running;
 
 /// <summary>Asks before a repair ticket is used, and shows how many will be left.</summary>
 public sealed class DialogUseItemConf : DialogBase
 {
+    private const string NUM_TEXT_FORMAT = "{0:#,##0} → {1:#,##0}";
+
     private readonly Label _infoText = Kit.Body();
     private readonly Label _useNumText = Kit.Heading();
     private readonly ObjectIconImage _itemIconImage = new ObjectIconImage().Sized(96);
@@ -15,7 +19,8 @@ public sealed class DialogUseItemConf : DialogBase
         _bgPanel.Active = false;
         if (param is not OpenParam question)
             return;
-        (_infoText.Text, _useNumText.Text) = (question.info, $"{question.itemNum:#,##0} → {question.itemNum - 1:#,##0}");
+        _infoText.Text = question.info;
+        _useNumText.Text = string.Format(CultureInfo.InvariantCulture, NUM_TEXT_FORMAT, question.itemNum, question.itemNum - 1);
         _itemIconImage.setObjectImage(question.itemId, GameDefs.OBJECT_TYPE_ITEM);
     }
 

@@ -5,6 +5,7 @@ public sealed class RunScore(float pointUprate)
 {
     private const float PointsPerSpeedSquared = 7.489e-5f;
 
+    private readonly float _point_uprate = pointUprate;
     private float _moveRunningLength;
     private float _StopMeanSpeed;
     private int _StopMeanSpeedCount;
@@ -17,9 +18,6 @@ public sealed class RunScore(float pointUprate)
 
     /// <summary>What the last metre was worth.</summary>
     public float Rate { get; private set; }
-
-    /// <summary>The distance that has earned points since the screen started.</summary>
-    public float CountedMetres { get; private set; }
 
     public bool HasSamples => _StopMeanSpeedCount > 0;
 
@@ -38,9 +36,9 @@ public sealed class RunScore(float pointUprate)
 
         for (; _moveRunningLength > metre; _moveRunningLength -= metre)
         {
-            Rate = pointUprate * (GameDefs.RUNNING_BASE_POINT + PointsPerSpeedSquared * speed * speed);
+            Rate = _point_uprate * (GameDefs.RUNNING_BASE_POINT + PointsPerSpeedSquared * speed * speed);
             if (earns)
-                (Points, CountedMetres) = (Points + Rate, CountedMetres + metre);
+                Points += Rate;
         }
         return true;
     }

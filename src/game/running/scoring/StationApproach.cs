@@ -29,24 +29,16 @@ public sealed class StationApproach(TrainRanning screen, bool stationHint)
         else if (screen.Score.Sample(distance, train.GetSpeed) && !_voiceFlag)
         {
             _voiceFlag = true;
-            Announce(screen.Map.GetMapMaster?.secret_voice_ratio ?? 0);
+            SimpleAudioManager.Instance.PlayVoice(Announcement());
         }
     }
 
-    /// <summary>One announcement in <paramref name="secretOdds"/> is a secret one, which a mission counts.</summary>
-    private static void Announce(int secretOdds)
+    private VoiceType Announcement()
     {
-        var random = Host.Current.Random;
-        if (secretOdds <= 0 || random.Next(secretOdds) != 0)
-        {
-            SimpleAudioManager.Instance.PlayVoice(VoiceType.Voice_02_take3);
-            return;
-        }
-        SimpleAudioManager.Instance.PlayVoice(random.Next(2) == 0 ? VoiceType.abunoosse : VoiceType.kisaragi);
-        ConnectSecretVoice();
+        if (!SecretVoice.Draw(screen.Map.GetMapMaster))
+            return VoiceType.Voice_02_take3;
+        return Host.Current.Random.Next(2) == 0 ? VoiceType.abunoosse : VoiceType.kisaragi;
     }
-
-    private static void ConnectSecretVoice() => new APIMissionSecretVoice().StayOnFailure().Send(connectDraw: false);
 
     private void UpdateHint(TrainManager train, float distance)
     {

@@ -38,6 +38,7 @@ public sealed partial class TrainRanning : FieldScreen
         Train.NotchMater = Lever;
         Lever.Speed = () => Train.GetSpeed;
         Lever.SetNotchMax(Train.GetMasterTrainData.mascon, Train.BulletTrain, backNotch: RunningData.FreeRunning);
+        Lever.SetCanvasRectSize = _sceneSManager?.GetCanvasRect().Size ?? Screen.Size;
         PlaceTrain();
         RunningData.DrawStopStationFlag = true;
 
@@ -70,7 +71,7 @@ public sealed partial class TrainRanning : FieldScreen
     public override void OnShowing()
     {
         if (IsFirstRun && _mode.IsScored)
-            _tutorial = new(this, _tutorialRoot);
+            (_tutorial = new(this, _tutorialRoot)).InitTutorial();
         else
             _mode.OnShowing();
     }

@@ -6,7 +6,7 @@ public sealed partial class TrainManager
     private const int RAIL_HISTORY_COUNT = 5;
 
     /// <summary>How far the nose may run onto a buffer stop.</summary>
-    private const float StopRailDepth = 7;
+    private const float _stopRailPos = 7;
 
     /// <summary>A train between two track ends fits nowhere, however often it is pushed.</summary>
     private const int MaxPushes = 4;
@@ -177,9 +177,9 @@ public sealed partial class TrainManager
             return false;
         var (depth, nose) = (Vector3.Distance(_stopRailApproachPos, position), GetMasterTrainData.front_joint);
         Log.Info($"保存した座標と自身の座標との絶対値{depth}");
-        Log.Info($"基準となる停止位置{StopRailDepth}");
+        Log.Info($"基準となる停止位置{_stopRailPos}");
         Log.Info($"電車固有のカメラオフセット位置{nose}");
-        if (depth <= StopRailDepth - nose)
+        if (depth <= _stopRailPos - nose)
             return false;
         Log.Info("車止め停止位置通過");
         return IsPause = IsDontMoveOn = true;

@@ -72,7 +72,7 @@ public sealed partial class TrainManager
             return;
 
         EventStampStopStationFlag = EventStampStopStationCheck?.Invoke() ?? EventStampStopStationFlag;
-        if (!FreeRunning)
+        if (!_freeRunning)
             ShowStopArea(NextStationRailData);
     }
 
@@ -130,7 +130,7 @@ public sealed partial class TrainManager
         var now = CurrentRailData;
         if (now != before)
         {
-            if (before.IsBranch ? !now.IsOpenStation : before.IsOpenStation ? FreeRunning : now.IsBranch)
+            if (before.IsBranch ? !now.IsOpenStation : before.IsOpenStation ? _freeRunning : now.IsBranch)
                 UpdateNext();
             else if (NextToStationRailList.Count > 0)
                 SetRoute(NextToStationRailList, skip: 1);
@@ -144,7 +144,7 @@ public sealed partial class TrainManager
             return;
         var distance = GetStopLineRength();
         NextStationDistance = IsStopLineOver ? -distance : distance;
-        if (FreeRunning)
+        if (_freeRunning)
             return;
 
         var isAreaShown = station._stopAreaRoot is { Active: true };
@@ -201,7 +201,7 @@ public sealed partial class TrainManager
     private void AimAt(RailCursor station)
     {
         NextStationRailData = station.Rail;
-        if (!FreeRunning)
+        if (!_freeRunning)
             NextStationRailDistance = map.UpdateStopLine(station.Rail, GetAllTrainLength, station.LineIndex, station.Dir);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class TrainManager(MapManager map) : Component
     private float _startRemainingDictance;
 
     /// <summary>No budget is spent and no stop is judged. The first lesson also sets it, for free practice.</summary>
-    public bool FreeRunning { get; set; }
+    public bool _freeRunning { get; set; }
 
     public bool IsPause { get; set; }
     public bool BulletTrain { get; set; }
@@ -66,7 +66,7 @@ public sealed partial class TrainManager(MapManager map) : Component
         _consist = new(UserDataManager.Instance.GetFromationID(RunningData.FormationIndex) ?? new());
         _drive = new(_consist.Performance);
         RemainingDictance = _startRemainingDictance = _consist.Budget;
-        (BulletTrain, FreeRunning) = (_consist.IsBulletTrain, RunningData.FreeRunning);
+        (BulletTrain, _freeRunning) = (_consist.IsBulletTrain, RunningData.FreeRunning);
         (IsLoading, IsPause, GetLoadMax) = (true, true, _consist.Cars.Count + 1);
 
         // The last run may have ended on the brake.
@@ -120,7 +120,7 @@ public sealed partial class TrainManager(MapManager map) : Component
         Move(step);
         if (position != GetPosition)
             FollowRoute(rail);
-        if (!FreeRunning)
+        if (!_freeRunning)
             Spend(MathF.Abs(step));
     }
 

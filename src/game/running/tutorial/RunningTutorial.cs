@@ -1,7 +1,7 @@
 namespace Marbello.Game.Running;
 
 /// <summary>The guided first run: the lever, the camera, the distance to the station, a stop and its result.</summary>
-public sealed class RunningTutorial
+public sealed class RunningTutorial(TrainRanning screen, TutorialPointer pointer)
 {
     private const float CAMERA_DIALOG_OPEN = 15;
     private const float TUTORIAL_REMAINIG = 600;
@@ -14,34 +14,34 @@ public sealed class RunningTutorial
     /// <summary>Braking this many metres early or late still stops the train in the station.</summary>
     private const float BrakeMargin = 20;
 
-    private readonly TrainRanning _screen;
-    private readonly TutorialPointer _pointer;
-    private Routine _lesson;
+    /// <summary>The page of the first explanation that speaks of the lever.</summary>
+    private const int LeverPage = 1;
 
-    public RunningTutorial(TrainRanning screen, TutorialPointer pointer)
-    {
-        (_screen, _pointer) = (screen, pointer);
-        _lesson = new(Drive());
-        Update();
-    }
+    private Routine? _lesson;
 
     /// <summary>The player has put off the stop: the train runs past stations and earns nothing.</summary>
     public bool IsPractising { get; private set; }
 
-    private TrainManager Train => _screen.Train;
-    private NotchMater Lever => _screen.Lever;
+    private TrainManager Train => screen.Train;
+    private NotchMater Lever => screen.Lever;
+
+    public void InitTutorial()
+    {
+        NextTutorial(Drive());
+        Update();
+    }
 
     /// <summary>Once a frame, paused or not.</summary>
-    public void Update() => _lesson.Step();
+    public void Update() => _lesson?.Step();
 
     /// <summary>The player may stop at a station before the lesson has come to it.</summary>
     public void OnStopped(DialogStopBonus.OpenParam stop)
     {
-        _pointer.Hide();
-        _lesson = new(Score(stop));
+        pointer.Hide();
+        NextTutorial(Score(stop));
     }
 
-    public void OnResultClosed() => _lesson = new(Finish());
+    public void OnResultClosed() => NextTutorial(Finish());
 
     private static Wait Explain(int textId, Action<int>? turned = null)
     {
@@ -53,23 +53,33 @@ public sealed class RunningTutorial
     private static Steps Finish()
     {
         yield return Explain(UserTutorial.DIALOG_TEXT_ID_RUN_END);
-        new APITutorialProgress(UserTutorial.TUTORIAL_STATE_RUN_END)
-            .OnSuccess(() => SceneController.Instance.NextScene(SceneId.HomeMain))
-            .Send();
+        ConnectTutorialProgress();
+    }
+
+    private static void ConnectTutorialProgress() => new APITutorialProgress(UserTutorial.TUTORIAL_STATE_RUN_END)
+        .OnSuccess(() => SceneController.Instance.NextScene(SceneId.HomeMain))
+        .Send();
+
+    private void NextTutorial(Steps steps) => _lesson = new(steps);
+
+    private void CallBackDialogTutorial(int page)
+    {
+        if (page == LeverPage)
+            pointer.Stroke(up: false);
     }
 
     private Steps Drive()
     {
-        _screen.FieldCamera.SetMoveStop(true);
-        yield return Explain(UserTutorial.DIALOG_TEXT_ID_RUN_START, _ => _pointer.Stroke(up: false));
+        screen.FieldCamera.SetMoveStop(true);
+        yield return Explain(UserTutorial.DIALOG_TEXT_ID_RUN_START, CallBackDialogTutorial);
         yield return Wait.Until(() => Lever.GetNotchNum >= StartNotch);
-        _pointer.Hide();
+        pointer.Hide();
         yield return Wait.Seconds(CAMERA_DIALOG_OPEN);
 
-        _pointer.PointAt(_screen.ViewButton);
-        _screen.FieldCamera.SetMoveStop(false);
+        pointer.PointAt(screen.ViewButton);
+        screen.FieldCamera.SetMoveStop(false);
         yield return Wait.For(ExplainAtRest(UserTutorial.DIALOG_TEXT_ID_CAMERA));
-        _pointer.Hide();
+        pointer.Hide();
         yield return Wait.Until(() => Train.NextStationDistance < TUTORIAL_REMAINIG);
 
         yield return Wait.For(ExplainAtRest(UserTutorial.DIALOG_TEXT_ID_REMAINING));
@@ -90,18 +100,9 @@ public sealed class RunningTutorial
     {
         while (true)
         {
-            bool? stops = null;
             Train.IsPause = true;
-            DialogYesNo.Ask(
-                GlobalText.Get(GlobalTextId.TRAIN_RUNNING.TUTORIAL_ROUND), answer => stops = !DialogYesNo.IsNo(answer));
-            yield return Wait.Until(() => stops is not null);
-
-            var wasPractising = IsPractising;
-            (Train.FreeRunning, Train.IsPause) = (IsPractising = stops is false, false);
-
-            // Practice places no stop mark and clears none away.
-            if (wasPractising != IsPractising)
-                Train.ResultEndInit();
+            DialogYesNo.Ask(GlobalText.Get(GlobalTextId.TRAIN_RUNNING.TUTORIAL_ROUND), CloseDialogTutorialSelect);
+            yield return Wait.Until(() => !Train.IsPause);
             if (!IsPractising)
                 yield break;
             yield return Wait.Until(() => Train.NextStationDistance > PracticeDistance);
@@ -109,21 +110,36 @@ public sealed class RunningTutorial
         }
     }
 
+    private void CloseDialogTutorialSelect(object? answer)
+    {
+        var wasPractising = IsPractising;
+        Train._freeRunning = IsPractising = DialogYesNo.IsNo(answer);
+        Train.IsPause = false;
+
+        // Practice places no stop mark and clears none away.
+        if (wasPractising != IsPractising)
+            Train.ResultEndInit();
+    }
+
     private Steps Brake()
     {
         yield return Wait.Until(() => Train.NextStationDistance < BrakeLessonDistance);
-        _pointer.Stroke(up: true);
+        pointer.Stroke(up: true);
         yield return Wait.Until(() => Train.NextStationDistance - Train.BrakingDistance
             < (Lever.GetNotchNum == GameDefs.NOTCH_BRAKE ? BrakeMargin : -BrakeMargin));
         Lever.SetMove(Lever.BrakeRow);
         Lever.IsTouchOK = false;
-        _pointer.Hide();
+        pointer.Hide();
+
+        // The distance to the mark reads short in a bend. A train that stands too early must be able to draw up.
+        yield return Wait.Until(() => Train is { GetSpeed: 0, IsStopStationPossible: false });
+        Lever.IsTouchOK = true;
     }
 
     private Steps Score(DialogStopBonus.OpenParam stop)
     {
         Train.IsPause = true;
         yield return Explain(UserTutorial.DIALOG_TEXT_ID_STOP);
-        DialogController.Instance.CreateDialog(DialogId.DialogStopBonus, stop, _screen.StopBonusDialogClose);
+        DialogController.Instance.CreateDialog(DialogId.DialogStopBonus, stop, screen.StopBonusDialogClose);
     }
 }

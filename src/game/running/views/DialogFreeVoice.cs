@@ -13,7 +13,7 @@ public sealed class DialogFreeVoice : DialogBase
 
     public override object OnEnd() => new CloseParam { _result = CloseResult.OK };
 
-    protected override Node Layout() => new DialogFrame("アナウンス", width: 680)
+    protected override Node Layout() => new DialogFrame("車内放送", width: 680)
     {
         Body = new Column(Theme.Edge, Anchor.TopLeft)
         {
@@ -40,15 +40,7 @@ public sealed class DialogFreeVoice : DialogBase
     private void OnClickStop1Button() => Announce(DrawSecret() ? VoiceType.kisaragi : VoiceType.Voice_05_take3);
     private static void OnClickStop2Button() => Announce(VoiceType.Voice_02_take3);
 
-    /// <summary>Draws at the map's odds, and reports a win.</summary>
-    private bool DrawSecret()
-    {
-        var odds = _openParam?._mapMaster?.secret_voice_ratio ?? 0;
-        if (odds <= 0 || Host.Current.Random.Next(odds) != 0)
-            return false;
-        new APIMissionSecretVoice().StayOnFailure().Send(connectDraw: false);
-        return true;
-    }
+    private bool DrawSecret() => SecretVoice.Draw(_openParam?._mapMaster);
 
     public sealed class OpenParam
     {

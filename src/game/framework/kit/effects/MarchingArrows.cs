@@ -20,15 +20,15 @@ public sealed class MarchingArrows : Widget
         }
     }
 
-    protected override void Created() => March();
+    protected override void Created() => ArrowAnim();
 
-    private void March()
+    private void ArrowAnim()
     {
         for (var i = 0; i < Children.Count; i++)
             ((Widget)Children[i]).At(Anchor.Left, ARROW_POS_LIST[(_arrowEffectCount + i) % ARROW_POS_LIST.Length]);
         _arrowEffectCount = (_arrowEffectCount + 1) % ARROW_POS_LIST.Length;
 
         // The arrows rest twice as long when they stand in order.
-        this.Delay(_arrowEffectCount == 1 ? 2 * ARROW_ANIM_SPEED : ARROW_ANIM_SPEED, March).InRealTime();
+        this.Delay(_arrowEffectCount == 1 ? 2 * ARROW_ANIM_SPEED : ARROW_ANIM_SPEED, ArrowAnim).InRealTime();
     }
 }
