@@ -49,6 +49,7 @@ public sealed class TravelFeature : Feature
     {
         var (player, travel) = (call.Player, Continue(call, request.travel_play_id, request.set_id, request.map_id));
         var formation = player.Garage.GetFormation(travel.SetId);
+        Travels.CheckApproach(request.distance);
         var runPoints = Drive(call, travel, request.distance);
         Travels.Check(request.park_point, PointLimits.OfStop(runPoints, call.TopSpeed(formation), formation.MiddleCars()));
 

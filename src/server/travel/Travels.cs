@@ -3,6 +3,9 @@ namespace Marbello.Server;
 /// <summary>What point runs and event runs do alike. A player has one run under way at most.</summary>
 public static class Travels
 {
+    /// <summary>Even a run that resumes at the end of a platform has farther than this to go to the stop mark.</summary>
+    private const int ShortestApproach = 90;
+
     public static OpenTravel BeginTravel(this Call call, int setId, int eventId = 0)
     {
         var formation = call.Player.Garage.GetFormation(setId).Ready(call.Now);
@@ -27,10 +30,13 @@ public static class Travels
         return formation;
     }
 
+    /// <summary>Refuses a stop that the train has not driven to, so that stops cannot be repeated on the spot.</summary>
+    public static void CheckApproach(int metres) => Check(metres, int.MaxValue, least: ShortestApproach);
+
     /// <summary>Refuses a figure that no run can have reached.</summary>
-    public static void Check(int figure, double most)
+    public static void Check(int figure, double most, int least = 0)
     {
-        if (figure < 0 || figure > most)
+        if (figure < least || figure > most)
             throw Refusal.Invalid("走行の記録が正しくありません。");
     }
 }

@@ -19,7 +19,7 @@ public sealed class MishapTests
         (run.Pause, run.PauseData) = (true, new() { _mapId = 2, _layoutId = elsewhere.LayoutId });
 
         // The skipped departure must not go on pulling the train.
-        var train = game.Click("でスキップ").Expect(SceneId.SelectDir).Wait(6).Click("出発").Expect(SceneId.TrainRunning).Train;
+        var train = game.Click("クリックでスキップ").Expect(SceneId.SelectDir).Wait(6).Click("出発").Expect(SceneId.TrainRunning).Train;
 
         var station = map.GetStationRailData()[0];
         Assert.Equal((station, 0), (train.CurrentRailData, train.CurrentLineIndex));

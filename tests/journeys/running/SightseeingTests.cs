@@ -46,9 +46,9 @@ public sealed class SightseeingTests
     [Fact]
     public void A_full_album_takes_no_photo_and_lets_the_run_go_on()
     {
-        using var game = Journey.AtHome();
+        using var game = Journey.AtHome().ChooseFreeRun().ChooseFormation();
         PhotoIndex.Write(Enumerable.Repeat(new ScreenShotData(), GameDefs.SCREENSHOT_MAX_NUM));
-        game.ChooseFreeRun().ChooseFormation().Depart();
+        game.Depart();
         var wire = new Wiretap();
 
         game.Click("撮影").Expect(GlobalText.Get(GlobalTextId.TRAIN_RUNNING.SCREENSHOT_SAVE_FAILURE)).Click("OK").Synced();

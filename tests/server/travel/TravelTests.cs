@@ -41,7 +41,7 @@ public sealed class TravelTests : ServerTest
         Restart();
         Assert.Equal(150, Start().park_point_stock);
 
-        _player.Send(Api.TravelStop, Stop(10, 700));
+        _player.Send(Api.TravelStop, Stop(110, 700));
 
         Assert.Equal((0, 700), (Start().park_point_stock, _player.Info.park_point));
     }
@@ -87,6 +87,17 @@ public sealed class TravelTests : ServerTest
         Start();
         AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Stop(metres, points)));
         AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelPause, Pause(metres, points)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(89)]
+    public void A_stop_cannot_be_repeated_without_driving_on(int metres)
+    {
+        Start();
+        _player.Send(Api.TravelStop, Stop(800, 900));
+
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Stop(metres, 600)));
     }
 
     [Fact]
