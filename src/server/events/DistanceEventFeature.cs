@@ -29,7 +29,6 @@ public sealed class DistanceEventFeature : Feature
     private static ResponseEventStop Stop(Call call, PostEventStop request)
     {
         var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
-        Travels.CheckApproach(request.event_value);
         var runPoints = Drive(call, run, request.event_value);
         Travels.Check(request.event_point, PointLimits.OfStop(runPoints, call.TopSpeed(run.Formation), middleCars: 0));
 

@@ -20,7 +20,6 @@ public sealed class StampRallyFeature : Feature
     private static ResponseEventStampRallyStop Stop(Call call, PostEventTimeTableStop request)
     {
         var run = EventRun.Continue(call, EventKind.StampRally, request.event_id, request.travel_play_id, request.set_id);
-        Travels.CheckApproach(request.distance);
         run.Spend(request.distance);
         var station = run.Station(request.station_id);
         var isNew = run.Record.Stamps.Add(station.station_id);
