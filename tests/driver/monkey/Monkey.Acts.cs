@@ -3,20 +3,25 @@ namespace Marbello.Driver;
 // The random acts.
 public sealed partial class Monkey
 {
+    private const int LongestDriveSeconds = 60;
+
     private static readonly string[] Words =
         ["", " ", "あ", "はやて", "12345678", "<b>{0}</b>", "<color=", "a'b\"c\\", "🚂👨‍👩‍👧", new string('長', 140)];
 
     private Input Input => _game.Host.Input;
+    private bool IsOnField => _game.Screen.Group == SceneId.Game;
     private bool IsDriving => _game.Screen == SceneId.TrainRunning && _game.Dialog == DialogId.None;
 
     private Vector2 Anywhere() => new(_random.Next(Screen.Width), _random.Next(Screen.Height));
 
     private void Act()
     {
-        var target = LeastTried(Targets());
+        var target = LeastTried(Targets().FindAll(control => !IsOnField || control.Control.Name != "戻る" || OneIn(8)));
         var (point, what) = target is not null && !OneIn(8) ? (target.Point, target.ToString()) : (Anywhere(), "anywhere");
         if (IsDriving && OneIn(12))
             Drive();
+        else if (OneIn(2000))
+            StayAway();
         else if (Hand() is { } hand && OneIn(3))
             Click(hand, "the hand");
         else if (_game.Host.Get<Canvases>().Pointer.Focused is not null && OneIn(2))
@@ -29,7 +34,7 @@ public sealed partial class Monkey
     private void ActAt(Vector2 point, string what, bool prefersDrag)
     {
         // Where the back key leaves a scene that takes long to load, it is pressed more rarely.
-        var mayGoBack = _game.Screen is not (SceneId.TitleMain or SceneId.HomeMain or > SceneId.Game) || OneIn(4);
+        var mayGoBack = _game.Screen is not (SceneId.TitleMain or SceneId.HomeMain) && !IsOnField || OneIn(8);
         switch (_random.Next(100))
         {
             case < 4 when mayGoBack:
@@ -84,6 +89,13 @@ public sealed partial class Monkey
         _game.Tick(OneIn(10) ? _random.Next(90) : 0).Release();
     }
 
+    private void StayAway()
+    {
+        var hours = _random.Next(1, 30);
+        Note($"stays away for {hours} hours");
+        _game.Calendar.Advance(TimeSpan.FromHours(hours));
+    }
+
     private void TypeAWord()
     {
         var word = Words[_random.Next(Words.Length)];
@@ -104,15 +116,17 @@ public sealed partial class Monkey
         if (SceneController.Instance.IsTransition)
             return;
         var (train, lever) = (_game.Train, _game.Cab.Lever);
-        bool MustBrake() => train.GetSpeed > 0 && train.NextStationDistance < train.BrakingDistance + train.GetSpeed / 10;
+        var meansToStop = !OneIn(train._freeRunning ? 2 : 5);
+        bool MustBrake() => meansToStop && train is { NextStationRailData: not null, NextStationDistance: > 0 }
+            && train.NextStationDistance < train.BrakingDistance;
         void Throw(Widget row) => _game.Press(lever.Handle.CanvasBounds.Center).MoveTo(row.CanvasBounds.Center, 2).Release();
 
         Throw(lever.Rows[^1]);
-        WaitFor(() => !IsDriving || MustBrake(), seconds: _random.Next(40));
-        if (!IsDriving || !MustBrake() || OneIn(5))
+        WaitFor(() => !IsDriving || MustBrake(), seconds: _random.Next(LongestDriveSeconds));
+        if (!IsDriving || !MustBrake())
             return;
         Throw(lever.Rows[lever.BrakeRow]);
-        WaitFor(() => !IsDriving || train.GetSpeed == 0, seconds: 40);
+        WaitFor(() => !IsDriving || train.GetSpeed == 0, LongestDriveSeconds);
     }
 
     private void Linger()

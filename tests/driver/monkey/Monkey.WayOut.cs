@@ -14,7 +14,7 @@ public sealed partial class Monkey
     private bool IsAtHome => _game.Screen == SceneId.HomeMain && _game.Dialog == DialogId.None && IsAtRest();
 
     /// <summary>Gets to a home screen that works, in the first tutorial with at least one more lesson done.</summary>
-    private void FindTheWayOut()
+    public void FindTheWayOut()
     {
         Note("looks for the way out");
         var lesson = Tutorial.tutorial_id;

@@ -120,24 +120,13 @@ public sealed partial class Monkey
     {
         var place = $"{_game.Screen} {_game.Dialog} ";
         var keys = targets.ConvertAll(target => place + target.Kind);
-        var weights = keys.ConvertAll(key => 1f / MathF.Sqrt(1 + _tries.GetValueOrDefault(key)) / keys.Count(key.Equals));
+        var weights = targets.Zip(keys, (target, key) =>
+            target.Appeal / MathF.Sqrt(1 + _tries.GetValueOrDefault(key)) / keys.Count(key.Equals)).ToList();
         var draw = _random.NextSingle() * weights.Sum();
         var index = weights.FindIndex(weight => (draw -= weight) <= 0);
         if (index < 0)
             return null;
         _tries[keys[index]] = _tries.GetValueOrDefault(keys[index]) + 1;
         return targets[index];
-    }
-
-    private sealed record Target(Control Control, Vector2 Point)
-    {
-        public string Caption => Control.GetAll<Label>().Find(label => label.IsLive)?.Text ?? "";
-
-        /// <summary>The cells of a list are all of one kind, or they would crowd out the buttons beside it.</summary>
-        public string Kind => Control.Parent?.GetInParents<ScrollView>() is null && Control is not (ScrollView or InputField)
-            ? $"{Control.Name} {Caption}"
-            : $"{Control.GetType().Name} {Control.SiblingIndex % 4}";
-
-        public override string ToString() => $"{Control.Name} \"{Caption.ReplaceLineEndings(" ")}\" at {Point:0}";
     }
 }

@@ -21,14 +21,19 @@ public static class TutorialSteps
             _ => game.SkipTutorialPages(),
         }).Synced();
 
-        private Journey PlayFirstRun()
+        /// <summary>From the first home screen to the running screen, with its first pages read.</summary>
+        public Journey BoardFirstRun()
         {
             game.SkipTutorialPages().FollowHand();
             foreach (var screen in new[] { SceneId.RunTypeSelect, SceneId.MapSelect, SceneId.RunTrainSelect })
                 game.Expect(screen).SkipTutorialPages().FollowHand();
             game.Expect(SceneId.SelectDir, LoadingPatience).SkipTutorialPages().Click("ひだり").Click("出発");
+            return game.Expect(SceneId.TrainRunning).SkipTutorialPages();
+        }
 
-            game.Expect(SceneId.TrainRunning).SkipTutorialPages().PullLever();
+        private Journey PlayFirstRun()
+        {
+            game.BoardFirstRun().PullLever();
             game.SkipTutorialPages(DrivingSteps.RunPatience).SkipTutorialPages(DrivingSteps.RunPatience).Click("はい");
             game.DriveUntil(() => game.Dialog == DialogId.DialogStopEffect).SkipTutorialPages().FinishStop();
             return game.SkipTutorialPages().AwaitHome();

@@ -29,6 +29,23 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void A_braking_lesson_that_comes_too_late_gives_the_lever_back_and_the_tutorial_can_still_be_finished()
+    {
+        const float tooLate = 170;
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_START).BoardFirstRun().PullLever(1);
+        var (train, lever) = (game.Train, game.Cab.Lever);
+        game.DriveUntil(() => train.NextStationDistance < tooLate).PullLever().SkipTutorialPages().SkipTutorialPages();
+        var missed = train.NextStationRailData;
+
+        game.Click("はい").Until(() => !lever.IsTouchOK).Until(() => train.GetSpeed == 0).Tick(2);
+
+        Assert.NotEqual(missed, train.NextStationRailData);
+        game.PullLever().DriveUntil(() => train.RemainingDictance == 0);
+        new Monkey(game, seed: 1).FindTheWayOut();
+        Assert.Equal(UserTutorial.TUTORIAL_STATE_RUN_END, game.TutorialId);
+    }
+
+    [Fact]
     public void The_free_run_is_explained_once()
     {
         using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END);
