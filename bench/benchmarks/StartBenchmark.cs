@@ -123,14 +123,20 @@ internal sealed class StartBenchmark : IBenchmark
     /// <summary>A control, known by its colours near both ends.</summary>
     private sealed record Sight(Mark[] Marks)
     {
+        /// <summary>The window scales pictures a little unlike a capture.</summary>
+        private const float Tolerance = 0.04f;
+
         public static Sight Of(Journey game, Widget control)
         {
             var picture = game.Capture();
             return new([Mark.Seen(picture, control, across: 0.1f), Mark.Seen(picture, control, across: 0.9f)]);
         }
 
-        public bool Shows(VirtualDesktop desktop) => Array.TrueForAll(Marks, desktop.Shows);
+        public bool Shows(VirtualDesktop desktop) =>
+            Array.TrueForAll(Marks, mark => Distance(desktop.ColorAt(mark.Point), mark.Color) <= Tolerance);
 
         public void Click(VirtualDesktop desktop) => desktop.Click(Marks[0]);
+
+        private static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
     }
 }

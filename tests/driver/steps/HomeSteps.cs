@@ -67,7 +67,7 @@ public static class HomeSteps
         public Journey SettleAtHome()
         {
             game.Expect(SceneId.HomeMain).Synced().Tick(2);
-            while (game.Dialog is DialogId.DialogWebView or DialogId.DialogLoginBonus)
+            while (game.Dialog is DialogId.DialogWebView or DialogId.DialogLoginBonus or DialogId.DialogLoginBonusResult)
             {
                 var dialog = game.Expect(game.Dialog).Synced().Find<DialogBase>();
                 string? Exit() => Array.Find(["閉じる", "OK", "受け取る"], game.CanClick);
