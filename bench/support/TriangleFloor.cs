@@ -33,6 +33,7 @@ internal sealed class TriangleFloor : IDisposable
     private readonly GL _gl;
     private readonly ShaderProgram _shader;
     private readonly GeometryBuffer _geometry;
+    private readonly FaceList _faces;
     private readonly GpuTexture _texture;
 
     /// <summary>Takes the view as it is now, without the triangles that the renderer finds too small to make out.</summary>
@@ -49,12 +50,14 @@ internal sealed class TriangleFloor : IDisposable
             if (VisibleIndices(mesh, frustum, sight) is { Length: > 0 } indices)
                 _geometry.Append(mesh.Mesh, indices, mesh.Node.WorldMatrix);
         }
+        _faces = new FaceList(gl);
+        _faces.Add(_geometry.Faces, FaceList.BothSides);
         _shader = new ShaderProgram(gl, VertexSource, FragmentSource);
         _shader.Use();
         _shader.Set(_shader.Locate("viewProjection"), camera.ViewProjection);
     }
 
-    public int Triangles => _geometry.IndexCount / 3;
+    public int Triangles => _faces.Count;
 
     public void Draw(Viewport viewport)
     {
@@ -68,11 +71,12 @@ internal sealed class TriangleFloor : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         _shader.Use();
         _texture.Bind();
-        _geometry.DrawAll();
+        _faces.Draw(_geometry);
     }
 
     public void Dispose()
     {
+        _faces.Dispose();
         _geometry.Dispose();
         _texture.Dispose();
     }

@@ -35,6 +35,7 @@ internal sealed class CachedInterfaceLayer : IInterfaceLayer
     private readonly GL _gl;
     private readonly UiPainter _painter = new();
     private readonly Coverage _coverage = new();
+    private readonly List<SKRectI> _repainted = [];
     private readonly ShaderProgram _shader;
     private readonly int _boxes, _size;
     private readonly uint _texture, _noInputs;
@@ -63,9 +64,13 @@ internal sealed class CachedInterfaceLayer : IInterfaceLayer
                 Repaint(_canvas, ToPixels(changed));
         }
 
+        // The first upload waits for those threads, so none comes before all painting is done.
+        foreach (var area in _repainted)
+            Upload(area);
+        _repainted.Clear();
+
         picture.Bind(_gl);
         _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _shader.Use();
@@ -109,10 +114,15 @@ internal sealed class CachedInterfaceLayer : IInterfaceLayer
         _painter.Paint(canvas, width, height);
         canvas.Restore();
 
-        var pixels = (uint*)_bitmap.GetPixels();
-        _coverage.Survey(new ReadOnlySpan<uint>(pixels, width * height), width, area);
+        _coverage.Survey(new ReadOnlySpan<uint>((void*)_bitmap.GetPixels(), width * height), width, area);
+        _repainted.Add(area);
+    }
+
+    private unsafe void Upload(SKRectI area)
+    {
+        var width = _bitmap.Width;
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
         _gl.TexSubImage2D(TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
-            PixelFormat.Bgra, PixelType.UnsignedByte, pixels + area.Top * width + area.Left);
+            PixelFormat.Bgra, PixelType.UnsignedByte, (uint*)_bitmap.GetPixels() + area.Top * width + area.Left);
     }
 }

@@ -1,73 +1,53 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Marbello.Engine.Rendering;
 
-/// <summary>Triangles in graphics memory: one mesh, or many put end to end.</summary>
+/// <summary>One mesh, or many put end to end: vertices in graphics memory, and faces for a <see cref="FaceList"/>.</summary>
 public sealed unsafe class GeometryBuffer(GL gl) : IDisposable
 {
     private readonly GrowingBuffer<Vertex> _vertices = new(gl);
-    private readonly GrowingBuffer<int> _indices = new(gl);
+    private readonly List<Face> _faces = [];
     private readonly uint _layout = gl.GenVertexArray();
     private bool _layoutIsStale;
 
-    public int IndexCount => _indices.Count;
+    public ReadOnlySpan<Face> Faces => CollectionsMarshal.AsSpan(_faces);
 
     /// <summary>Adds a mesh, moved by a transform, with its triangles in the given order.</summary>
     public void Append(Mesh mesh, ReadOnlySpan<int> indices, in Matrix4x4 transform)
     {
-        var shifted = ArrayPool<int>.Shared.Rent(indices.Length);
-        for (var i = 0; i < indices.Length; i++)
-            shifted[i] = indices[i] + _vertices.Count;
-        if (transform.GetDeterminant() < 0)
-        {
-            for (var i = 0; i + 2 < indices.Length; i += 3)
-                (shifted[i], shifted[i + 1]) = (shifted[i + 1], shifted[i]);
-        }
-        _indices.Append(shifted.AsSpan(0, indices.Length));
-        ArrayPool<int>.Shared.Return(shifted);
-
         var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.Positions.Length);
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var normal = Vector3.TransformNormal(mesh.Normals[i], transform);
             vertices[i] = new(Vector3.Transform(mesh.Positions[i], transform), normal, mesh.Uvs[i]);
         }
+        var (first, isMirrored) = (_vertices.Count, transform.GetDeterminant() < 0);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[isMirrored ? i + 1 : i], indices[isMirrored ? i : i + 1], indices[i + 2]);
+            var corner = vertices[a].Position;
+            var front = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
+            _faces.Add(new(new(front, -Vector3.Dot(front, corner)), first + a, first + b, first + c));
+        }
         _vertices.Append(vertices.AsSpan(0, mesh.Positions.Length));
         ArrayPool<Vertex>.Shared.Return(vertices);
         _layoutIsStale = true;
-    }
-
-    public void DrawAll() => DrawFirst(IndexCount / 3);
-
-    public void DrawFirst(int triangles)
-    {
-        Bind();
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(3 * triangles), DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(_layout);
         _vertices.Dispose();
-        _indices.Dispose();
     }
 
-    internal void Draw(IndexRanges ranges)
-    {
-        Bind();
-        fixed (uint* counts = ranges.Counts)
-        fixed (nint* offsets = ranges.ByteOffsets)
-            gl.MultiDrawElements(GLEnum.Triangles, counts, GLEnum.UnsignedInt, (void**)offsets, (uint)ranges.Count);
-    }
-
-    private void Bind()
+    internal void Bind()
     {
         gl.BindVertexArray(_layout);
         if (!_layoutIsStale)
             return;
         _layoutIsStale = false;
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices.Handle);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices.Handle);
         Describe(0, floats: 3, offset: 0);
         Describe(1, floats: 3, offset: sizeof(Vector3));

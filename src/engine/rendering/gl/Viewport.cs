@@ -12,4 +12,12 @@ public readonly record struct Viewport(uint Framebuffer, int X, int Y, int Width
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(X, Y, (uint)Width, (uint)Height);
     }
+
+    /// <summary>Stretches clip space over an odd multiple of the rectangle, and lets only the rectangle be drawn on.</summary>
+    internal void Spread(GL gl, int times)
+    {
+        gl.Viewport(X - times / 2 * Width, Y - times / 2 * Height, (uint)(times * Width), (uint)(times * Height));
+        gl.Scissor(X, Y, (uint)Width, (uint)Height);
+        gl.Enable(EnableCap.ScissorTest);
+    }
 }

@@ -38,7 +38,6 @@ internal sealed class PrecipitationPass
         shader.Set(_along, eye.Up * weather.Radius - Vector3.Normalize(velocity) * weather.Streak);
         shader.Set(_sway, weather.Sway);
         shader.Set(_age, (float)weather.Age);
-        _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(_noInputs);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(6 * weather.Drops));
         _counts.Add(2 * weather.Drops);

@@ -5,7 +5,7 @@ namespace Marbello.Engine.Rendering;
 
 /// <summary>
 /// Standing meshes of one look, merged in world space. Each is cut by place and size of triangle into pieces that are
-/// culled one by one and then drawn in one call.
+/// culled one by one and then drawn together.
 /// Taking a mesh out only forgets its pieces, so nothing is rebuilt when the player picks something up.
 /// </summary>
 internal sealed class Batch(GL gl, Material material, Surface surface, int layer) : IDisposable
@@ -13,8 +13,13 @@ internal sealed class Batch(GL gl, Material material, Surface surface, int layer
     /// <summary>The side in metres of the squares of ground by which meshes are cut and ordered.</summary>
     private const float CellSize = 48;
 
+    private const int PiecesPerRun = 16;
+
     private readonly List<Piece> _pieces = [];
-    private Bounds? _bounds;
+
+    /// <summary>The box and the largest triangle size of each run of pieces, by which most are culled at one stroke.</summary>
+    private readonly List<(Bounds Bounds, float Size)> _runs = [];
+
     private bool _hasLeavers;
 
     public Material Material => material;
@@ -33,7 +38,7 @@ internal sealed class Batch(GL gl, Material material, Surface surface, int layer
     public void Add(Drawable drawable)
     {
         drawable.Batch = this;
-        _bounds = _bounds?.Union(drawable.Bounds) ?? drawable.Bounds;
+        _runs.Clear();
         var size = drawable.Bounds.Size;
         Cut(drawable, byCell: MathF.Max(size.X, size.Z) > CellSize);
     }
@@ -47,32 +52,53 @@ internal sealed class Batch(GL gl, Material material, Surface surface, int layer
         if (!_hasLeavers)
             return true;
         _hasLeavers = false;
+        _runs.Clear();
         _pieces.RemoveAll(static piece => piece.Owner.Batch is null);
-        if (_pieces.Sum(static piece => piece.Count) * 2 > Geometry.IndexCount)
+        if (_pieces.Sum(static piece => piece.Count) * 2 > Geometry.Faces.Length)
             return true;
         foreach (var piece in _pieces)
             piece.Owner.Batch = null;
         return false;
     }
 
-    /// <summary>Finds pieces in view that rise above a height and are not too fine to make out, up to enough triangles.</summary>
-    /// <param name="next">The piece to go on from; start with 0.</param>
-    /// <returns>False when none are left.</returns>
-    public bool Cull(in Frustum frustum, in Eyesight sight, float above, int enough, ref int next, IndexRanges visible)
+    /// <summary>Lists the pieces that a view shows, each with the square of the distance to its far corner.</summary>
+    public void Cull(in Viewpoint view, List<float> distances, List<Range> shown)
     {
-        visible.Clear();
-        if (_bounds is not { } bounds || !frustum.Sees(bounds))
-            return false;
-        for (var pieces = CollectionsMarshal.AsSpan(_pieces); next < pieces.Length && visible.Triangles < enough; next++)
+        if (_runs.Count == 0)
+            MeasureRuns();
+        distances.Clear();
+        shown.Clear();
+        var eye = view.Viewer.AsVector3();
+        var runs = CollectionsMarshal.AsSpan(_runs);
+        for (var run = 0; run < runs.Length; run++)
         {
-            ref readonly var piece = ref pieces[next];
-            if (piece.Bounds.Max.Y > above && frustum.Sees(piece.Bounds) && sight.MakesOut(piece.Size, piece.Bounds))
-                visible.Add(piece.First, piece.Count);
+            if (!view.Shows(runs[run].Size, runs[run].Bounds))
+                continue;
+            foreach (ref readonly var piece in PiecesOf(run))
+            {
+                if (!view.Shows(piece.Size, piece.Bounds))
+                    continue;
+                distances.Add(Vector3.MaxNative(eye - piece.Bounds.Min, piece.Bounds.Max - eye).LengthSquared());
+                shown.Add(piece.First..(piece.First + piece.Count));
+            }
         }
-        return visible.Count > 0;
     }
 
     public void Dispose() => Geometry.Dispose();
+
+    private Span<Piece> PiecesOf(int run) =>
+        CollectionsMarshal.AsSpan(_pieces)[(run * PiecesPerRun)..Math.Min((run + 1) * PiecesPerRun, _pieces.Count)];
+
+    private void MeasureRuns()
+    {
+        for (var run = 0; run * PiecesPerRun < _pieces.Count; run++)
+        {
+            var (bounds, size) = (PiecesOf(run)[0].Bounds, 0f);
+            foreach (ref readonly var piece in PiecesOf(run))
+                (bounds, size) = (bounds.Union(piece.Bounds), MathF.Max(size, piece.Size));
+            _runs.Add((bounds, size));
+        }
+    }
 
     private void Cut(Drawable drawable, bool byCell)
     {
@@ -96,7 +122,7 @@ internal sealed class Batch(GL gl, Material material, Surface surface, int layer
             if (i > 0 && order[i - 1].Group == group)
                 _pieces[^1] = _pieces[^1].WithTriangle(boxes[triangle]);
             else
-                _pieces.Add(new(drawable, boxes[triangle], group.Size, Geometry.IndexCount + 3 * i, 3));
+                _pieces.Add(new(drawable, boxes[triangle], group.Size, Geometry.Faces.Length + i, 1));
         }
         Geometry.Append(mesh, indices, world);
 
@@ -105,6 +131,6 @@ internal sealed class Batch(GL gl, Material material, Surface surface, int layer
 
     private readonly record struct Piece(Drawable Owner, Bounds Bounds, float Size, int First, int Count)
     {
-        public Piece WithTriangle(Bounds box) => this with { Bounds = Bounds.Union(box), Count = Count + 3 };
+        public Piece WithTriangle(Bounds box) => this with { Bounds = Bounds.Union(box), Count = Count + 1 };
     }
 }

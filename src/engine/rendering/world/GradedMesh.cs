@@ -5,8 +5,6 @@ namespace Marbello.Engine.Rendering;
 /// <summary>A mesh that is drawn on its own, largest triangles first, so that a view can leave out the fine rest.</summary>
 internal sealed class GradedMesh : IDisposable
 {
-    private readonly GeometryBuffer _geometry;
-
     /// <summary>By falling size, with the number of triangles that have at least that size.</summary>
     private readonly (float Size, int Triangles)[] _grades;
 
@@ -19,27 +17,31 @@ internal sealed class GradedMesh : IDisposable
             .ToList();
         var count = 0;
         _grades = [.. triangles.CountBy(triangle => triangle.Size).Select(grade => (grade.Key, count += grade.Value))];
-        _geometry = new(gl);
-        _geometry.Append(mesh, [.. triangles.SelectMany(triangle => triangle.Corners)], Matrix4x4.Identity);
+        Geometry = new(gl);
+        Geometry.Append(mesh, [.. triangles.SelectMany(triangle => triangle.Corners)], Matrix4x4.Identity);
 
         float SizeOf(int[] corners) =>
             Eyesight.SizeOf(mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
     }
 
-    /// <summary>Draws what can be made out, and gives the number of triangles.</summary>
-    public int Draw(Drawable drawable, in Eyesight sight)
+    public GeometryBuffer Geometry { get; }
+
+    /// <summary>Adds the faces that a view can make out and sees from the front.</summary>
+    public void Choose(Drawable drawable, in Viewpoint view, FaceList chosen)
     {
         var world = drawable.World;
         var scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
         var count = 0;
         foreach (var (size, triangles) in _grades)
         {
-            if (sight.MakesOut(size * scale, drawable.Bounds))
+            if (view.Sight.MakesOut(size * scale, drawable.Bounds))
                 count = triangles;
         }
-        _geometry.DrawFirst(count);
-        return count;
+        var viewer = Matrix4x4.Invert(world, out var toLocal)
+            ? Vector4.Transform(view.ViewerOf(drawable.Material), toLocal)
+            : FaceList.BothSides;
+        chosen.Add(Geometry.Faces[..count], viewer);
     }
 
-    public void Dispose() => _geometry.Dispose();
+    public void Dispose() => Geometry.Dispose();
 }

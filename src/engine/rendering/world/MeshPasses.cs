@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Marbello.Engine.Rendering;
@@ -13,7 +14,9 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     private readonly ResourceCache<(Mesh Mesh, bool IsBlended), GradedMesh> _meshes =
         new(use => new GradedMesh(gl, use.Mesh, keepsOrder: use.IsBlended));
 
-    private readonly IndexRanges _visible = new();
+    private readonly FaceList _chosen = new(gl);
+    private readonly List<Range> _pieces = [];
+    private readonly List<float> _pieceDistances = [];
     private readonly List<(float Distance, int Index)> _farToNear = [];
 
     /// <summary>
@@ -33,53 +36,57 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     public void DrawCasters(in Matrix4x4 projection, float metresPerTexel, int layerMask)
     {
         var sight = quality == Quality.Fast ? new Eyesight(metresPerTexel) : default;
-        var frustum = new Frustum(projection);
-        gl.Disable(EnableCap.CullFace);
+        var view = Viewpoint.OfSun(projection, sight, layerMask);
         _depth.Begin(projection);
         _depth.Place(Matrix4x4.Identity);
         foreach (var batch in world.Batches)
         {
-            var next = 0;
-            if (batch.Material.HasShadow && batch.IsOn(layerMask)
-                && batch.Cull(frustum, sight, ShadowMap.LowestCaster, int.MaxValue, ref next, _visible))
-                DrawVisible(batch);
+            if (!batch.Material.HasShadow || !batch.IsOn(layerMask))
+                continue;
+            batch.Cull(view, _pieceDistances, _pieces);
+            foreach (var piece in _pieces)
+                _chosen.Add(batch.Geometry.Faces[piece], view.ViewerOf(batch.Material));
+            DrawChosen(batch.Geometry);
         }
         foreach (var drawable in world.Loose)
         {
-            if (drawable.CastsShadow && drawable.IsOn(layerMask) && frustum.Sees(drawable.Bounds))
-                Draw(_depth, drawable, sight);
+            if (drawable.CastsShadow && view.Shows(drawable))
+                Draw(_depth, drawable, view);
         }
     }
 
-    /// <summary>Lit surfaces go first, so that the sky is only painted where it shows.</summary>
-    public void DrawOpaque(MeshProgram plain, MeshProgram textured, in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
+    /// <summary>
+    /// What fills most pixels goes first, so that it is filled in while the fine rest is still being transformed. The sky
+    /// follows the land, so that it is only painted where it shows.
+    /// </summary>
+    public void DrawOpaque(MeshProgram plain, MeshProgram textured, in Viewpoint view)
     {
         _flushedAt = counts.Triangles;
-        gl.BindSampler(0, _litSampler);
-        DrawOpaque(plain, Surface.PlainLit, viewProjection, sight, layerMask);
-        DrawOpaque(textured, Surface.TexturedLit, viewProjection, sight, layerMask);
+        DrawStanding(plain, Surface.PlainLit, view);
+        DrawStanding(textured, Surface.TexturedLit, view);
+        DrawStanding(_unlit, Surface.Unlit, view);
+        DrawLoose(_unlit, Surface.Unlit, view);
+        DrawLoose(plain, Surface.PlainLit, view);
+        DrawLoose(textured, Surface.TexturedLit, view);
         gl.BindSampler(0, 0);
-        DrawOpaque(_unlit, Surface.Unlit, viewProjection, sight, layerMask);
     }
 
-    public void DrawTransparent(Camera camera, in Matrix4x4 viewProjection)
+    public void DrawTransparent(Camera camera, in Viewpoint view)
     {
-        var frustum = new Frustum(viewProjection);
         var (eye, forward) = (camera.Node.WorldPosition, camera.Node.Forward);
         _farToNear.Clear();
         for (var i = 0; i < world.Transparent.Count; i++)
         {
-            var drawable = world.Transparent[i];
-            if (drawable.IsOn(camera.LayerMask) && frustum.Sees(drawable.Bounds))
-                _farToNear.Add((Vector3.Dot(eye - drawable.Bounds.Center, forward), i));
+            if (view.Shows(world.Transparent[i]))
+                _farToNear.Add((Vector3.Dot(eye - world.Transparent[i].Bounds.Center, forward), i));
         }
         _farToNear.Sort();
 
-        _unlit.Begin(viewProjection);
+        _unlit.Begin(view.Projection);
         foreach (var (_, index) in _farToNear)
         {
             Dress(_unlit, world.Transparent[index].Material);
-            Draw(_unlit, world.Transparent[index], default);
+            Draw(_unlit, world.Transparent[index], view with { Sight = default });
         }
     }
 
@@ -105,30 +112,54 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         return sampler;
     }
 
-    private void DrawOpaque(MeshProgram program, Surface surface, in Matrix4x4 viewProjection, in Eyesight sight, int layerMask)
+    private void Begin(MeshProgram program, Surface surface, in Viewpoint view)
     {
-        var frustum = new Frustum(viewProjection);
-        program.Begin(viewProjection);
-        foreach (var drawable in world.Loose)
-        {
-            if (drawable.Surface != surface || !drawable.IsOn(layerMask) || !frustum.Sees(drawable.Bounds))
-                continue;
-            Dress(program, drawable.Material);
-            Draw(program, drawable, sight);
-        }
+        gl.BindSampler(0, surface == Surface.Unlit ? 0 : _litSampler);
+        program.Begin(view.Projection);
+    }
 
+    private void DrawStanding(MeshProgram program, Surface surface, in Viewpoint view)
+    {
+        Begin(program, surface, view);
         program.Place(Matrix4x4.Identity);
-        gl.FrontFace(FrontFaceDirection.CW);
         foreach (var batch in world.Batches)
         {
-            if (batch.Surface != surface || !batch.IsOn(layerMask))
+            if (batch.Surface == surface && batch.IsOn(view.LayerMask))
+                DrawNearToFar(program, batch, view);
+        }
+    }
+
+    /// <summary>In this order most of what is hidden fails the depth test, and is never shaded.</summary>
+    private void DrawNearToFar(MeshProgram program, Batch batch, in Viewpoint view)
+    {
+        batch.Cull(view, _pieceDistances, _pieces);
+        if (_pieces.Count == 0)
+            return;
+        CollectionsMarshal.AsSpan(_pieceDistances).Sort(CollectionsMarshal.AsSpan(_pieces));
+        Dress(program, batch.Material);
+        var viewer = view.ViewerOf(batch.Material);
+        foreach (var piece in _pieces)
+        {
+            _chosen.Add(batch.Geometry.Faces[piece], viewer);
+            if (_chosen.Offered < _slice)
                 continue;
-            for (var next = 0; batch.Cull(frustum, sight, float.MinValue, _slice, ref next, _visible);)
-            {
-                Dress(program, batch.Material);
-                DrawVisible(batch);
-                FlushFullSlice();
-            }
+            DrawChosen(batch.Geometry);
+            FlushFullSlice();
+        }
+        DrawChosen(batch.Geometry);
+        FlushFullSlice();
+    }
+
+    private void DrawLoose(MeshProgram program, Surface surface, in Viewpoint view)
+    {
+        Begin(program, surface, view);
+        foreach (var drawable in world.Loose)
+        {
+            if (drawable.Surface != surface || !view.Shows(drawable))
+                continue;
+            Dress(program, drawable.Material);
+            Draw(program, drawable, view);
+            FlushFullSlice();
         }
     }
 
@@ -144,23 +175,23 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     {
         _textures[material.Texture ?? White].Bind();
         program.Tint(material.Color);
-        // Transparent sheets are markings, whose makers give no thought to which side is up.
-        if (material.TwoSided || material.Shading == Shading.Transparent)
-            gl.Disable(EnableCap.CullFace);
-        else
-            gl.Enable(EnableCap.CullFace);
     }
 
-    private void DrawVisible(Batch batch)
+    private void Draw(MeshProgram program, Drawable drawable, in Viewpoint view)
     {
-        batch.Geometry.Draw(_visible);
-        counts.Add(_visible.Triangles);
-    }
-
-    private void Draw(MeshProgram program, Drawable drawable, in Eyesight sight)
-    {
+        var mesh = _meshes[(drawable.Mesh, drawable.Surface == Surface.Transparent)];
+        mesh.Choose(drawable, view, _chosen);
         program.Place(drawable.World);
-        gl.FrontFace(drawable.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        counts.Add(_meshes[(drawable.Mesh, drawable.Surface == Surface.Transparent)].Draw(drawable, sight));
+        DrawChosen(mesh.Geometry);
+    }
+
+    private void DrawChosen(GeometryBuffer geometry)
+    {
+        if (_chosen.Count > 0)
+        {
+            _chosen.Draw(geometry);
+            counts.Add(_chosen.Offered);
+        }
+        _chosen.Clear();
     }
 }

@@ -92,6 +92,8 @@ internal sealed class ShadowMap
         }
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.ScissorTest);
+        // The patches are filled in while the view is being culled.
+        _gl.Flush();
     }
 
     public void Bind()

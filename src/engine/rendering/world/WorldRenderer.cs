@@ -8,6 +8,15 @@ public sealed class WorldRenderer
     /// <summary>A texture or mesh leaves graphics memory when it has not been drawn for one to two sweeps.</summary>
     public const int FramesPerSweep = 300;
 
+    /// <summary>
+    /// A software rasteriser takes a slow path for a whole call if one triangle crosses the edge of the viewport. So it gets a
+    /// viewport this many times as wide and high as the picture, and the scissors cut the picture out.
+    /// </summary>
+    private const int SoftwareSpread = 5;
+
+    /// <summary>A larger picture would need a viewport beyond what the rasteriser allows.</summary>
+    private const int WidestSpreadPicture = 2560;
+
     private readonly GL _gl;
     private readonly SceneContents _contents = new();
     private readonly ShadowMap _shadows;
@@ -70,27 +79,31 @@ public sealed class WorldRenderer
 
     private void Draw(Camera camera, Viewport viewport, bool isBase)
     {
-        var viewProjection = camera.ViewProjection;
+        var canSpread = Math.Max(viewport.Width, viewport.Height) <= WidestSpreadPicture;
+        var spread = _quality == Quality.Fast && canSpread ? SoftwareSpread : 1;
+        var view = Viewpoint.Of(camera, SightOf(camera, viewport), spread);
         if (isBase && _contents.Meshes.Count > 0)
-            _shadows.Refresh(camera, new Frustum(viewProjection), _passes);
+            _shadows.Refresh(camera, view.Frustum, _passes);
         Clear(viewport, isBase ? camera.Background ?? Color.Black : null);
 
+        viewport.Spread(_gl, spread);
         _shadows.Bind();
         var (plain, textured) = (AimLit(camera, isBase, plainFaces: true), AimLit(camera, isBase, plainFaces: false));
-        _passes.DrawOpaque(plain, textured, viewProjection, SightOf(camera, viewport), camera.LayerMask);
+        _passes.DrawOpaque(plain, textured, view);
 
         // The offset lets a marking lie in the very plane of what it marks.
         _gl.Enable(EnableCap.Blend);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(-1, -4);
         _gl.DepthMask(false);
-        _passes.DrawTransparent(camera, viewProjection);
+        _passes.DrawTransparent(camera, view);
         if (isBase)
         {
             foreach (var weather in _contents.Weather)
-                _weather.Draw(weather, camera, viewProjection);
+                _weather.Draw(weather, camera, view.Projection);
         }
         _gl.DepthMask(true);
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.Blend);
     }
@@ -120,6 +133,7 @@ public sealed class WorldRenderer
     {
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.Multisample);
         _gl.Enable(EnableCap.DepthTest);
