@@ -70,7 +70,7 @@ public sealed class FieldMarkerStep : ContentStep
         return mark;
     }
 
-    /// <summary>The ruled mat on which the baseboard lies while it is edited.</summary>
+    /// <summary>The ruled mat on which the baseboard lies when it is seen from above.</summary>
     private static Shape WorkMat()
     {
         const float size = 4800, square = 60, level = -60;

@@ -18,7 +18,8 @@ public static class MapRows
                 with
             { release_id = piece.ReleaseId, station_name = piece.StationName });
         var structures =
-            map.Structures.Select(one => Entry(one.LayoutId, one.StructureId, ObjectTypes.Structure, one.Position.AtHeight(0), one.Yaw));
+            map.Structures.Select(one =>
+                Entry(one.LayoutId, one.StructureId, ObjectTypes.Structure, one.Position.AtHeight(0), one.Yaw));
         return rails.Concat(structures).OrderBy(row => row.layout_id);
 
         // Layouts are stored mirrored in x.
@@ -77,7 +78,9 @@ public static class MapRows
                 rows.Add(row);
             }
         }
-        return maps[0].Line is var (lineName, lineKana) ? rows.Append(Row(maps[0], MasterEventStationName.LineNameId, lineName, lineKana)) : rows;
+        return maps[0].Line is var (lineName, lineKana)
+            ? rows.Append(Row(maps[0], MasterEventStationName.LineNameId, lineName, lineKana))
+            : rows;
 
         static MasterEventStationName Row(MapPlan map, int stationId, string name, string kana) =>
             new() { event_id = map.EventId, station_id = stationId, map_id = map.Id, name = name, kana_name = kana };

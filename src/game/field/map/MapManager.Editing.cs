@@ -3,6 +3,8 @@ namespace Marbello.Game.Field;
 // What the editor does to the layout: adding, removing and exporting.
 public sealed partial class MapManager
 {
+    private const string WorkMatFile = "3D/WorkMat";
+
     private const float ExportStepsPerMetre = 100;
 
     /// <summary>The layout to save, numbered afresh.</summary>
@@ -98,4 +100,9 @@ public sealed partial class MapManager
         UpdateAllRailConnect();
         yield return Wait.Frame;
     }
+
+    /// <summary>Lays a ruled mat under the baseboard, for views from above that reach past its edge.</summary>
+    public Node AddWorkMat() => AddBuiltIn(WorkMatFile);
+
+    public Node AddBuiltIn(string model) => MapRoot.Add(ResourceManager.LoadAsset<Model>(model)?.Create() ?? new Node());
 }

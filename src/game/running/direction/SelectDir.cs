@@ -7,6 +7,7 @@ public sealed partial class SelectDir : FieldScreen
     private const int TutorialStep = 1;
 
     private readonly List<StationNameData> _stationNameList = [];
+    private Node? _workMat;
     private bool _leftDir;
 
     /// <summary>The choice is made, and the announcement is playing.</summary>
@@ -24,6 +25,7 @@ public sealed partial class SelectDir : FieldScreen
             Train.RailDrivingHistory.Add(Train.CurrentRailData);
         FieldCamera.SetCameraPos(resumed ? Train.GetPosition : Train.CurrentRailData._pos);
         FieldCamera.SetPosType(CameraManager.PosType.MapEdit04);
+        _workMat = Map.AddWorkMat();
 
         _sides.TurnArrows(_dirBase.Align(Train.CurrentRailData._line[0].GetStartEndRote()));
         _nextMapNameRoot.InitNextMapName(Map);
@@ -38,6 +40,8 @@ public sealed partial class SelectDir : FieldScreen
         _tutorialManager.SetStep(TutorialStep);
         _tutorialManager.Explain(UserTutorial.DIALOG_TEXT_ID_SELECT_DIR);
     }
+
+    public override void OnHide() => _workMat?.Destroy();
 
     public override void OnUpdate()
     {

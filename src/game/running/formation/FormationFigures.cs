@@ -28,7 +28,8 @@ public sealed class FormationFigures(MasterObjectTrainRarity front, MasterObject
             ? new(front, train, formation.GetPassengerTrainNum())
             : null;
 
-    private static string WithGain((int Value, int Gain) figure) => $"{figure.Value:#,0}(<color=#ff0000>+{figure.Gain:#,0}</color>)";
+    private static string WithGain((int Value, int Gain) figure) =>
+        $"{figure.Value:#,0}(<color=#ff0000>+{figure.Gain:#,0}</color>)";
 
     private static int With(int cars, int figure) =>
         (int)MathF.Ceiling((MasterDataManager.Instance.GetTrainLinkParameter(cars)?.parameter_value ?? 1) * figure);

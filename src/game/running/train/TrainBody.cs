@@ -36,7 +36,7 @@ public sealed class TrainBody(string name)
     }
 
     /// <summary>Loads the models and builds one car a frame. A car without a model is left out.</summary>
-    /// <param name="inDaylight">The train stands in a place that has no night: its lamps may burn, but it keeps its colours.</param>
+    /// <param name="inDaylight">The place has no night: the lamps may burn, but the train keeps its colours.</param>
     public Steps Build(Consist consist, bool night, bool inDaylight = false)
     {
         var master = MasterDataManager.Instance;

@@ -6,7 +6,6 @@ public sealed partial class MapEdit : SceneSBase
     public const int ZOOM_MAX = 5;
 
     private const string HOME_OBJECT_FILE = "3D/HomeFloor";
-    private const string WorkMatFile = "3D/WorkMat";
     private const float HomeObjectHeight = 0.15f;
     private const float GlideSeconds = 0.25f;
     private const int StartZoom = 3;
@@ -48,7 +47,7 @@ public sealed partial class MapEdit : SceneSBase
         Rails.SetMapEditMain(this);
         Structures.SetMapEditMain(this);
         SetUpCamera();
-        AddToMap(WorkMatFile);
+        Map.AddWorkMat();
         FieldManager.Instance.trainManager.HideTrain();
         _titleText.Text = Map.GetMapMaster?.map_name ?? "";
         UpdateInfoNum();
@@ -58,7 +57,7 @@ public sealed partial class MapEdit : SceneSBase
         _mapLock.Active = EditRelease == GameDefs.MAP_EDIT_RELEASE_RAIL;
         _homeObjectButton.Active = NewEditFlag;
         if (NewEditFlag)
-            (_homeObject = AddToMap(HOME_OBJECT_FILE)).Active = false;
+            (_homeObject = Map.AddBuiltIn(HOME_OBJECT_FILE)).Active = false;
         InitTutorial();
         Shop.Fetch();
     }
@@ -149,8 +148,6 @@ public sealed partial class MapEdit : SceneSBase
         Structures.Active = _showButton && State == DrawState.Structure;
         _ShowHideButton.Icon?.Shape = _showButton ? Icons.Eye : Icons.EyeOff;
     }
-
-    private Node AddToMap(string model) => Map.MapRoot.Add(ResourceManager.LoadAsset<Model>(model)?.Create() ?? new Node());
 
     private void OnClickStructureButton()
     {
