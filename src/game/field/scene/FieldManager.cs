@@ -9,11 +9,11 @@ public sealed class FieldManager : SingletonMono<FieldManager>
     public TrainManager trainManager { get; }
 
     /// <summary>The near view follows the train, so the line ahead is in sight and its left is the screen's.</summary>
-    /// <remarks>It is just high enough to clear the tunnels and the stations' towers.</remarks>
+    /// <remarks>High enough to clear the tunnels, and so near the line that no station building hides the train.</remarks>
     public CameraManager cameraManager { get; } = new()
     {
-        BasePosTrain01 = new(22, 24, -50),
-        BasePosTrain01Left = new(-22, 24, -50),
+        BasePosTrain01 = new(11, 23, -54),
+        BasePosTrain01Left = new(-11, 23, -54),
     };
 
     /// <summary>The screens wait for this to fall before they use the map, the train or the camera.</summary>
