@@ -51,7 +51,7 @@ internal sealed class TriangleFloor : IDisposable
                 _geometry.Append(mesh.Mesh, indices, mesh.Node.WorldMatrix);
         }
         _faces = new FaceList(gl);
-        _faces.Add(_geometry.Faces, FaceList.BothSides);
+        _faces.Add(_geometry.Faces, FaceList.BothSides, frustum: default);
         _shader = new ShaderProgram(gl, VertexSource, FragmentSource);
         _shader.Use();
         _shader.Set(_shader.Locate("viewProjection"), camera.ViewProjection);

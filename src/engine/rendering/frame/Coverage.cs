@@ -27,8 +27,17 @@ internal sealed class Coverage
             if (cell.IntersectsWith(area))
                 _cells[i] = Painted(pixels, width, cell);
             if (_cells[i] is { Width: > 0 } box)
-                _boxes.Add(new(box.Left, box.Top, box.Right, box.Bottom));
+                Add(new(box.Left, box.Top, box.Right, box.Bottom));
         }
+    }
+
+    /// <summary>Boxes that continue each other along a row become one, since every edge costs the rasteriser extra.</summary>
+    private void Add(Vector4 box)
+    {
+        if (_boxes is [.., var last] && (last.Z, last.Y, last.W) == (box.X, box.Y, box.W))
+            _boxes[^1] = last with { Z = box.Z };
+        else
+            _boxes.Add(box);
     }
 
     /// <summary>The box around a cell's painted pixels; its width is negative when there are none.</summary>

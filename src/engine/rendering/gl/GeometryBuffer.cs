@@ -27,9 +27,7 @@ public sealed unsafe class GeometryBuffer(GL gl) : IDisposable
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[isMirrored ? i + 1 : i], indices[isMirrored ? i : i + 1], indices[i + 2]);
-            var corner = vertices[a].Position;
-            var front = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
-            _faces.Add(new(new(front, -Vector3.Dot(front, corner)), first + a, first + b, first + c));
+            _faces.Add(Face.Of(vertices, a, b, c, first));
         }
         _vertices.Append(vertices.AsSpan(0, mesh.Positions.Length));
         ArrayPool<Vertex>.Shared.Return(vertices);

@@ -61,12 +61,12 @@ internal sealed class Batch(GL gl, Material material, Surface surface, int layer
         return false;
     }
 
-    /// <summary>Lists the pieces that a view shows, each with the square of the distance to its far corner.</summary>
-    public void Cull(in Viewpoint view, List<float> distances, List<Range> shown)
+    /// <summary>Lists the pieces that a view shows.</summary>
+    /// <returns>False when there are none.</returns>
+    public bool Cull(in Viewpoint view, DistanceBands shown)
     {
         if (_runs.Count == 0)
             MeasureRuns();
-        distances.Clear();
         shown.Clear();
         var eye = view.Viewer.AsVector3();
         var runs = CollectionsMarshal.AsSpan(_runs);
@@ -78,10 +78,11 @@ internal sealed class Batch(GL gl, Material material, Surface surface, int layer
             {
                 if (!view.Shows(piece.Size, piece.Bounds))
                     continue;
-                distances.Add(Vector3.MaxNative(eye - piece.Bounds.Min, piece.Bounds.Max - eye).LengthSquared());
-                shown.Add(piece.First..(piece.First + piece.Count));
+                var nearest = Vector3.ClampNative(eye, piece.Bounds.Min, piece.Bounds.Max);
+                shown.Add(piece.First..(piece.First + piece.Count), Vector3.DistanceSquared(eye, nearest));
             }
         }
+        return !shown.IsEmpty;
     }
 
     public void Dispose() => Geometry.Dispose();

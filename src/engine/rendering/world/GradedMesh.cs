@@ -40,7 +40,7 @@ internal sealed class GradedMesh : IDisposable
         var viewer = Matrix4x4.Invert(world, out var toLocal)
             ? Vector4.Transform(view.ViewerOf(drawable.Material), toLocal)
             : FaceList.BothSides;
-        chosen.Add(Geometry.Faces[..count], viewer);
+        chosen.Add(Geometry.Faces[..count], viewer, view.Frustum.Inside(world));
     }
 
     public void Dispose() => Geometry.Dispose();

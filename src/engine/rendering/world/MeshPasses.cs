@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Marbello.Engine.Rendering;
@@ -6,6 +5,14 @@ namespace Marbello.Engine.Rendering;
 /// <summary>Culls and draws the world's geometry, one kind of surface at a time.</summary>
 internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, DrawCounts counts)
 {
+    /// <summary>
+    /// A software rasteriser transforms triangles on this thread and fills them on others, but only from the next flush on.
+    /// Handing it the frame in slices of so many triangles has both at work together.
+    /// </summary>
+    private const int FirstSlice = 1000, Slice = 8000;
+
+    private const float MovingCasterCoarseness = 2;
+
     private static readonly Texture White = new("white", 1, 1, [255, 255, 255, 255]);
 
     private readonly MeshProgram _unlit = new(gl, Shaders.UnlitVertex, Shaders.UnlitFragment);
@@ -15,20 +22,13 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         new(use => new GradedMesh(gl, use.Mesh, keepsOrder: use.IsBlended));
 
     private readonly FaceList _chosen = new(gl);
-    private readonly List<Range> _pieces = [];
-    private readonly List<float> _pieceDistances = [];
+    private readonly DistanceBands _pieces = new();
     private readonly List<(float Distance, int Index)> _farToNear = [];
-
-    /// <summary>
-    /// A software rasteriser transforms triangles on this thread and fills them on others, but only from the next flush on.
-    /// Handing it the frame in slices of this many triangles has both at work together.
-    /// </summary>
-    private readonly int _slice = quality == Quality.Fast ? 4000 : int.MaxValue;
 
     /// <summary>Lit faces take one colour each from a palette, so filtering would cost time and change nothing.</summary>
     private readonly uint _litSampler = quality == Quality.Fast ? Unfiltered(gl) : 0;
 
-    private int _flushedAt;
+    private int _flushAt;
 
     /// <summary>How many textures and buffers are held in graphics memory.</summary>
     public int ResourceCount => _textures.Count + _meshes.Count + world.Batches.Count;
@@ -37,17 +37,18 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     {
         var sight = quality == Quality.Fast ? new Eyesight(metresPerTexel) : default;
         var view = Viewpoint.OfSun(projection, sight, layerMask);
+        _flushAt = int.MaxValue;
         _depth.Begin(projection);
         _depth.Place(Matrix4x4.Identity);
         foreach (var batch in world.Batches)
         {
-            if (!batch.Material.HasShadow || !batch.IsOn(layerMask))
-                continue;
-            batch.Cull(view, _pieceDistances, _pieces);
-            foreach (var piece in _pieces)
-                _chosen.Add(batch.Geometry.Faces[piece], view.ViewerOf(batch.Material));
-            DrawChosen(batch.Geometry);
+            if (batch.Material.HasShadow && batch.IsOn(layerMask))
+                DrawNearToFar(batch, view);
         }
+
+        // What moves is drawn again in every frame, and its fittings add nothing to the shadow of its body.
+        if (quality == Quality.Fast)
+            view = view with { Sight = new(MovingCasterCoarseness * metresPerTexel) };
         foreach (var drawable in world.Loose)
         {
             if (drawable.CastsShadow && view.Shows(drawable))
@@ -61,7 +62,7 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     /// </summary>
     public void DrawOpaque(MeshProgram plain, MeshProgram textured, in Viewpoint view)
     {
-        _flushedAt = counts.Triangles;
+        _flushAt = quality == Quality.Fast ? counts.Triangles + FirstSlice : int.MaxValue;
         DrawStanding(plain, Surface.PlainLit, view);
         DrawStanding(textured, Surface.TexturedLit, view);
         DrawStanding(_unlit, Surface.Unlit, view);
@@ -125,29 +126,30 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         foreach (var batch in world.Batches)
         {
             if (batch.Surface == surface && batch.IsOn(view.LayerMask))
-                DrawNearToFar(program, batch, view);
+                DrawNearToFar(batch, view, program);
         }
     }
 
     /// <summary>In this order most of what is hidden fails the depth test, and is never shaded.</summary>
-    private void DrawNearToFar(MeshProgram program, Batch batch, in Viewpoint view)
+    private void DrawNearToFar(Batch batch, in Viewpoint view, MeshProgram? dressed = null)
     {
-        batch.Cull(view, _pieceDistances, _pieces);
-        if (_pieces.Count == 0)
+        if (!batch.Cull(view, _pieces))
             return;
-        CollectionsMarshal.AsSpan(_pieceDistances).Sort(CollectionsMarshal.AsSpan(_pieces));
-        Dress(program, batch.Material);
+        if (dressed is not null)
+            Dress(dressed, batch.Material);
         var viewer = view.ViewerOf(batch.Material);
-        foreach (var piece in _pieces)
+        foreach (var band in _pieces.NearToFar)
         {
-            _chosen.Add(batch.Geometry.Faces[piece], viewer);
-            if (_chosen.Offered < _slice)
-                continue;
-            DrawChosen(batch.Geometry);
-            FlushFullSlice();
+            foreach (var piece in band)
+            {
+                _chosen.Add(batch.Geometry.Faces[piece], viewer, view.Frustum);
+                if (counts.Triangles + _chosen.Offered < _flushAt)
+                    continue;
+                DrawChosen(batch.Geometry);
+                FlushFullSlice();
+            }
         }
         DrawChosen(batch.Geometry);
-        FlushFullSlice();
     }
 
     private void DrawLoose(MeshProgram program, Surface surface, in Viewpoint view)
@@ -165,9 +167,9 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
 
     private void FlushFullSlice()
     {
-        if (counts.Triangles - _flushedAt < _slice)
+        if (counts.Triangles < _flushAt)
             return;
-        _flushedAt = counts.Triangles;
+        _flushAt = counts.Triangles + Slice;
         gl.Flush();
     }
 

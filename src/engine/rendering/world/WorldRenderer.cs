@@ -82,9 +82,14 @@ public sealed class WorldRenderer
         var canSpread = Math.Max(viewport.Width, viewport.Height) <= WidestSpreadPicture;
         var spread = _quality == Quality.Fast && canSpread ? SoftwareSpread : 1;
         var view = Viewpoint.Of(camera, SightOf(camera, viewport), spread);
-        if (isBase && _contents.Meshes.Count > 0)
-            _shadows.Refresh(camera, view.Frustum, _passes);
         Clear(viewport, isBase ? camera.Background ?? Color.Black : null);
+        if (isBase && _contents.Meshes.Count > 0)
+        {
+            // The picture is cleared while the shadows are being worked out.
+            _gl.Flush();
+            _shadows.Refresh(camera, view.Frustum, _passes);
+            viewport.Bind(_gl);
+        }
 
         viewport.Spread(_gl, spread);
         _shadows.Bind();
