@@ -32,6 +32,7 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(
             (1000, true, 10), (info.additional_max_train_count, info.expansion_item_max_reached_flag, info.ticket_charge));
         AssertRefused(ErrorCodes.ItemLimitReached, () => Buy(player, ShopCounter.Items, Expansion));
+        Assert.Equal((1000, 10), (player.Info.additional_max_train_count, player.Info.ticket_charge));
     }
 
     [Fact]

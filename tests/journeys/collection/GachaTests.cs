@@ -62,15 +62,28 @@ public sealed class GachaTests
     }
 
     [Fact]
-    public void A_full_set_leads_to_the_garage_and_back_from_there_leads_home()
+    public void A_full_set_is_coupled_in_the_garage_lengthened_to_six_cars_and_kept_after_a_restart()
     {
         using var game = Journey.AtHome();
         game.OpenGacha().Click("10回引く").Expect("きっぷが足りません").Expect(DialogId.DialogOK).Picture("shortage").Click("戻る");
         game.Until(() => game.Dialog == DialogId.None).ShowGacha("プレミアム編成ガチャ").Click("1回引く").Click("決定");
         game.Expect(DialogId.DialogGachaResult, 30).AwaitPage().Expect("6両フルセット！").Picture("set");
         Assert.Equal(2, game.Find<DialogGachaResult>().GetAll<GachaPartsTrain>().Count);
+        var series = CarLook.SeriesOf(Drawn[0].object_id);
 
-        game.Click("次へ").Click("車庫へ").Expect(SceneId.Garage).Click("戻る").Expect(SceneId.HomeMain);
+        game.Click("次へ").Click("車庫へ").Expect(SceneId.Garage).CoupleFreeCars().Expect(series);
+        var meters = game.Shown<Slider>().ConvertAll(meter => meter.Value);
+        for (var tries = 0; game.Cells<FormationTrainObjectControll>().Count < Limits.FormationLength && tries < 12; tries++)
+            (game.Sees("残り0両") ? game.Click("次の車両").Wait(0.4f) : game.Click("つなぐ")).Tick(2);
+        Assert.All(game.Shown<Slider>().Zip(meters), meter => Assert.True(meter.First.Value > meter.Second));
+        game.Click("つなぐ").Expect("編成は6両までです").Click("確認").Until(() => game.Dialog == DialogId.None);
+
+        game.Click("保存").Click("確認").Expect(SceneId.Garage).Expect("6 両").Click("戻る").Expect(SceneId.HomeMain);
+        var saved = User.TrainFormationList._formationList.Values.Last().MemberIds;
+        game.ChoosePointRun().Expect("2 / 2").Expect(series);
+        game.Restart().LogIn().ChoosePointRun().Click("次の編成").Expect(series);
+        Assert.Equal(saved, User.TrainFormationList._formationList.Values.Last().MemberIds);
+        Assert.Equal(Limits.FormationLength, saved.Count());
     }
 
     [Fact]
