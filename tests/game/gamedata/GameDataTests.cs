@@ -80,6 +80,18 @@ public sealed class GameDataTests : ClientFixture
         Assert.Equal((true, false), (find.GetFormationFlag(10, find.TrainData), find.GetFormationFlag(11, find.TrainData)));
     }
 
+    [Theory]
+    [InlineData(1889, 0, false)]
+    [InlineData(1890, 0, true)]
+    [InlineData(1989, 100, false)]
+    [InlineData(1990, 100, true)]
+    public void A_draw_is_refused_room_once_its_cars_would_fill_the_garage(int owned, int expansion, bool full)
+    {
+        var account = new UserInfo { user_train_count = owned, additional_max_train_count = expansion };
+
+        Assert.Equal(full, account.IsGarageAtMaxCount(GameDefs.GACHA_GET_MAX_TRAIN_COUNT));
+    }
+
     [Fact]
     public void A_saved_run_survives_a_free_run()
     {

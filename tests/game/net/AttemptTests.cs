@@ -148,7 +148,7 @@ public sealed class AttemptTests : ClientFixture
     }
 
     [Fact]
-    public void Without_a_queue_a_request_makes_all_its_attempts_inside_the_call()
+    public void Without_a_queue_a_request_makes_all_its_attempts_inside_the_call_and_a_refusal_is_no_success()
     {
         Wire.AnswerWith(() => Wire.Calls.Count < 3 ? new(System.Net.HttpStatusCode.BadGateway) : Wire.Reply("{}"));
         var request = new APIUserInfo();
@@ -156,6 +156,11 @@ public sealed class AttemptTests : ClientFixture
         request.Connection(owner: null);
 
         Assert.Equal((true, 3), (request.IsSuccess, Wire.Calls.Count));
+
+        Wire.AnswerWith(() => Wire.Reply("""{"error":{"code":1000111}}"""));
+        request.Connection(owner: null);
+
+        Assert.Equal((false, 1000111, 4), (request.IsSuccess, request.ErrorData.errorCode, Wire.Calls.Count));
     }
 
     private void LogInAt(string serverDate)

@@ -144,7 +144,8 @@ public sealed class ConnectionTests : IDisposable
     {
         Refuse(new(code, start: "いつか"));
 
-        _game.Expect(DialogId.DialogMaintenance).Click("戻る").Expect(SceneId.TitleMain);
+        _game.Expect(DialogId.DialogMaintenance).Expect(DialogMaintenance.UnannouncedInfo).Picture($"{code}").Click("戻る");
+        _game.Expect(SceneId.TitleMain);
     }
 
     [Fact]
@@ -194,7 +195,7 @@ public sealed class ConnectionTests : IDisposable
 
         new APIUserInfo().Send();
 
-        _game.Expect(DialogId.DialogOK_NonTitle).Click("OK").Expect(SceneId.TitleMain);
+        _game.Expect(DialogId.DialogOK_NonTitle).Picture("db_version").Click("OK").Expect(SceneId.TitleMain);
         Succeed(new APIUserLogin());
         Succeed(new APIUserInfo());
     }
@@ -205,15 +206,16 @@ public sealed class ConnectionTests : IDisposable
         Error? failure = null;
         Refuse(new(ErrorCodes.ItemLimitReached)).OnFailure(error => failure = error);
 
-        _game.Expect("上限").Click("OK").Synced();
+        _game.Expect("上限").Expect(DialogId.DialogOK_NonTitle).Picture("full_stock").Click("OK").Synced();
 
         Assert.Equal((ErrorCodes.ItemLimitReached, Elsewhere), (failure?.code, _game.Screen));
     }
 
     [Theory]
-    [InlineData(2, "日付が変わりました。")]
-    [InlineData(4, "しばらく通信がなかったため")]
-    public void After_the_daily_change_a_reply_is_handled_in_full_and_then_leads_to_the_title(int hoursLater, string notice)
+    [InlineData(2, "日付が変わりました。", "new_day")]
+    [InlineData(4, "しばらく通信がなかったため", "long_silence")]
+    public void After_the_daily_change_a_reply_is_handled_in_full_and_then_leads_to_the_title(
+        int hoursLater, string notice, string picture)
     {
         _game.Calendar.Now = _game.Calendar.Now.Date.AddDays(1).AddHours(2);
         Succeed(new APIUserLogin());
@@ -224,7 +226,7 @@ public sealed class ConnectionTests : IDisposable
         new APIBannerList().Enqueue();
         Queue.MultipleRequest();
 
-        _game.Expect(notice).Click("OK").Expect(SceneId.TitleMain);
+        _game.Expect(notice).Expect(DialogId.DialogOK_NonTitle).Picture(picture).Click("OK").Expect(SceneId.TitleMain);
         Assert.Equal((true, 0), (handled, Sent("banner").Count));
         Succeed(new APIUserLogin());
         Succeed(new APIUserInfo());
