@@ -15,6 +15,7 @@ public sealed class MissionTests
 
         game.Open("メニュー", SceneId.MenuMain).Leave(SceneId.HomeMain).Expect("走行中に写真を 1枚撮影").Wait(0.5f).Picture("toast");
         Assert.Single(game.Shown<ToastDraw>());
+        Assert.False(game.Restart().LogIn().Wait(1).Sees(ToastWords));
         game.Open("ミッション", SceneId.MissionSelect).Wait(4).Picture().Click("デイリー").Wait(0.5f).Picture("daily");
         game.Click("受け取る").Expect(DialogId.DialogOK).Expect("きっぷ × 2").Click("OK").Expect(DialogId.None).Synced();
         Assert.False(game.Sees("写真"));

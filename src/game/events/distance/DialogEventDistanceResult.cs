@@ -50,8 +50,8 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
     {
         yield return Wait.For(base.EffectTask());
         yield return Wait.For(PointEffect(_DistanceText, Distance, format: WithUnit));
-        yield return Wait.For(
-            PointEffect(_DistanceTotalText, NewDistanceTotal - _eventData.event_value, _eventData.event_value, Advance));
+        var (before, gained) = (_eventData.event_value, NewDistanceTotal - _eventData.event_value);
+        yield return Wait.For(PointEffect(_DistanceTotalText, gained, CountStart(before), Advance));
         _course.Show(NewDistanceTotal);
         if (Remaining > 0)
             yield return Wait.For(Count(_RemainingText, Remaining, format: WithUnit));
@@ -81,6 +81,9 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
         base.StoreTotals();
         _eventData.event_value = NewDistanceTotal;
     }
+
+    /// <summary>A total that is already shown as the largest figure counts only its gain.</summary>
+    protected override int CountStart(int total) => total >= DisplayLimit ? 0 : total;
 
     private string WithUnit(long metres) => Capped(metres) + (metres >= 1 ? _unit : "");
 

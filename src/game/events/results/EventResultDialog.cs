@@ -46,7 +46,7 @@ public abstract class EventResultDialog : ScoreDialog
         yield return Wait.For(PointEffect(_BasePointText, BasePoint));
         yield return Wait.For(PointEffectFloat(_SpecificText, CurrentEvent.Multiplier, Times));
         yield return Wait.For(PointEffect(_TotalText, Gain));
-        yield return Wait.For(PointEffect(_UserPointText, Gain, _eventData.event_point));
+        yield return Wait.For(PointEffect(_UserPointText, Gain, CountStart(_eventData.event_point)));
     }
 
     protected virtual void ShowFinalFigures()
@@ -56,6 +56,9 @@ public abstract class EventResultDialog : ScoreDialog
     }
 
     protected virtual void StoreTotals() => _eventData.event_point = NewPointTotal;
+
+    /// <summary>The figure from which a total counts its gain up.</summary>
+    protected virtual int CountStart(int total) => total;
 
     /// <summary>Counts a figure up, unless it is 0 before and after.</summary>
     protected Steps PointEffect(Label label, int gain, int start = 0, Func<long, string>? format = null) =>
