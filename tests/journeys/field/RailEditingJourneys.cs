@@ -16,9 +16,9 @@ public sealed class RailEditingJourneys
 
         game.Click("レール").Click("撤去").ClickOn(piece).Click("もどる").Picture("open_ends");
         Assert.Equal(stock + 1, Stock(Straight90));
-        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Back();
+        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Picture("leave").Back();
         Assert.Single(game.Dialogs);
-        game.Click("保存する").Expect("つながっていないレール").Click("OK");
+        game.Click("保存する").Expect("つながっていないレール").Expect(DialogId.DialogOK).Picture("open_end").Click("OK");
 
         game.Click("レール").Click("のばす").ClickOn(Rail(game, 114)).Click("直線レール 90m").Picture("candidates");
         Assert.Contains(
@@ -28,7 +28,8 @@ public sealed class RailEditingJourneys
         Assert.Equal(stock, Stock(Straight90));
 
         // The wish to leave has outlasted the refused save.
-        game.Click("もどる").SaveLayout().Expect(SceneId.MapSelect).Restart().LogIn().OpenEditor();
+        game.Click("もどる").Click("保存").Expect("保存しました").Expect(DialogId.DialogOK_NonTitle).Picture("saved").Click("OK");
+        game.Expect(SceneId.MapSelect).Restart().LogIn().OpenEditor();
         Assert.Equal(before.Order(), Track(game).Order());
         Assert.Equal(Straight90, game.Field.mapManager.GetRailDataList[^1].MasterData.rail_id);
         Assert.Equal(stock, Stock(Straight90));
@@ -56,7 +57,7 @@ public sealed class RailEditingJourneys
         // The longer straight would reach the lake, and a ramp may not cross a track.
         Assert.Equal((false, false), (game.CanClick("高架直線レール 90m"), game.CanClick("勾配レール")));
 
-        game.Click("まっすぐ").Expect(DialogId.DialogShop).Click("交換する").Expect(DialogId.None).Synced();
+        game.Click("まっすぐ").Expect(DialogId.DialogShop).Picture("rail").Click("交換する").Expect(DialogId.None).Synced();
         game.Expect("1/1").Click("まっすぐ").Wait(0.5f);
 
         Assert.Equal(
