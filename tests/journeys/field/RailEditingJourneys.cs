@@ -85,7 +85,7 @@ public sealed class RailEditingJourneys
     {
         using var game = Journey.AtHome().OpenEditor();
         var (rail, tool) = (Rail(game, 107), game.Editor.Rails);
-        var home = rail._pos;
+        var (home, stock) = (rail._pos, Stock(rail.MasterData.rail_id));
         game.Click("ズーム").Click("ズーム").Click("レール").Click("動かす").ClickOn(rail).Wait(0.5f);
         var piece = Assert.IsType<RailSettingManager>(tool.HeldPiece);
         var grip = game.OnScreen(home);
@@ -107,8 +107,11 @@ public sealed class RailEditingJourneys
         Assert.True(game.Click("撤去").Wait(0.2f).Editor.Rails.IsContact);
         Assert.False(game.ClickOn(rail).Wait(0.2f).Editor.Rails.IsContact);
 
-        game.Click("もどる").Click("戻る").Click("保存しない").Click("決定").ReturnFromEditor();
-        Assert.Equal(home, Rail(game.OpenEditor(), 107)._pos);
+        Assert.Equal(stock + 1, Stock(rail.MasterData.rail_id));
+        // Straight back in from the map selection, the stock is what it was before the edits that were not saved.
+        game.Click("もどる").Click("戻る").Click("保存しない").Click("決定").Expect(SceneId.MapSelect).Synced();
+        Assert.Equal(home, Rail(game.Click("決定").AwaitEditor(), 107)._pos);
+        Assert.Equal(stock, Stock(rail.MasterData.rail_id));
     }
 
     private static RailLineData Rail(Journey game, int layoutId) =>
