@@ -7,9 +7,11 @@ namespace Marbello.Journeys;
 public sealed class EditorScreenJourneys
 {
     [Fact]
-    public void A_map_opens_from_above_and_zooms_and_pans_within_its_edges()
+    public void A_map_opens_from_above_with_its_names_and_zooms_and_pans_within_its_edges()
     {
-        using var game = Journey.AtHome().Click("マップ").ShowMap(1).Click("決定");
+        const int wayToSecondMap = 12;
+        using var game = Journey.AtHome(call => call.Grant(new(RewardType.MapRelease, wayToSecondMap, 1)))
+            .Click("マップ").ShowMap(1).Click("決定");
         SortedSet<int> progress = [];
         game.Until(() =>
         {
@@ -29,6 +31,8 @@ public sealed class EditorScreenJourneys
         {
             game.Click("ズーム");
             Assert.Equal((height, isWholeMap), (camera.GetPos.Y, camera.GetMainCamera.Orthographic));
+            if (isWholeMap)
+                Assert.True(game.Sees("となりのマップ") && game.Sees("潮見みなと"), "The joint should name the next map.");
             if (isWholeMap || height == 200)
                 game.Picture(isWholeMap ? "whole" : "near");
         }

@@ -16,9 +16,9 @@ public sealed class RailEditingJourneys
 
         game.Click("レール").Click("撤去").ClickOn(piece).Click("もどる").Picture("open_ends");
         Assert.Equal(stock + 1, Stock(Straight90));
-        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Back();
+        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Picture("leave").Back();
         Assert.Single(game.Dialogs);
-        game.Click("保存する").Expect("つながっていないレール").Click("OK");
+        game.Click("保存する").Expect("つながっていないレール").Expect(DialogId.DialogOK).Picture("open_end").Click("OK");
 
         game.Click("レール").Click("のばす").ClickOn(Rail(game, 114)).Click("直線レール 90m").Picture("candidates");
         Assert.Contains(
@@ -28,7 +28,8 @@ public sealed class RailEditingJourneys
         Assert.Equal(stock, Stock(Straight90));
 
         // The wish to leave has outlasted the refused save.
-        game.Click("もどる").SaveLayout().Expect(SceneId.MapSelect).Restart().LogIn().OpenEditor();
+        game.Click("もどる").Click("保存").Expect("保存しました").Expect(DialogId.DialogOK_NonTitle).Picture("saved").Click("OK");
+        game.Expect(SceneId.MapSelect).Restart().LogIn().OpenEditor();
         Assert.Equal(before.Order(), Track(game).Order());
         Assert.Equal(Straight90, game.Field.mapManager.GetRailDataList[^1].MasterData.rail_id);
         Assert.Equal(stock, Stock(Straight90));
@@ -56,7 +57,7 @@ public sealed class RailEditingJourneys
         // The longer straight would reach the lake, and a ramp may not cross a track.
         Assert.Equal((false, false), (game.CanClick("高架直線レール 90m"), game.CanClick("勾配レール")));
 
-        game.Click("まっすぐ").Expect(DialogId.DialogShop).Click("交換する").Expect(DialogId.None).Synced();
+        game.Click("まっすぐ").Expect(DialogId.DialogShop).Picture("rail").Click("交換する").Expect(DialogId.None).Synced();
         game.Expect("1/1").Click("まっすぐ").Wait(0.5f);
 
         Assert.Equal(
@@ -84,7 +85,7 @@ public sealed class RailEditingJourneys
     {
         using var game = Journey.AtHome().OpenEditor();
         var (rail, tool) = (Rail(game, 107), game.Editor.Rails);
-        var home = rail._pos;
+        var (home, stock) = (rail._pos, Stock(rail.MasterData.rail_id));
         game.Click("ズーム").Click("ズーム").Click("レール").Click("動かす").ClickOn(rail).Wait(0.5f);
         var piece = Assert.IsType<RailSettingManager>(tool.HeldPiece);
         var grip = game.OnScreen(home);
@@ -106,8 +107,11 @@ public sealed class RailEditingJourneys
         Assert.True(game.Click("撤去").Wait(0.2f).Editor.Rails.IsContact);
         Assert.False(game.ClickOn(rail).Wait(0.2f).Editor.Rails.IsContact);
 
-        game.Click("もどる").Click("戻る").Click("保存しない").Click("決定").ReturnFromEditor();
-        Assert.Equal(home, Rail(game.OpenEditor(), 107)._pos);
+        Assert.Equal(stock + 1, Stock(rail.MasterData.rail_id));
+        // Straight back in from the map selection, the stock is what it was before the edits that were not saved.
+        game.Click("もどる").Click("戻る").Click("保存しない").Click("決定").Expect(SceneId.MapSelect).Synced();
+        Assert.Equal(home, Rail(game.Click("決定").AwaitEditor(), 107)._pos);
+        Assert.Equal(stock, Stock(rail.MasterData.rail_id));
     }
 
     private static RailLineData Rail(Journey game, int layoutId) =>

@@ -88,11 +88,13 @@ public sealed class StructureEditingJourneys
     {
         using var game = AtTheClearing(houses: 0, roads: 1);
         UserDataManager.Instance.UserData._userData.bonus_point = 0;
-        Pick(game.Click("建てる"), House).Expect("足りません").Click("戻る").Expect(DialogId.None);
+        Pick(game.Click("建てる"), House).Expect("足りません").Expect(DialogId.DialogOK).Picture("structure_shortage");
+        game.Click("戻る").Expect(DialogId.None);
 
         Pick(game.Click("次のページ").Wait(1), Road).Click("設置").PanTo(new(-187, 0, -120));
         Assert.False(game.Tick(3).CanClick("決定"));
-        game.Back().Click("保存する").Expect("建物がほかのものと重なっています").Click("OK").Expect(DialogId.None);
+        game.Back().Click("保存する").Expect("建物がほかのものと重なっています").Expect(DialogId.DialogOK).Picture("overlap");
+        game.Click("OK").Expect(DialogId.None);
 
         game.PanTo(new(-540, 0, -45)).Click("決定").Click("もどる").SaveLayout().Expect(SceneId.MapSelect);
     }
