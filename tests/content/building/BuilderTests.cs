@@ -105,9 +105,22 @@ public sealed class BuilderTests : IDisposable
         Assert.Single(_sample.With(
             "src/content/kit/Bending.cs", "static class Bending { static int Bent(this int it) => 2; }").Build().Ran);
         Assert.Single(_sample.With("src/content/mine/Unnamed.cs", "class Unnamed;").Build().Ran);
-        var otherKey = new string('k', 32);
+        var otherKey = new string('A', 32);
         Assert.Single(
             _sample.With("appsettings.json", $$$"""{"Assets":{"Key":"{{{otherKey}}}","IV":"{{{otherKey}}}"}}""").Build().Ran);
+    }
+
+    [Theory]
+    [InlineData("marbello-asset-key-for-home-play")]
+    [InlineData("4d415242454c4c4f2d41535345542d4b")]
+    [InlineData("4D415242454C4C4F2D41535345542D")]
+    public void A_package_key_not_of_32_upper_case_hexadecimal_digits_stops_the_build(string key)
+    {
+        _sample.With("appsettings.json", $$$"""{"Assets":{"Key":"{{{key}}}","IV":"{{{new string('0', 32)}}}"}}""");
+
+        var error = Assert.Single(_sample.TryBuild());
+
+        Assert.Equal(("appsettings.json", true), (error.Origin.File, error.Reason.Contains("hexadecimal digits")));
     }
 
     [Fact]

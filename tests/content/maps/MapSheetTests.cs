@@ -15,6 +15,10 @@ public sealed class MapSheetTests : MapFixture
     private const int Width = 568;
     private const int Height = 320;
 
+    /// <summary>How far down the rail sheet looks. A curve seen low lies flat on the picture and hides its bend.</summary>
+    private const float PiecePitch = 20;
+    private const float CurvePitch = 50;
+
     [Theory]
     [MemberData(nameof(MapFiles))]
     public void A_map_is_darker_by_night_and_has_every_look_of_every_atlas(string file)
@@ -43,7 +47,8 @@ public sealed class MapSheetTests : MapFixture
         foreach (var piece in RailPiece.ReadAll(Maps.Content.Files))
         {
             var shape = RailModels.Whole(piece);
-            var shot = Shot.Framing(shape, 360, 220, -150, 20, 0.04f) with { Samples = 2, Look = look, Sky = true };
+            var pitch = piece.IsCurve ? CurvePitch : PiecePitch;
+            var shot = Shot.Framing(shape, 360, 220, -150, pitch, 0.04f) with { Samples = 2, Look = look, Sky = true };
             sheet.Add($"{piece.Name} ({shape.Count})", Studio.Render(shape, shot));
 
             var corners = Maps.Model(piece.RailId).GetAll<MeshRenderer>()

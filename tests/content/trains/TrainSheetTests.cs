@@ -60,8 +60,8 @@ public sealed class TrainSheetTests
             new Shot(852, 480) { Eye = new(-7, 2, 77), Target = new(12.96f, 8.1f, 30), FieldOfView = 45, GroundLevel = -0.6f };
         var selection = departure with { Eye = new(-15, 11, -25), Target = new(0, 3, 0), GroundLevel = 0.1f };
         var sheet = new ContactSheet(2);
-        foreach (var (
-            set, shot) in new[] { (station, departure), (station, departure with { Look = Look.Night }), (depot, selection) })
+        var platformLooks = Enum.GetValues<Look>().Select(look => (station, departure with { Look = look }));
+        foreach (var (set, shot) in platformLooks.Append((depot, selection)))
         {
             var bare = Studio.Render(set, shot with { Samples = 1, GroundShadow = false });
             Assert.All(Enumerable.Range(0, bare.Width), x => Assert.Equal(255, bare[x, bare.Height * 3 / 4][3]));
