@@ -48,7 +48,7 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void The_trains_drive_in_after_the_news_and_the_bonus_and_the_camera_has_five_views()
+    public void The_trains_drive_in_after_the_news_and_the_bonus()
     {
         using var game = new Journey().WithAccount(call =>
         {
@@ -67,14 +67,6 @@ public sealed class HomeScreenTests
         Assert.Equal([2, 2, 3], cars.Order());
         var voices = game.Host.Get<AudioSystem>().Played.Where(clip => clip.StartsWith("Voice"));
         Assert.Equal(["Voice_07_take3", "Voice_08_take3"], voices);
-
-        List<Vector3> views = [];
-        for (var view = 0; view <= 5; view++)
-        {
-            views.Add(Home.Get3DCamera().Node.WorldPosition);
-            game.Picture(view % 5 == 0 ? null : $"view{view}").Click("カメラ").MoveTo(new(600, 300)).Wait(0.5f);
-        }
-        Assert.Equal((5, views[0]), (views.Distinct().Count(), views[5]));
     }
 
     [Fact]
@@ -135,9 +127,20 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void Banners_turn_every_four_seconds_follow_a_drag_and_open_their_page()
+    public void After_a_restart_nothing_is_fetched_again_and_the_banners_turn_and_the_camera_has_five_views()
     {
-        using var game = Journey.AtHome();
+        using var game = Journey.AtHome(call =>
+        {
+            call.GiveFormation(BulletTrain, middleCars: 2);
+            call.GiveFormation(SteamTrain);
+        });
+        game.Restart().Expect($"ID {game.UserId:#,##0}").Host.Enter();
+        var wire = new Wiretap();
+        game.LogIn();
+        // The lists of files are fetched on every way in from the title, but the files stay as they are.
+        Assert.Contains(wire.Calls, call => call.Path == "masterdata/clientdb");
+        Assert.DoesNotContain(wire.Calls, call => Path.GetExtension(call.Path) is ".dat" or ".txt");
+
         var banners = game.Find<BannerScrollRect>();
         var (middle, left) = (banners.CanvasBounds.Center, new Vector2(-100, 0));
         int PageAfterDrag(Vector2 way) => game.Drag(middle, middle + way).Wait(1.2f).Find<BannerScrollRect>().BunnerIndex;
@@ -150,6 +153,14 @@ public sealed class HomeScreenTests
         Assert.Equal([1, 0, 0, 1, 2, 3], new[] { -left, -left, -left, left, left, left }.Select(PageAfterDrag).ToList());
         game.Click("Banner3").Expect(DialogId.DialogWebView).Click("閉じる").Expect(DialogId.None);
         game.Until(() => banners.BunnerIndex == 0);
+
+        List<Vector3> views = [];
+        for (var view = 0; view <= 5; view++)
+        {
+            views.Add(Home.Get3DCamera().Node.WorldPosition);
+            game.Picture(view % 5 == 0 ? null : $"view{view}").Click("カメラ").MoveTo(new(600, 300)).Wait(0.5f);
+        }
+        Assert.Equal((5, views[0]), (views.Distinct().Count(), views[5]));
     }
 
     [Fact]
