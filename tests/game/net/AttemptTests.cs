@@ -68,8 +68,9 @@ public sealed class AttemptTests : ClientFixture
     [Fact]
     public void A_silent_server_times_a_request_out_after_twenty_seconds_but_a_file_may_take_longer()
     {
-        var answer = new TaskCompletionSource<HttpResponseMessage>();
-        Wire.Answers = (_, cancel) => answer.Task.WaitAsync(cancel);
+        // Each call gets a reply of its own: the one that timed out may still be waiting when the answer comes.
+        var answer = new TaskCompletionSource<byte[]>();
+        Wire.Answers = async (_, cancel) => new() { Content = new ByteArrayContent(await answer.Task.WaitAsync(cancel)) };
         Host.Jobs.HoldsClock = false;
 
         var request = new APIUserInfo().Send();
@@ -82,7 +83,7 @@ public sealed class AttemptTests : ClientFixture
         var file = new APIFileDounload("http://cdn.test/a.dat").Send();
         Tick(25 * 60);
         Assert.False(file.IsConnectEnd);
-        answer.SetResult(new() { Content = new ByteArrayContent([0, 255, 1]) });
+        answer.SetResult([0, 255, 1]);
         Host.Jobs.HoldsClock = true;
         Settle();
         Assert.True(file.IsDownloaded);
