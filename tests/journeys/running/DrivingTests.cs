@@ -60,7 +60,8 @@ public sealed class DrivingTests
             call.GiveFormation(Express, middleCars: 4);
         });
         var train = game.ChoosePointRun().ChooseFormation(pages: 1).Depart(left: false).PullLever(3).Train;
-        game.Expect("分岐まで", DrivingSteps.RunPatience).Click("ひだり").Wait(0.5f).Picture("branch");
+        // The way to this branch leads through a tunnel, out of which the train comes some 150 m before it.
+        game.Expect("分岐まで", DrivingSteps.RunPatience).Click("ひだり").Until(() => train.NextBranchDistance < 120).Picture("branch");
         var turnout = game.DriveUntil(() => train.CurrentRailData.IsBranch).Then(() => train.CurrentRailData._line[1]);
         var aside = turnout.GetPoint(turnout.PointCount / 3);
         foreach (var car in train.Cars)
