@@ -33,8 +33,11 @@ public sealed class DrivingTests
         Assert.True(fast.Red > slow.Red && fast.Points > slow.Points && fast.Spent > slow.Spent && slow.Points > 0);
 
         var area = train.NextStationRailData?._stopAreaRoot ?? throw game.Failure("No station lies ahead");
-        game.Expect("まもなく駅です", DrivingSteps.RunPatience).Expect(DialogId.DialogOK_NonTitle).Picture("hint")
-            .DriveUntil(() => area.Active);
+        game.Expect("まもなく駅です", DrivingSteps.RunPatience).Expect(DialogId.DialogOK_NonTitle).Picture("hint");
+
+        // Under a message, Back would save the run behind the player's back.
+        Assert.Equal([DialogId.DialogOK_NonTitle], game.Back().Wait(0.5f).Dialogs);
+        game.DriveUntil(() => area.Active);
         Assert.InRange(train.NextStationDistance, 299, 300);
 
         game.StopAtNextStation(notch: 3).Wait(1).Picture("great");
