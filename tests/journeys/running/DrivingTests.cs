@@ -33,8 +33,11 @@ public sealed class DrivingTests
         Assert.True(fast.Red > slow.Red && fast.Points > slow.Points && fast.Spent > slow.Spent && slow.Points > 0);
 
         var area = train.NextStationRailData?._stopAreaRoot ?? throw game.Failure("No station lies ahead");
-        game.Expect("まもなく駅です", DrivingSteps.RunPatience).Expect(DialogId.DialogOK_NonTitle).Picture("hint")
-            .DriveUntil(() => area.Active);
+        game.Expect("まもなく駅です", DrivingSteps.RunPatience).Expect(DialogId.DialogOK_NonTitle).Picture("hint");
+
+        // Under a message, Back would save the run behind the player's back.
+        Assert.Equal([DialogId.DialogOK_NonTitle], game.Back().Wait(0.5f).Dialogs);
+        game.DriveUntil(() => area.Active);
         Assert.InRange(train.NextStationDistance, 299, 300);
 
         game.StopAtNextStation(notch: 3).Wait(1).Picture("great");
@@ -60,7 +63,8 @@ public sealed class DrivingTests
             call.GiveFormation(Express, middleCars: 4);
         });
         var train = game.ChoosePointRun().ChooseFormation(pages: 1).Depart(left: false).PullLever(3).Train;
-        game.Expect("分岐まで", DrivingSteps.RunPatience).Click("ひだり").Wait(0.5f).Picture("branch");
+        // The way to this branch leads through a tunnel, out of which the train comes some 150 m before it.
+        game.Expect("分岐まで", DrivingSteps.RunPatience).Click("ひだり").Until(() => train.NextBranchDistance < 120).Picture("branch");
         var turnout = game.DriveUntil(() => train.CurrentRailData.IsBranch).Then(() => train.CurrentRailData._line[1]);
         var aside = turnout.GetPoint(turnout.PointCount / 3);
         foreach (var car in train.Cars)
