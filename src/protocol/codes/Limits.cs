@@ -6,6 +6,9 @@ public static class Limits
     public const int NicknameLength = 12;
     public const int BoardPostLength = 100;
 
+    /// <summary>Without the 駅 that ends every station's name.</summary>
+    public const int StationNameLength = 5;
+
     public const int GarageBaseCapacity = 2000;
     public const int Favourites = 3;
     public const int ListedPresents = 100;
