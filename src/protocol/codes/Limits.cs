@@ -13,6 +13,9 @@ public static class Limits
     public const int Favourites = 3;
     public const int ListedPresents = 100;
 
+    /// <summary>The last rank that an event's ranking lists. A player below it still learns their own rank.</summary>
+    public const int ListedRanks = 1000;
+
     /// <summary>Tractors count, tenders do not.</summary>
     public const int FormationLength = 6;
 
