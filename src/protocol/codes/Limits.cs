@@ -22,6 +22,12 @@ public static class Limits
     /// <summary>Free and paid ones together.</summary>
     public const int Tickets = 999_999;
 
+    /// <summary>
+    /// After a login from this hour on, the client expects the next daily change on the next day, so the server's day may
+    /// change no earlier.
+    /// </summary>
+    public const int EarliestDailyChangeHour = 3;
+
     /// <summary>The largest figure that the game's counters can show.</summary>
     public const int Amount = 999_999_999;
 }
