@@ -5,8 +5,7 @@ public sealed record ServerSettings(string WireKey, string WireIV, string Conten
 {
     private const string FileName = "appsettings.json";
 
-    // The client expects the change no earlier than this, whatever it is told.
-    private const int EarliestChangeHour = 3;
+    private const int EarliestChangeHour = Limits.EarliestDailyChangeHour;
     private const int LatestChangeHour = 23;
 
     /// <summary>The settings of appsettings.json and the environment.</summary>

@@ -3,8 +3,6 @@ namespace Marbello.Game.Events;
 /// <summary>The event that the player has entered, and what its screens and dialogs look up about it.</summary>
 public static class CurrentEvent
 {
-    private const int DisplayLimit = 999_999_999;
-
     public static UserRunningData Run => UserDataManager.Instance.UserRunningData;
 
     public static int Id => Run.EventInfo?.event_id ?? 0;
@@ -39,5 +37,5 @@ public static class CurrentEvent
         MasterDataManager.Instance.GetMasterEventStationData(Id, stationId);
 
     /// <summary>With thousands separators, and no more digits than a score has room for.</summary>
-    public static string Figure(int value) => FormattableString.Invariant($"{Math.Min(value, DisplayLimit):#,0}");
+    public static string Figure(int value) => FormattableString.Invariant($"{Math.Min(value, Limits.Amount):#,0}");
 }

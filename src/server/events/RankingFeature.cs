@@ -3,9 +3,6 @@ namespace Marbello.Server;
 /// <summary>Where a player stands in an event, alone and among the others.</summary>
 public sealed class RankingFeature : Feature
 {
-    /// <summary>The list goes no further. A player below it still learns their own rank.</summary>
-    public const int ListedRanks = 1000;
-
     public override void Map(Routes routes)
     {
         routes.Query(Api.UserEvent, Standing);
@@ -33,7 +30,7 @@ public sealed class RankingFeature : Feature
     private static ResponseEventRanking Ranking(Call call, PostEventRanking request)
     {
         var (store, points) = (call.Store<RankingStore>(), call.Player.RecordOf(call.Masters.Events[request.event_id]).Points);
-        var (first, last) = (Math.Max(request.start, 1), Math.Min(request.end, ListedRanks));
+        var (first, last) = (Math.Max(request.start, 1), Math.Min(request.end, Limits.ListedRanks));
         return new()
         {
             info = first <= last ? store.Stretch(request.event_id, first, last) : [],

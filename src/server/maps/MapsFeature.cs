@@ -3,7 +3,6 @@ namespace Marbello.Server;
 /// <summary>The player's maps: opening them, their layouts and their stations' names.</summary>
 public sealed class MapsFeature : Feature
 {
-    private const int MaxStationNameLength = 5;
     private const char StationSuffix = '駅';
 
     public override void Map(Routes routes)
@@ -79,7 +78,7 @@ public sealed class MapsFeature : Feature
         foreach (var (station, name) in stations.Zip(request.station_name).Where(pair => map.NameOf(pair.First) != pair.Second))
         {
             var stem = name.EndsWith(StationSuffix) ? name[..^1] : name;
-            if (Wording.Checked(call.Masters, stem, MaxStationNameLength) == name)
+            if (Wording.Checked(call.Masters, stem, Limits.StationNameLength) == name)
                 throw Wording.Unusable();
             map.Rename(station, name);
             call.Record(Deed.StationRenamed(map.MapId));

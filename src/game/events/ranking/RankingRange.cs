@@ -4,7 +4,6 @@ namespace Marbello.Game.Events;
 public readonly record struct RankingRange(int Start, int End, float Position)
 {
     private const int Reach = 50;
-    private const int LastListedRank = 1000;
     private const float Middle = 0.488f;
     private const float TwoRows = 0.0196f;
 
@@ -13,7 +12,7 @@ public readonly record struct RankingRange(int Start, int End, float Position)
     public static RankingRange Around(int rank) => (Start: rank - Reach, End: rank + Reach) switch
     {
         ( < 0, var end) => new(1, end, 1 - (float)rank / end + TwoRows),
-        (var start, > LastListedRank) => new(start, LastListedRank, 1 - (float)rank / LastListedRank),
+        (var start, > Limits.ListedRanks) => new(start, Limits.ListedRanks, 1 - (float)rank / Limits.ListedRanks),
         var (start, end) => new(start, end, Middle),
     };
 }

@@ -20,8 +20,6 @@ public abstract partial class HTTPClient
 
     public string Url => _url;
 
-    public string RequestParamJson => _requestParamJson;
-
     /// <summary>The caller's success callbacks. <see cref="RequestExtensions"/> adds to them.</summary>
     public Action<ResponseBase>? ConnectSucsessHandler { get; set; }
 

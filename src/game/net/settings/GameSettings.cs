@@ -14,7 +14,7 @@ public static class GameSettings
     public const string GLOBAL_TEXT_FILE = "Text/GlobalTextData";
 
     /// <summary>After a login from this hour on, the next daily change falls on the next day.</summary>
-    public const int CHANGE_ROGIN_HOUR_TIME = 3;
+    public const int CHANGE_ROGIN_HOUR_TIME = Limits.EarliestDailyChangeHour;
 
     // Day time lasts from the first of these hours until the second.
     public const int CHANGE_HOUR_TIME06 = 6;

@@ -4,7 +4,7 @@ namespace Marbello.Game.Field;
 public sealed partial class DialogStationName : DialogBase
 {
     /// <summary>The longest name, without its suffix.</summary>
-    public const int WORD_COUNT = 5;
+    public const int WORD_COUNT = Limits.StationNameLength;
 
     public const string Suffix = "駅";
 

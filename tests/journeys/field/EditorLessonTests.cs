@@ -2,7 +2,7 @@ using Marbello.Game.Field;
 
 namespace Marbello.Journeys;
 
-public sealed class EditorLessonJourneys
+public sealed class EditorLessonTests
 {
     [Fact]
     public void The_rail_and_structure_lessons_are_finished_by_taps_alone()

@@ -3,7 +3,7 @@ using Marbello.Game.Field;
 namespace Marbello.Journeys;
 
 /// <summary>On the free ground that the first map keeps for its lesson.</summary>
-public sealed class StructureEditingJourneys
+public sealed class StructureEditingTests
 {
     private const int House = 310001, Road = 310005;
 

@@ -3,7 +3,7 @@ using Marbello.Game.Field;
 namespace Marbello.Journeys;
 
 /// <summary>On the first map, whose pieces are named by their layout ids.</summary>
-public sealed class RailEditingJourneys
+public sealed class RailEditingTests
 {
     private const int Straight90 = 210002, LeftBranch = 230001, Ramp = 270001, Elevated30 = 280001, Elevated90 = 280002;
     private const int BufferStop = 293001;

@@ -2,7 +2,7 @@ using Marbello.Game.Field;
 
 namespace Marbello.Journeys;
 
-public sealed class EditorRefusalJourneys
+public sealed class EditorRefusalTests
 {
     [Fact]
     public void Refused_requests_are_explained_and_lose_no_edit()

@@ -4,7 +4,7 @@ using Marbello.Game.Running;
 
 namespace Marbello.Journeys;
 
-public sealed class EditorScreenJourneys
+public sealed class EditorScreenTests
 {
     [Fact]
     public void A_map_opens_from_above_with_its_names_and_zooms_and_pans_within_its_edges()
