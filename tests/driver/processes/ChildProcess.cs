@@ -39,12 +39,24 @@ public sealed class ChildProcess : IDisposable
     public static ChildProcess Game(IEnumerable<string> arguments, params string[] environment) =>
         Built("Marbello.Desktop", arguments, environment);
 
+    /// <summary>The game on a machine where one folder looks like another, for instance an empty one.</summary>
+    /// <param name="hiding">In a mount namespace of the game's own, Shown is laid over Hidden.</param>
+    public static ChildProcess Game(
+        IEnumerable<string> arguments, string[] environment, (string Shown, string Hidden) hiding)
+    {
+        const string Script = "mount --bind \"$0\" \"$1\" && shift && exec dotnet \"$@\"";
+        return new("unshare", ["--map-root-user", "--mount", "sh", "-c", Script, hiding.Shown, hiding.Hidden,
+            BuiltProgram("Marbello.Desktop"), .. arguments], environment);
+    }
+
     /// <summary>The program of a project that is built beside the running one.</summary>
-    public static ChildProcess Built(string project, IEnumerable<string> arguments, params string[] environment)
+    public static ChildProcess Built(string project, IEnumerable<string> arguments, params string[] environment) =>
+        new("dotnet", [BuiltProgram(project), .. arguments], environment);
+
+    private static string BuiltProgram(string project)
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(own.FullName, "..", "..", project, own.Name, project + ".dll");
-        return new("dotnet", [program, .. arguments], environment);
+        return Path.Combine(own.FullName, "..", "..", project, own.Name, project + ".dll");
     }
 
     public string ReadLine() => _process.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_errors.Result);

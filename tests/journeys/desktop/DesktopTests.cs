@@ -9,17 +9,23 @@ public sealed class DesktopTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("marbello-desktop-").FullName;
 
+    /// <summary>Where the graphics library looks for fonts, and nowhere else.</summary>
+    private const string FontFolder = "/usr/share/fonts";
+
+    /// <summary>Names no driver of the sound library, which then finds no device.</summary>
+    private const string NoSoundDevice = "SDL_AUDIO_DRIVER=none";
+
     private string Data => Path.Combine(_folder, "data");
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void In_a_resized_window_Escape_asks_whether_to_quit_and_a_click_on_yes_ends_the_program()
+    public void Without_a_sound_device_in_a_resized_window_Escape_asks_whether_to_quit_and_a_click_on_yes_ends_the_program()
     {
         var (yes, green) = Rehearse();
         var letterbox = new Letterbox(new(900, 1000));
         using var desktop = new VirtualDesktop(_folder);
-        using var game = ChildProcess.Game(["--data", Data], desktop.Variable, "LP_NUM_THREADS=2");
+        using var game = ChildProcess.Game(["--data", Data], desktop.Variable, "LP_NUM_THREADS=2", NoSoundDevice);
 
         var window = "";
         Repeat("show its window", () => (window = desktop.Do("search --onlyvisible --name Marbello")) != "");
@@ -34,7 +40,9 @@ public sealed class DesktopTests : IDisposable
 
         var (exitCode, _, errors) = game.Finish();
         Assert.Equal((0, ""), (exitCode, errors));
-        Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(Data, "marbello.log")));
+        var log = File.ReadAllText(Path.Combine(Data, "marbello.log"));
+        Assert.Contains("without sound", log);
+        Assert.DoesNotContain(" Error: ", log);
 
         void Repeat(string aim, Func<bool> attempt, bool mayEnd = false)
         {
@@ -74,6 +82,19 @@ public sealed class DesktopTests : IDisposable
         AssertRefused("dotnet build", ["--data", Data], $"Content__Path={_folder}");
         AssertRefused("No window can be opened", ["--data", Data]);
         AssertRefused("OpenGL 3.3 is needed", ["--data", Data], desktop.Variable, "MESA_GL_VERSION_OVERRIDE=2.1");
+    }
+
+    [Fact]
+    public void A_machine_without_a_Japanese_font_gets_one_clear_line()
+    {
+        using var desktop = new VirtualDesktop(_folder);
+        var empty = Directory.CreateDirectory(Path.Combine(_folder, "no-fonts")).FullName;
+
+        using var game = ChildProcess.Game(["--data", Data], [desktop.Variable], hiding: (empty, FontFolder));
+
+        var (exitCode, _, errors) = game.Finish();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("No Japanese font is installed", Assert.Single(errors.Split('\n')));
     }
 
     [Fact]

@@ -9,11 +9,16 @@ public sealed class AccountTests
     [Fact]
     public void The_title_opens_with_sound_and_Escape_asks_before_it_ends_the_program()
     {
-        using var game = Journey.AtTitle();
+        using var game = new Journey();
+        var darkened = false;
+        game.Reflex = () => darkened |= game.Shown<Panel>().Exists(panel => panel is { Name: "Fade", Alpha: > 0 });
+        game.Launch();
         var audio = game.Host.Get<AudioSystem>();
         Assert.False(game.CanClick("Start"));
 
         game.Until(() => game.CanClick("Start")).Picture();
+        game.Reflex = null;
+        Assert.False(darkened);
         Assert.Contains("jingle_006", audio.Played);
         Assert.True(audio.IsPlaying(GameDefs.TITLE_BGM_NAME));
         Assert.False(game.Sees("ID "));
@@ -43,13 +48,17 @@ public sealed class AccountTests
 
         game.Expect("ダウンロードします").Expect(" MB").Expect(DialogId.DialogOK_NonTitle).Picture("download").Click("OK");
         List<int> percentages = [];
+        HashSet<float> trainHeights = [];
         game.Until(() =>
         {
             percentages.AddRange(game.Texts.Where(text => text.EndsWith('%')).Select(text => int.Parse(text[..^1])));
+            trainHeights.UnionWith(game.Shown<LoadingPanel>().SelectMany(panel => panel.GetAll<Icon>())
+                .Where(icon => icon.Shape == Icons.Train).Select(icon => icon.Y));
             return game.Screen == SceneId.HomeMain;
         }, seconds: 180);
         Assert.Equal(percentages.Order(), percentages);
         Assert.True(percentages.Distinct().Count() > 10);
+        Assert.Equal(5, trainHeights.Max() - trainHeights.Min(), tolerance: 0.01);
 
         game.Expect(SceneId.HomeMain).Expect(DialogId.DialogTutorial).Expect("ようこそ").Expect("<b>こまどり");
         Assert.True(game.Host.Get<AudioSystem>().IsPlaying(GameDefs.HOME_BGM_NAME));
