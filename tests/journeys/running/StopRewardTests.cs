@@ -30,7 +30,7 @@ public sealed class StopRewardTests
         Assert.Equal(1, game.Find<DialogRunResult>().GetAll<Slider>().Single().Fraction);
         Assert.Contains(nameof(SimpleAudioManager.JingleType.jingle_008_BPM140), game.Host.Get<AudioSystem>().Played);
 
-        game.Expect(DialogId.DialogOK).Expect(release).Click("OK").Expect(DialogId.DialogRunResult).Wait(1).Picture();
+        game.Expect(DialogId.DialogOK).Expect(release).Picture("release").Click("OK").Expect(DialogId.DialogRunResult).Wait(1).Picture();
         Assert.Contains($"{ParkPoints:#,0}", game.Texts);
         Assert.Contains($"{ParkPoints - before:#,0}", game.Texts);
         game.Click("OK").Expect(DialogId.None).PullLever().Until(() => game.Train.GetSpeed > 10);

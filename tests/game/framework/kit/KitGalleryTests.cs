@@ -54,6 +54,23 @@ public sealed class KitGalleryTests : KitFixture
     }
 
     [Fact]
+    public void A_heading_left_empty_takes_no_room_and_shows_no_band()
+    {
+        var heading = Kit.Heading();
+        var titled = new DialogFrame(heading) { Body = Kit.Body("レイアウトを保存しました。"), Buttons = [Kit.Primary("OK")] };
+        var plain = new DialogFrame { Body = Kit.Body("レイアウトを保存しました。"), Buttons = [Kit.Primary("OK")] };
+        Show(Kit.Ground().With(titled.At(0, 160), plain.At(0, -160)));
+
+        Assert.Equal(plain.Height, titled.Height, 0.01);
+        Assert.DoesNotContain(titled.Children, child => child is Panel { Active: true } band && band.Color == Theme.Green);
+
+        heading.Text = "確認";
+        Tick();
+        Assert.Equal(plain.Height + Theme.HeaderHeight, titled.Height, 0.01);
+        Assert.Contains(titled.Children, child => child is Panel { Active: true } band && band.Color == Theme.Green);
+    }
+
+    [Fact]
     public void The_older_kits_question_shows_its_texts_whole()
     {
         Framework.Legacy.YesNoDialog.Create("通信エラー", "通信タイムアウト\nリトライしますか？", null, null).Show();

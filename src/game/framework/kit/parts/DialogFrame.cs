@@ -1,7 +1,10 @@
 namespace Marbello.Game.Framework;
 
 /// <summary>A dialog's window: a heading over a green band, a body and a row of buttons.</summary>
-/// <remarks>It is as high as its body needs. Give it a height to let the body fill it instead.</remarks>
+/// <remarks>
+/// It is as high as its body needs. Give it a height to let the body fill it instead. A heading whose text is empty
+/// takes no room, so that a titled dialog opened without a title does not show a bare band.
+/// </remarks>
 public class DialogFrame : Panel
 {
     private const float Inset = 24;
@@ -9,18 +12,21 @@ public class DialogFrame : Panel
     private const float CloseButtonRoom = 72;
 
     private readonly Widget _room = new();
-    private readonly float _top;
+    private readonly Label? _title;
+    private readonly Panel? _band;
 
     public DialogFrame(string title, float width = 560) : this(Kit.Heading(title), width) { }
 
     /// <summary>Without a title the window has no heading and no band.</summary>
     public DialogFrame(Label? title = null, float width = 560) : base(Theme.Paper, Theme.DialogRadius)
     {
-        (Width, Shadow, _top) = (width, 12, title is null ? Inset : Theme.HeaderHeight + Inset);
+        (Width, Shadow) = (width, 12);
         if (title is not null)
         {
+            _title = title;
+            _band = new Panel(Theme.Green);
             Add(title.At(Anchor.Top).FillX(CloseButtonRoom, CloseButtonRoom).High(Theme.HeaderHeight - Theme.Band));
-            Add(new Panel(Theme.Green).At(Anchor.Top, 0, Theme.Band - Theme.HeaderHeight).FillX().High(Theme.Band));
+            Add(_band.At(Anchor.Top, 0, Theme.Band - Theme.HeaderHeight).FillX().High(Theme.Band));
         }
 
         this.With(_room, ButtonRow);
@@ -61,15 +67,21 @@ public class DialogFrame : Panel
         get
         {
             var body = Body is null || Body.Stretches(Axes.Vertical) ? 0 : Body.Height;
-            return new(0, _top + Math.Max(LeastBodyHeight, body) + Bottom);
+            return new(0, Top + Math.Max(LeastBodyHeight, body) + Bottom);
         }
     }
+
+    private bool Headed => _title is { Text.Length: > 0 };
+
+    private float Top => Headed ? Theme.HeaderHeight + Inset : Inset;
 
     private float Bottom => ButtonRow.Height > 0 ? ButtonRow.Height + 2 * Inset : Inset;
 
     public override void Arrange()
     {
-        _room.Fill(Inset, _top, Inset, Bottom);
+        if (_title is not null && _band is not null)
+            _title.Active = _band.Active = Headed;
+        _room.Fill(Inset, Top, Inset, Bottom);
         base.Arrange();
     }
 }
