@@ -68,8 +68,13 @@ public sealed class AttemptTests : ClientFixture
     [Fact]
     public void A_silent_server_times_a_request_out_after_twenty_seconds_but_a_file_may_take_longer()
     {
-        var answer = new TaskCompletionSource<HttpResponseMessage>();
-        Wire.Answers = (_, cancel) => answer.Task.WaitAsync(cancel);
+        // Every call waiting then gets a reply of its own: one that a given-up call disposes cannot spoil another's.
+        var answer = new TaskCompletionSource();
+        Wire.Answers = async (_, cancel) =>
+        {
+            await answer.Task.WaitAsync(cancel);
+            return new HttpResponseMessage { Content = new ByteArrayContent([0, 255, 1]) };
+        };
         Host.Jobs.HoldsClock = false;
 
         var request = new APIUserInfo().Send();
@@ -82,7 +87,7 @@ public sealed class AttemptTests : ClientFixture
         var file = new APIFileDounload("http://cdn.test/a.dat").Send();
         Tick(25 * 60);
         Assert.False(file.IsConnectEnd);
-        answer.SetResult(new() { Content = new ByteArrayContent([0, 255, 1]) });
+        answer.SetResult();
         Host.Jobs.HoldsClock = true;
         Settle();
         Assert.True(file.IsDownloaded);
