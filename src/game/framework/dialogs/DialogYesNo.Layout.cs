@@ -16,6 +16,7 @@ public sealed partial class DialogYesNo
         {
             Body = _infoText,
             Buttons = [_noButton, _yesButton],
+            HeadingOptional = true,
         };
         _bgPanel = frame.ButtonRow;
         return frame;

@@ -10,7 +10,7 @@ public abstract partial class NoticeDialog
     protected override Node Layout()
     {
         _button.Clicked += OnClickOKButton;
-        var frame = new DialogFrame(titled ? _titleText : null, width: 640) { Body = _infoText, Buttons = [_button] };
+        var frame = new DialogFrame(titled ? _titleText : null, width: 640) { Body = _infoText, Buttons = [_button], HeadingOptional = true };
         _bgPanel = frame.ButtonRow;
         return frame;
     }

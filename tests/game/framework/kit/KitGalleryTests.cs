@@ -54,20 +54,30 @@ public sealed class KitGalleryTests : KitFixture
     }
 
     [Fact]
-    public void A_heading_left_empty_takes_no_room_and_shows_no_band()
+    public void A_message_without_a_title_shows_no_empty_band_but_a_page_waiting_for_its_title_keeps_it()
     {
-        var heading = Kit.Heading();
-        var titled = new DialogFrame(heading) { Body = Kit.Body("レイアウトを保存しました。"), Buttons = [Kit.Primary("OK")] };
+        var (heading, waiting) = (Kit.Heading(), Kit.Heading());
+        var message = new DialogFrame(heading)
+        {
+            Body = Kit.Body("レイアウトを保存しました。"),
+            Buttons = [Kit.Primary("OK")],
+            HeadingOptional = true,
+        };
         var plain = new DialogFrame { Body = Kit.Body("レイアウトを保存しました。"), Buttons = [Kit.Primary("OK")] };
-        Show(Kit.Ground().With(titled.At(0, 160), plain.At(0, -160)));
+        var page = new DialogFrame(waiting) { Body = Kit.Body("読み込み中…") };
+        Show(Kit.Ground().With(message.At(-280, 160), plain.At(-280, -160), page.At(280, 0)));
 
-        Assert.Equal(plain.Height, titled.Height, 0.01);
-        Assert.DoesNotContain(titled.Children, child => child is Panel { Active: true } band && band.Color == Theme.Green);
+        Assert.Equal(plain.Height, message.Height, 0.01);
+        Assert.False(HasBand(message));
+        Assert.True(HasBand(page));
 
         heading.Text = "確認";
         Tick();
-        Assert.Equal(plain.Height + Theme.HeaderHeight, titled.Height, 0.01);
-        Assert.Contains(titled.Children, child => child is Panel { Active: true } band && band.Color == Theme.Green);
+        Assert.Equal(plain.Height + Theme.HeaderHeight, message.Height, 0.01);
+        Assert.True(HasBand(message));
+
+        static bool HasBand(DialogFrame frame) =>
+            frame.Children.Any(child => child is Panel { Active: true } band && band.Color == Theme.Green);
     }
 
     [Fact]

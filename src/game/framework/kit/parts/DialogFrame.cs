@@ -1,10 +1,7 @@
 namespace Marbello.Game.Framework;
 
 /// <summary>A dialog's window: a heading over a green band, a body and a row of buttons.</summary>
-/// <remarks>
-/// It is as high as its body needs. Give it a height to let the body fill it instead. A heading whose text is empty
-/// takes no room, so that a titled dialog opened without a title does not show a bare band.
-/// </remarks>
+/// <remarks>It is as high as its body needs. Give it a height to let the body fill it instead.</remarks>
 public class DialogFrame : Panel
 {
     private const float Inset = 24;
@@ -46,6 +43,9 @@ public class DialogFrame : Panel
         }
     }
 
+    /// <summary>A heading whose text is empty takes no room and shows no band, as for a message opened without a title.</summary>
+    public bool HeadingOptional { get; init; }
+
     /// <summary>From left to right: cancel first, the main action last.</summary>
     public IReadOnlyList<Widget> Buttons
     {
@@ -71,7 +71,7 @@ public class DialogFrame : Panel
         }
     }
 
-    private bool Headed => _title is { Text.Length: > 0 };
+    private bool Headed => _title is not null && (!HeadingOptional || _title.Text.Length > 0);
 
     private float Top => Headed ? Theme.HeaderHeight + Inset : Inset;
 
