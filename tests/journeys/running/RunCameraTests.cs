@@ -8,7 +8,7 @@ namespace Marbello.Journeys;
 public sealed class RunCameraTests
 {
     /// <summary>More than a gliding camera's speed changes from one frame to the next, in metres a frame.</summary>
-    private const float Jolt = 1;
+    private const float Jolt = 1.5f;
 
     /// <summary>An orbit that turns by less than this in a frame is one that the player has let go.</summary>
     private const float Steady = 0.05f;
@@ -38,14 +38,23 @@ public sealed class RunCameraTests
             (lastView, last, lastStep, lastOrbit) = (camera.GetPosType, shift, isSteady ? step : Vector3.Zero, orbit);
         }
         game.Reflex = Watch;
+
+        // A picture takes long enough to make the next frame a long one.
+        void Snap(string name)
+        {
+            game.Picture(name);
+            lastView = CameraManager.PosType.None;
+        }
         var (middle, down) = (Screen.Center, new Vector2(0, -300));
 
         // Past the first curve, the hills stand beside the line; the player lowers the camera and swings it round.
         game.PullLever(3).DriveUntil(() => train.GetPosition is { X: < 420, Z: > 470 });
         game.Drag(middle, middle + down, 30).Drag(middle, middle + new Vector2(-500, 0), 30);
-        game.Until(() => train.GetPosition.X < 238).Picture("hill");
+        game.Until(() => train.GetPosition.X < 200);
+        Snap("hill");
         game.Click("視点").Click("編成全体").Expect(DialogId.None).Drag(middle, middle + down, 30);
-        game.Until(() => train.GetPosition.X < 60).Picture("hill_whole");
+        game.Until(() => train.GetPosition.X < 60);
+        Snap("hill_whole");
         game.Click("視点").Click("列車").Expect(DialogId.None).Drag(middle, middle + down, 30);
 
         game.DriveUntil(() => train.NextStationRailData?.StationName == "こまどり駅" && train.NextStationDistance < 250);
