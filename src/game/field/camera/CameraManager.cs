@@ -48,7 +48,7 @@ public sealed partial class CameraManager : Component
 
     public void Init(int mapId)
     {
-        (MapId, _isTouchUp, IsLoading) = (mapId, true, true);
+        (MapId, _isTouchUp, IsLoading, _skyline) = (mapId, true, true, null);
 
         // The anchors go with their map, and would take the camera along.
         if (BaseObject.Parent is { } carrier && RailRoot.Contains(carrier))
@@ -67,6 +67,7 @@ public sealed partial class CameraManager : Component
         SetCameraPos(_cameraRect.Center with { Y = BasePosMapEdit02.Y });
         if (UserDataManager.Instance.UserRunningData.NewMapEditMode)
             _cameraRect = BoundsOf(MapManager.NoBuildAreaName);
+        Survey();
 
         Bounds BoundsOf(string child) => cameraRect.Find(child)?.Get<MeshRenderer>()?.WorldBounds ?? default;
     }
