@@ -10,7 +10,12 @@ public abstract partial class NoticeDialog
     protected override Node Layout()
     {
         _button.Clicked += OnClickOKButton;
-        var frame = new DialogFrame(titled ? _titleText : null, width: 640) { Body = _infoText, Buttons = [_button], HeadingOptional = true };
+        var frame = new DialogFrame(titled ? _titleText : null, width: 640)
+        {
+            Body = _infoText,
+            Buttons = [_button],
+            HeadingOptional = true,
+        };
         _bgPanel = frame.ButtonRow;
         return frame;
     }

@@ -9,8 +9,7 @@ public class DialogFrame : Panel
     private const float CloseButtonRoom = 72;
 
     private readonly Widget _room = new();
-    private readonly Label? _title;
-    private readonly Panel? _band;
+    private readonly (Label Title, Panel Band)? _heading;
 
     public DialogFrame(string title, float width = 560) : this(Kit.Heading(title), width) { }
 
@@ -20,10 +19,10 @@ public class DialogFrame : Panel
         (Width, Shadow) = (width, 12);
         if (title is not null)
         {
-            _title = title;
-            _band = new Panel(Theme.Green);
+            var band = new Panel(Theme.Green);
+            _heading = (title, band);
             Add(title.At(Anchor.Top).FillX(CloseButtonRoom, CloseButtonRoom).High(Theme.HeaderHeight - Theme.Band));
-            Add(_band.At(Anchor.Top, 0, Theme.Band - Theme.HeaderHeight).FillX().High(Theme.Band));
+            Add(band.At(Anchor.Top, 0, Theme.Band - Theme.HeaderHeight).FillX().High(Theme.Band));
         }
 
         this.With(_room, ButtonRow);
@@ -71,7 +70,7 @@ public class DialogFrame : Panel
         }
     }
 
-    private bool Headed => _title is not null && (!HeadingOptional || _title.Text.Length > 0);
+    private bool Headed => _heading is (var title, _) && (!HeadingOptional || title.Text.Length > 0);
 
     private float Top => Headed ? Theme.HeaderHeight + Inset : Inset;
 
@@ -79,8 +78,8 @@ public class DialogFrame : Panel
 
     public override void Arrange()
     {
-        if (_title is not null && _band is not null)
-            _title.Active = _band.Active = Headed;
+        if (_heading is (var title, var band))
+            title.Active = band.Active = Headed;
         _room.Fill(Inset, Top, Inset, Bottom);
         base.Arrange();
     }
