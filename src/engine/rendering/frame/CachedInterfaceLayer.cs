@@ -92,7 +92,7 @@ internal sealed class CachedInterfaceLayer : IInterfaceLayer
         _canvas?.Dispose();
         _bitmap.Dispose();
         _bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0,
             PixelFormat.Bgra, PixelType.UnsignedByte, null);
         GpuTexture.Configure(_gl, GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
         return _canvas = new SKCanvas(_bitmap);

@@ -43,6 +43,7 @@ public sealed class Graphics : IDisposable
     public void Dispose()
     {
         _interface?.Dispose();
+        World.Dispose();
         Gl.Dispose();
         Window.Dispose();
     }

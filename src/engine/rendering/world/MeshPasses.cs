@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Marbello.Engine.Rendering;
 
 /// <summary>Culls and draws the world's geometry, one kind of surface at a time.</summary>
-internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, DrawCounts counts)
+internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, DrawCounts counts) : IDisposable
 {
     /// <summary>
     /// A software rasteriser transforms triangles on this thread and fills them on others, but only from the next flush on.
@@ -28,7 +29,20 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     /// <summary>Lit faces take one colour each from a palette, so filtering would cost time and change nothing.</summary>
     private readonly uint _litSampler = quality == Quality.Fast ? Unfiltered(gl) : 0;
 
+    /// <summary>Chooses the faces of what stands on other threads, a portion or more ahead of the draws.</summary>
+    private readonly WorkAhead _ahead = new(WorkAhead.ThreadsFor(Environment.ProcessorCount));
+
+    private readonly List<Portion> _portions = [];
+    private readonly List<Range> _stretches = [];
+    private readonly List<FaceList> _portionFaces = [];
+    private Action<int>? _choosePortion;
+    private Viewpoint _portionView;
+
+    /// <summary>The count of triangles at which the frame's next slice begins.</summary>
     private int _flushAt;
+
+    /// <summary>The count of triangles once what has been planned is drawn.</summary>
+    private int _plannedTo;
 
     /// <summary>How many textures and buffers are held in graphics memory.</summary>
     public int ResourceCount => _textures.Count + _meshes.Count + world.Batches.Count;
@@ -40,11 +54,13 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         _flushAt = int.MaxValue;
         _depth.Begin(projection);
         _depth.Place(Matrix4x4.Identity);
+        BeginPlan();
         foreach (var batch in world.Batches)
         {
             if (batch.Material.HasShadow && batch.IsOn(layerMask))
-                DrawNearToFar(batch, view);
+                Plan(batch, view, program: null);
         }
+        DrawPlanned(view);
 
         // What moves is drawn again in every frame, and its fittings add nothing to the shadow of its body.
         if (quality == Quality.Fast)
@@ -63,9 +79,11 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     public void DrawOpaque(MeshProgram plain, MeshProgram textured, in Viewpoint view)
     {
         _flushAt = quality == Quality.Fast ? counts.Triangles + FirstSlice : int.MaxValue;
-        DrawStanding(plain, Surface.PlainLit, view);
-        DrawStanding(textured, Surface.TexturedLit, view);
-        DrawStanding(_unlit, Surface.Unlit, view);
+        BeginPlan();
+        PlanStanding(plain, Surface.PlainLit, view);
+        PlanStanding(textured, Surface.TexturedLit, view);
+        PlanStanding(_unlit, Surface.Unlit, view);
+        DrawPlanned(view);
         DrawLoose(_unlit, Surface.Unlit, view);
         DrawLoose(plain, Surface.PlainLit, view);
         DrawLoose(textured, Surface.TexturedLit, view);
@@ -103,6 +121,13 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         _meshes.Clear();
     }
 
+    public void Dispose()
+    {
+        _ahead.Dispose();
+        _chosen.Dispose();
+        _portionFaces.ForEach(static faces => faces.Dispose());
+    }
+
     private static uint Unfiltered(GL gl)
     {
         var sampler = gl.GenSampler();
@@ -119,37 +144,99 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
         program.Begin(view.Projection);
     }
 
-    private void DrawStanding(MeshProgram program, Surface surface, in Viewpoint view)
+    private void BeginPlan()
     {
-        Begin(program, surface, view);
-        program.Place(Matrix4x4.Identity);
+        _portions.Clear();
+        _stretches.Clear();
+        _plannedTo = counts.Triangles;
+    }
+
+    private void PlanStanding(MeshProgram program, Surface surface, in Viewpoint view)
+    {
         foreach (var batch in world.Batches)
         {
             if (batch.Surface == surface && batch.IsOn(view.LayerMask))
-                DrawNearToFar(batch, view, program);
+                Plan(batch, view, program);
         }
     }
 
-    /// <summary>In this order most of what is hidden fails the depth test, and is never shaded.</summary>
-    private void DrawNearToFar(Batch batch, in Viewpoint view, MeshProgram? dressed = null)
+    /// <summary>
+    /// Cuts what a view shows of a batch into portions, from near to far, the last of each slice ending it. In this order most
+    /// of what is hidden fails the depth test, and is never shaded.
+    /// </summary>
+    /// <param name="program">What paints the batch; null for the shadow map.</param>
+    private void Plan(Batch batch, in Viewpoint view, MeshProgram? program)
     {
         if (!batch.Cull(view, _pieces))
             return;
-        if (dressed is not null)
-            Dress(dressed, batch.Material);
-        var viewer = view.ViewerOf(batch.Material);
+        var (first, faces) = (_stretches.Count, 0);
         foreach (var band in _pieces.NearToFar)
         {
             foreach (var piece in band)
             {
-                _chosen.Add(batch.Geometry.Faces[piece], viewer, view.Frustum);
-                if (counts.Triangles + _chosen.Offered < _flushAt)
+                _stretches.Add(piece);
+                var length = piece.End.Value - piece.Start.Value;
+                (faces, _plannedTo) = (faces + length, _plannedTo + length);
+                if (_plannedTo < _flushAt)
                     continue;
-                DrawChosen(batch.Geometry);
-                FlushFullSlice();
+                Close(endsSlice: true);
+                _flushAt = _plannedTo + Slice;
             }
         }
-        DrawChosen(batch.Geometry);
+        if (faces > 0)
+            Close(endsSlice: false);
+
+        void Close(bool endsSlice)
+        {
+            _portions.Add(new(batch, program, first, _stretches.Count - first, endsSlice));
+            (first, faces) = (_stretches.Count, 0);
+        }
+    }
+
+    /// <summary>Draws the portions as soon as their faces are chosen, and has the rasteriser begin on each full slice.</summary>
+    private void DrawPlanned(in Viewpoint view)
+    {
+        while (_portionFaces.Count < _portions.Count)
+            _portionFaces.Add(new FaceList(gl));
+        _portionView = view;
+        _ahead.Begin(_portions.Count, _choosePortion ??= ChoosePortion);
+        try
+        {
+            var (program, dressed) = ((MeshProgram?)null, (Batch?)null);
+            for (var i = 0; i < _portions.Count; i++)
+            {
+                _ahead.WaitFor(i);
+                var portion = _portions[i];
+                if (portion.Program is { } paint && portion.Batch != dressed)
+                {
+                    if (paint != program)
+                    {
+                        Begin(paint, portion.Batch.Surface, view);
+                        paint.Place(Matrix4x4.Identity);
+                    }
+                    Dress(paint, portion.Batch.Material);
+                    (program, dressed) = (paint, portion.Batch);
+                }
+                Draw(_portionFaces[i], portion.Batch.Geometry);
+                if (portion.EndsSlice)
+                    gl.Flush();
+            }
+        }
+        finally
+        {
+            _ahead.End();
+        }
+    }
+
+    /// <summary>Runs on any thread, and reads only what stays as it is until the portion is drawn.</summary>
+    private void ChoosePortion(int index)
+    {
+        var (portion, chosen) = (_portions[index], _portionFaces[index]);
+        var faces = portion.Batch.Geometry.Faces;
+        var viewer = _portionView.ViewerOf(portion.Batch.Material);
+        chosen.Clear();
+        foreach (var stretch in CollectionsMarshal.AsSpan(_stretches).Slice(portion.FirstStretch, portion.Stretches))
+            chosen.Add(faces[stretch], viewer, _portionView.Frustum);
     }
 
     private void DrawLoose(MeshProgram program, Surface surface, in Viewpoint view)
@@ -189,11 +276,21 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
 
     private void DrawChosen(GeometryBuffer geometry)
     {
-        if (_chosen.Count > 0)
-        {
-            _chosen.Draw(geometry);
-            counts.Add(_chosen.Offered);
-        }
+        Draw(_chosen, geometry);
         _chosen.Clear();
     }
+
+    private void Draw(FaceList chosen, GeometryBuffer geometry)
+    {
+        if (chosen.Count == 0)
+            return;
+        chosen.Draw(geometry);
+        counts.Add(chosen.Offered);
+    }
+
+    /// <summary>Stretches of a batch's faces that are chosen together, and drawn in one call.</summary>
+    /// <param name="Program">What paints them; null for the shadow map.</param>
+    /// <param name="EndsSlice">Whether the rasteriser is to begin on what has been drawn so far.</param>
+    private readonly record struct Portion(
+        Batch Batch, MeshProgram? Program, int FirstStretch, int Stretches, bool EndsSlice);
 }

@@ -22,6 +22,9 @@ internal sealed class ShadowMap
 
     private const float FadeWidth = 0.1f;
 
+    /// <summary>Two patches are drawn as one while that draws at most so many times their texels again.</summary>
+    private const int JoinedWaste = 2;
+
     /// <summary>How far along the view the centre lies, as a share of the map.</summary>
     private const float Lead = 0.3f;
 
@@ -32,6 +35,7 @@ internal sealed class ShadowMap
     private readonly uint _texture, _framebuffer;
     private readonly int _size;
     private readonly Tile[] _tiles = new Tile[TilesAcross * TilesAcross];
+    private readonly List<Patch> _patches = [];
     private (float Span, int LayerMask) _setting;
     private int _firstColumn, _firstRow;
 
@@ -85,11 +89,15 @@ internal sealed class ShadowMap
         // Faces that the sun only grazes would be striped by their own shadow.
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(1, 1);
+        _patches.Clear();
         for (var row = _firstRow; row < _firstRow + TilesAcross; row++)
         {
             for (var column = _firstColumn; column < _firstColumn + TilesAcross; column++)
-                RefreshTile(column, row, view, passes);
+                TakeStale(column, row, view);
         }
+        JoinPatches();
+        foreach (var patch in _patches)
+            Draw(patch, passes);
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.ScissorTest);
         // The patches are filled in while the view is being culled.
@@ -127,7 +135,8 @@ internal sealed class ShadowMap
         _firstRow = (int)MathF.Floor((Centre.Y - Reach) * TilesAcross);
     }
 
-    private void RefreshTile(int column, int row, in Frustum view, MeshPasses passes)
+    /// <summary>Notes the part of a tile that is to be drawn again, if its shadows can be seen.</summary>
+    private void TakeStale(int column, int row, in Frustum view)
     {
         var area = new Patch(column * TileSize, row * TileSize, (column + 1) * TileSize, (row + 1) * TileSize);
         ref var tile = ref _tiles[Wrap(row, TilesAcross) * TilesAcross + Wrap(column, TilesAcross)];
@@ -135,10 +144,34 @@ internal sealed class ShadowMap
             tile = new Tile { Area = area, Stale = area };
         if (tile.Stale.IsEmpty || !view.Sees(Receivers(area)))
             return;
-
-        var (left, bottom, right, top) = tile.Stale;
-        var (width, height) = (right - left, top - bottom);
+        _patches.Add(tile.Stale);
         tile.Stale = default;
+    }
+
+    /// <summary>
+    /// A moving train leaves a patch in each tile that it crosses. Each patch costs a pass over all that casts a shadow, so
+    /// neighbours are drawn as one, as long as that draws little more.
+    /// </summary>
+    private void JoinPatches()
+    {
+        for (var i = 0; i < _patches.Count; i++)
+        {
+            for (var j = i + 1; j < _patches.Count; j++)
+            {
+                var joined = _patches[i].Union(_patches[j]);
+                if (joined.Texels > JoinedWaste * (_patches[i].Texels + _patches[j].Texels) || !joined.IsWithinOneMap(_size))
+                    continue;
+                _patches[i] = joined;
+                _patches.RemoveAt(j);
+                j = i;
+            }
+        }
+    }
+
+    private void Draw(Patch patch, MeshPasses passes)
+    {
+        var (left, bottom, right, top) = patch;
+        var (width, height) = (right - left, top - bottom);
         _gl.Viewport(Wrap(left, _size), Wrap(bottom, _size), (uint)width, (uint)height);
         _gl.Scissor(Wrap(left, _size), Wrap(bottom, _size), (uint)width, (uint)height);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -166,6 +199,12 @@ internal sealed class ShadowMap
     private readonly record struct Patch(int Left, int Bottom, int Right, int Top)
     {
         public bool IsEmpty => Left >= Right || Bottom >= Top;
+
+        public long Texels => (long)(Right - Left) * (Top - Bottom);
+
+        /// <summary>Whether it lies in one copy of a map of the given size, and so in one piece of the texture.</summary>
+        public bool IsWithinOneMap(int size) =>
+            (Left & -size) == ((Right - 1) & -size) && (Bottom & -size) == ((Top - 1) & -size);
 
         public Patch Within(Patch other) => new(
             Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Marbello.Engine.Rendering;
 
 /// <summary>Draws what the cameras see.</summary>
-public sealed class WorldRenderer
+public sealed class WorldRenderer : IDisposable
 {
     /// <summary>A texture or mesh leaves graphics memory when it has not been drawn for one to two sweeps.</summary>
     public const int FramesPerSweep = 300;
@@ -69,6 +69,9 @@ public sealed class WorldRenderer
         for (var i = first; i < cameras.Count; i++)
             Draw(cameras[i], viewport, isBase: i == first);
     }
+
+    /// <summary>Stops the threads that help to draw. Graphics memory goes with the context.</summary>
+    public void Dispose() => _passes.Dispose();
 
     /// <summary>Lets go of everything that belongs to the scenes drawn so far.</summary>
     internal void Forget()
