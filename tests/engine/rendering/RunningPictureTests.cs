@@ -59,12 +59,13 @@ public sealed class RunningPictureTests : PictureFixture
         var fall = -Lighting.ToSun * (20 / Lighting.ToSun.Y);
         var sunny = At(Draw(window), new(30, 0, 0));
 
+        // A frame shows what moves with the shadow of the frame before, but tiles that come into reach are drawn at once.
         // The last steps lie a whole shadow map further on, where its tiles are used again.
-        foreach (var x in new[] { 0, -12, -24, 512 - 12, 512, -700 })
+        foreach (var (x, frames) in new[] { (0, 2), (-12, 2), (-24, 2), (512 - 12, 1), (512, 2), (-700, 1) })
         {
             roof.Position = new(x, 20, 0);
             Look(new(x, 100, 0), new(x, 0, 0));
-            var picture = Draw(window);
+            var picture = Draw(window, frames);
 
             Assert.InRange(At(picture, roof.Position + fall).R / sunny.R, 0.5f, 0.75f);
             AssertColor(sunny, At(picture, roof.Position + fall + new Vector3(12, 0, 0)));
@@ -72,7 +73,7 @@ public sealed class RunningPictureTests : PictureFixture
         }
 
         roof.Active = false;
-        AssertColor(sunny, At(Draw(window), roof.Position + fall));
+        AssertColor(sunny, At(Draw(window, frames: 2), roof.Position + fall));
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public sealed class Graphics : IDisposable
     {
         if (Quality == Quality.Fast)
         {
-            World.Draw(scenes, picture);
+            World.Draw(scenes, picture, isLive: true);
             return;
         }
         if (_smoothTarget is null || _smoothTarget.Width != picture.Width || _smoothTarget.Height != picture.Height)
@@ -70,7 +70,7 @@ public sealed class Graphics : IDisposable
             _smoothTarget?.Dispose();
             _smoothTarget = new RenderTarget(Gl, picture.Width, picture.Height, SmoothSamples);
         }
-        World.Draw(scenes, _smoothTarget.Viewport);
+        World.Draw(scenes, _smoothTarget.Viewport, isLive: true);
         _smoothTarget.CopyTo(picture);
     }
 

@@ -80,21 +80,45 @@ internal sealed class ShadowMap
         }
     }
 
-    /// <summary>Brings the part of the map that a camera sees up to date, and binds the map for the lit shader.</summary>
-    public void Refresh(Camera camera, in Frustum view, MeshPasses passes)
+    /// <summary>
+    /// Brings the part of the map that a camera sees up to date. Unless <paramref name="changesToo"/> is set, it draws only
+    /// the tiles that have come into reach, and leaves the patches where something has changed to <see cref="CatchUp"/>.
+    /// </summary>
+    public void Refresh(Camera camera, in Frustum view, MeshPasses passes, bool changesToo)
     {
         Follow(camera);
+        DrawStale(view, passes, takesTiles: true, takesPatches: changesToo);
+    }
+
+    /// <summary>
+    /// Draws the patches that <see cref="Refresh"/> left, once the view is drawn, for the next frame. What moves then casts
+    /// the shadow of one frame before, but the view's pixels need not wait for its shadow.
+    /// </summary>
+    public void CatchUp(in Frustum view, MeshPasses passes) => DrawStale(view, passes, takesTiles: false, takesPatches: true);
+
+    public void Bind()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitIndex);
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    private void DrawStale(in Frustum view, MeshPasses passes, bool takesTiles, bool takesPatches)
+    {
+        _patches.Clear();
+        for (var row = _firstRow; row < _firstRow + TilesAcross; row++)
+        {
+            for (var column = _firstColumn; column < _firstColumn + TilesAcross; column++)
+                TakeStale(column, row, view, takesTiles, takesPatches);
+        }
+        if (_patches.Count == 0)
+            return;
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Enable(EnableCap.ScissorTest);
         // Faces that the sun only grazes would be striped by their own shadow.
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(1, 1);
-        _patches.Clear();
-        for (var row = _firstRow; row < _firstRow + TilesAcross; row++)
-        {
-            for (var column = _firstColumn; column < _firstColumn + TilesAcross; column++)
-                TakeStale(column, row, view);
-        }
         JoinPatches();
         foreach (var patch in _patches)
             Draw(patch, passes);
@@ -102,13 +126,6 @@ internal sealed class ShadowMap
         _gl.Disable(EnableCap.ScissorTest);
         // The patches are filled in while the view is being culled.
         _gl.Flush();
-    }
-
-    public void Bind()
-    {
-        _gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitIndex);
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     private void Follow(Camera camera)
@@ -136,13 +153,15 @@ internal sealed class ShadowMap
     }
 
     /// <summary>Notes the part of a tile that is to be drawn again, if its shadows can be seen.</summary>
-    private void TakeStale(int column, int row, in Frustum view)
+    /// <param name="takesTiles">Whether a tile that is stale as a whole is taken, as one that has come into reach is.</param>
+    /// <param name="takesPatches">Whether a part of a tile is.</param>
+    private void TakeStale(int column, int row, in Frustum view, bool takesTiles, bool takesPatches)
     {
         var area = new Patch(column * TileSize, row * TileSize, (column + 1) * TileSize, (row + 1) * TileSize);
         ref var tile = ref _tiles[Wrap(row, TilesAcross) * TilesAcross + Wrap(column, TilesAcross)];
         if (tile.Area != area)
             tile = new Tile { Area = area, Stale = area };
-        if (tile.Stale.IsEmpty || !view.Sees(Receivers(area)))
+        if (tile.Stale.IsEmpty || (tile.Stale == area ? !takesTiles : !takesPatches) || !view.Sees(Receivers(area)))
             return;
         _patches.Add(tile.Stale);
         tile.Stale = default;

@@ -46,7 +46,11 @@ public sealed class WorldRenderer : IDisposable
         _quality == Quality.Fast ? Eyesight.Of(camera, viewport.Height) : default;
 
     /// <summary>Draws the live cameras in their order, or only the one given.</summary>
-    internal void Draw(Scenes scenes, Viewport viewport, Camera? only = null)
+    /// <param name="isLive">
+    /// For a frame that more will follow: what moves may cast the shadow of the frame before, which on a software rasteriser
+    /// lets the picture begin before its shadows are drawn.
+    /// </param>
+    internal void Draw(Scenes scenes, Viewport viewport, Camera? only = null, bool isLive = false)
     {
         Counts.Reset();
         _contents.Gather(scenes);
@@ -67,7 +71,7 @@ public sealed class WorldRenderer : IDisposable
         if (cameras.Count == 0)
             Clear(viewport, Color.Black);
         for (var i = first; i < cameras.Count; i++)
-            Draw(cameras[i], viewport, isBase: i == first);
+            Draw(cameras[i], viewport, isBase: i == first, isLive);
     }
 
     /// <summary>Stops the threads that help to draw. Graphics memory goes with the context.</summary>
@@ -80,17 +84,18 @@ public sealed class WorldRenderer : IDisposable
         _passes.Clear();
     }
 
-    private void Draw(Camera camera, Viewport viewport, bool isBase)
+    private void Draw(Camera camera, Viewport viewport, bool isBase, bool isLive)
     {
         var canSpread = Math.Max(viewport.Width, viewport.Height) <= WidestSpreadPicture;
         var spread = _quality == Quality.Fast && canSpread ? SoftwareSpread : 1;
         var view = Viewpoint.Of(camera, SightOf(camera, viewport), spread);
         Clear(viewport, isBase ? camera.Background ?? Color.Black : null);
-        if (isBase && _contents.Meshes.Count > 0)
+        var hasShadows = isBase && _contents.Meshes.Count > 0;
+        if (hasShadows)
         {
             // The picture is cleared while the shadows are being worked out.
             _gl.Flush();
-            _shadows.Refresh(camera, view.Frustum, _passes);
+            _shadows.Refresh(camera, view.Frustum, _passes, changesToo: !isLive);
             viewport.Bind(_gl);
         }
 
@@ -114,6 +119,11 @@ public sealed class WorldRenderer : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.Blend);
+        if (hasShadows && isLive)
+        {
+            _shadows.CatchUp(view.Frustum, _passes);
+            viewport.Bind(_gl);
+        }
     }
 
     private MeshProgram AimLit(Camera camera, bool isBase, bool plainFaces)
