@@ -8,9 +8,10 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
 {
     /// <summary>
     /// A software rasteriser transforms triangles on this thread and fills them on others, but only from the next flush on.
-    /// Handing it the frame in slices of so many triangles has both at work together.
+    /// Handing it the frame in slices of so many triangles has both at work together. Each flush costs this thread time, so a
+    /// heavy frame is cut into about so many slices, each larger.
     /// </summary>
-    private const int FirstSlice = 1000, Slice = 8000;
+    private const int FirstSlice = 1000, Slice = 8000, LargestSlice = 16000, SlicesPerFrame = 4;
 
     private const float MovingCasterCoarseness = 2;
 
@@ -43,6 +44,8 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
 
     /// <summary>The count of triangles once what has been planned is drawn.</summary>
     private int _plannedTo;
+
+    private int _slice = Slice;
 
     /// <summary>How many textures and buffers are held in graphics memory.</summary>
     public int ResourceCount => _textures.Count + _meshes.Count + world.Batches.Count;
@@ -80,9 +83,12 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     {
         _flushAt = quality == Quality.Fast ? counts.Triangles + FirstSlice : int.MaxValue;
         BeginPlan();
+        var start = _plannedTo;
         PlanStanding(plain, Surface.PlainLit, view);
         PlanStanding(textured, Surface.TexturedLit, view);
         PlanStanding(_unlit, Surface.Unlit, view);
+        // Frames follow each other closely enough that this one's size tells the next one's.
+        _slice = Math.Clamp((_plannedTo - start) / SlicesPerFrame, Slice, LargestSlice);
         DrawPlanned(view);
         DrawLoose(_unlit, Surface.Unlit, view);
         DrawLoose(plain, Surface.PlainLit, view);
@@ -180,7 +186,7 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
                 if (_plannedTo < _flushAt)
                     continue;
                 Close(endsSlice: true);
-                _flushAt = _plannedTo + Slice;
+                _flushAt = _plannedTo + _slice;
             }
         }
         if (faces > 0)
@@ -256,7 +262,7 @@ internal sealed class MeshPasses(GL gl, WorldGeometry world, Quality quality, Dr
     {
         if (counts.Triangles < _flushAt)
             return;
-        _flushAt = counts.Triangles + Slice;
+        _flushAt = counts.Triangles + _slice;
         gl.Flush();
     }
 
