@@ -38,6 +38,11 @@ for suite in "${suites[@]}"; do
   dotnet test "$suite" -c Release --no-build ${filter:+--filter "$filter"} \
     --logger trx --results-directory "$results" || status=1
 done
+if [ $# -eq 0 ]; then
+  # The pictures once more as a machine with two processors draws them, with no threads to help.
+  DOTNET_PROCESSOR_COUNT=2 dotnet test tests/engine -c Release --no-build --filter "FullyQualifiedName~Picture" \
+    --logger trx --results-directory "$results" || status=1
+fi
 
 count() { cat "$results"/*.trx 2>/dev/null | grep -o "<Counters [^>]*" | grep -o " $1=\"[0-9]*" | awk -F'"' '{ n += $2 } END { print n + 0 }'; }
 passed=$(count passed || true)

@@ -75,7 +75,8 @@ internal sealed class WorkAhead : IDisposable
     public void Dispose()
     {
         _isDisposed = true;
-        _wake.Release(_threads.Length);
+        if (_threads.Length > 0)
+            _wake.Release(_threads.Length);
         foreach (var thread in _threads)
             thread.Join();
         _wake.Dispose();
