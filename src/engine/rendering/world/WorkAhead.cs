@@ -61,15 +61,24 @@ internal sealed class WorkAhead : IDisposable
         _failure?.Throw();
     }
 
-    /// <summary>Waits for every part, and for every thread to let go of this work.</summary>
+    /// <summary>
+    /// Waits for every part, and for every thread to let go of this work. A part that failed throws here, once the work is
+    /// closed, so that the next can begin.
+    /// </summary>
     public void End()
     {
-        for (var part = 0; part < _count; part++)
-            WaitFor(part);
-        _isOpen = false;
-        var spinner = new SpinWait();
-        while (Volatile.Read(ref _busy) > 0)
-            spinner.SpinOnce(sleep1Threshold: -1);
+        try
+        {
+            for (var part = 0; part < _count; part++)
+                WaitFor(part);
+        }
+        finally
+        {
+            _isOpen = false;
+            var spinner = new SpinWait();
+            while (Volatile.Read(ref _busy) > 0)
+                spinner.SpinOnce(sleep1Threshold: -1);
+        }
     }
 
     public void Dispose()
