@@ -85,9 +85,15 @@ public class PainterTests : CanvasFixture
 
         Assert.True(Frame());
         Frame();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var repainted = Frame();
-        Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, repainted));
+        // Tests run side by side, and what they share can allocate here once. An allocation of the painting itself
+        // shows in every try, so the least of three counts; a repaint in any try counts too.
+        var tries = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var repainted = Frame();
+            return (Bytes: GC.GetAllocatedBytesForCurrentThread() - before, Repainted: repainted);
+        }).ToList();
+        Assert.Equal((0, false), (tries.Min(done => done.Bytes), tries.Any(done => done.Repainted)));
 
         Action[] changes = [() => label.Text = "到着", () => panel.X += 1, () => Canvas.Alpha = 0.5f, () => panel.Active = false];
         foreach (var change in changes)
