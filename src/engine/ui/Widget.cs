@@ -26,7 +26,10 @@ public partial class Widget : Node
     /// <summary>Grows whenever the widget would draw differently in the same box.</summary>
     internal int Revision { get; private set; }
 
-    /// <summary>Draws into a box whose origin is at its top left, with y down.</summary>
+    /// <summary>
+    /// Draws into a box whose origin is at its top left, with y down. It may run on a painting thread while the game's thread
+    /// draws the world, so it reads only the widget's own state, which nothing changes meanwhile.
+    /// </summary>
     protected internal virtual void Paint(Brush brush, SKRect box)
     {
     }

@@ -106,6 +106,21 @@ public sealed class RunningPictureTests : PictureFixture
     }
 
     [Fact]
+    public void A_widget_that_fails_to_paint_fails_its_frame_and_is_painted_in_the_next()
+    {
+        using var window = new OffscreenGraphics(Quality.Fast);
+        var faulty = Show(new Canvas()).Add(new Faulty(Blue).Sized(200).At(Anchor.Center));
+        AssertColor(Blue, Draw(window)[Screen.Width / 2, Screen.Height / 2]);
+
+        faulty.Color = Red;
+        faulty.Fails = true;
+        Assert.Throws<InvalidOperationException>(() => Draw(window));
+
+        faulty.Fails = false;
+        AssertColor(Red, Draw(window)[Screen.Width / 2, Screen.Height / 2]);
+    }
+
+    [Fact]
     public void Steady_frames_allocate_nothing_and_what_is_gone_leaves_graphics_memory()
     {
         using var window = new OffscreenGraphics(Quality.Fast);
@@ -153,4 +168,16 @@ public sealed class RunningPictureTests : PictureFixture
             graphics.DrawFrame(Host, target.Viewport);
         return new Texture("window", Screen.Width, height, target.ReadPixels());
     });
+
+    private sealed class Faulty(Color color) : Panel(color)
+    {
+        public bool Fails { get; set; }
+
+        protected override void Paint(Brush brush, SkiaSharp.SKRect box)
+        {
+            if (Fails)
+                throw new InvalidOperationException("Painting failed.");
+            base.Paint(brush, box);
+        }
+    }
 }

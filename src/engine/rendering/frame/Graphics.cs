@@ -34,9 +34,13 @@ public sealed class Graphics : IDisposable
     {
         host.Enter();
         var picture = new Letterbox(new(window.Width, window.Height)).ViewportIn(window.Framebuffer);
+        _interface ??= Quality == Quality.Fast && CachedInterfaceLayer.Suits(Gl)
+            ? new CachedInterfaceLayer(Gl)
+            : new GpuInterfaceLayer();
+        // A software rasteriser's widgets are painted on another thread while this one draws the world.
+        _interface.Begin(picture);
         DrawWorld(host.Scenes, picture);
         BlackenBars(window, picture);
-        _interface ??= Quality == Quality.Fine ? new GpuInterfaceLayer() : new CachedInterfaceLayer(Gl);
         _interface.Draw(window, picture);
     }
 

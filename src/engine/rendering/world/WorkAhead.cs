@@ -35,7 +35,8 @@ internal sealed class WorkAhead : IDisposable
     public static int ThreadsFor(int processors) => Math.Clamp(processors / 4 - 1, 0, 3);
 
     /// <summary>Has parts 0 to count - 1 done. The work may read, but not change, what the caller reads meanwhile.</summary>
-    public void Begin(int count, Action<int> work)
+    /// <param name="helpers">How many threads to wake; by default one fewer than the parts, as the caller takes one.</param>
+    public void Begin(int count, Action<int> work, int? helpers = null)
     {
         if (_isOpen)
             throw new InvalidOperationException("The work before has not ended.");
@@ -44,8 +45,8 @@ internal sealed class WorkAhead : IDisposable
         Array.Clear(_finished, 0, count);
         (_work, _count, _next, _failure) = (work, count, 0, null);
         _isOpen = true;
-        if (count > 1 && _threads.Length > 0)
-            _wake.Release(Math.Min(_threads.Length, count - 1));
+        if (Math.Min(_threads.Length, helpers ?? count - 1) is > 0 and var woken)
+            _wake.Release(woken);
     }
 
     /// <summary>Returns when a part is done, doing others itself until then.</summary>

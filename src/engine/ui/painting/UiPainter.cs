@@ -40,8 +40,23 @@ public sealed class UiPainter : IDisposable
     /// <summary>Draws over what the target holds, scaled to fill a picture of the given size in pixels.</summary>
     public void Paint(SKCanvas target, int width, int height)
     {
+        Survey();
+        PaintSurveyed(target, width, height);
+    }
+
+    /// <summary>Lays the widgets out, and notes them as they stand now for <see cref="PaintSurveyed"/>.</summary>
+    public void Survey()
+    {
         _painted.Clear();
         _painted.AddRange(Canvases.Current.Survey());
+    }
+
+    /// <summary>
+    /// Paints the widgets as they were surveyed, as <see cref="Paint"/> does. It may run on another thread, as long as nothing
+    /// changes them meanwhile.
+    /// </summary>
+    public void PaintSurveyed(SKCanvas target, int width, int height)
+    {
         _brush.Canvas = target;
         target.Save();
         target.Translate(0, height);
