@@ -42,6 +42,7 @@ public sealed class Graphics : IDisposable
         DrawWorld(host.Scenes, picture);
         BlackenBars(window, picture);
         _interface.Draw(window, picture);
+        World.CatchUp(window);
     }
 
     public void Dispose()

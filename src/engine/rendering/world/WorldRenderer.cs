@@ -27,6 +27,9 @@ public sealed class WorldRenderer : IDisposable
     private readonly PrecipitationPass _weather;
     private long _frame;
 
+    /// <summary>What the base camera of a live frame saw, as long as the shadows that it left are not drawn.</summary>
+    private Frustum? _lateShadows;
+
     internal WorldRenderer(GL gl, Quality quality)
     {
         (_gl, _quality) = (gl, quality);
@@ -48,7 +51,7 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Draws the live cameras in their order, or only the one given.</summary>
     /// <param name="isLive">
     /// For a frame that more will follow: what moves may cast the shadow of the frame before, which on a software rasteriser
-    /// lets the picture begin before its shadows are drawn.
+    /// lets the picture begin before its shadows are drawn. The frame then ends with <see cref="CatchUp"/>.
     /// </param>
     internal void Draw(Scenes scenes, Viewport viewport, Camera? only = null, bool isLive = false)
     {
@@ -72,6 +75,20 @@ public sealed class WorldRenderer : IDisposable
             Clear(viewport, Color.Black);
         for (var i = first; i < cameras.Count; i++)
             Draw(cameras[i], viewport, isBase: i == first, isLive);
+    }
+
+    /// <summary>
+    /// Draws the shadows that a live frame left for the next, once all of its picture has been drawn, and binds the viewport
+    /// again. On a software rasteriser this lets the picture be filled in without waiting for them.
+    /// </summary>
+    internal void CatchUp(Viewport viewport)
+    {
+        if (_lateShadows is not { } view)
+            return;
+        _lateShadows = null;
+        ResetState();
+        _shadows.CatchUp(view, _passes);
+        viewport.Bind(_gl);
     }
 
     /// <summary>Stops the threads that help to draw. Graphics memory goes with the context.</summary>
@@ -120,10 +137,7 @@ public sealed class WorldRenderer : IDisposable
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.Disable(EnableCap.Blend);
         if (hasShadows && isLive)
-        {
-            _shadows.CatchUp(view.Frustum, _passes);
-            viewport.Bind(_gl);
-        }
+            _lateShadows = view.Frustum;
     }
 
     private MeshProgram AimLit(Camera camera, bool isBase, bool plainFaces)
