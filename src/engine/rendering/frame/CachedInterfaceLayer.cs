@@ -77,6 +77,7 @@ internal sealed class CachedInterfaceLayer : IInterfaceLayer
             Resize(picture.Width, picture.Height);
             _repainted.Clear();
             _repainted.Add(SKRectI.Create(picture.Width, picture.Height));
+            _painter.Survey();
         }
         else
         {
@@ -85,7 +86,6 @@ internal sealed class CachedInterfaceLayer : IInterfaceLayer
         }
         if (_repainted.Count == 0)
             return;
-        _painter.Survey();
         _painting.Begin(1, _repaint, helpers: 1);
         _isPainting = true;
     }

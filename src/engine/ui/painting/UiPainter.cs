@@ -13,11 +13,15 @@ public sealed class UiPainter : IDisposable
     private readonly List<PlacedWidget> _painted = [];
     private readonly List<Rect> _changed = [];
 
-    /// <summary>The parts of the canvas, none overlapping, outside which painting would give the same picture again.</summary>
+    /// <summary>
+    /// Surveys the widgets as <see cref="Survey"/> does, and returns the parts of the canvas, none overlapping, outside which
+    /// painting them would give the last picture again.
+    /// </summary>
     public ReadOnlySpan<Rect> ChangedAreas()
     {
+        var surveyed = Canvases.Current.Survey();
         ReadOnlySpan<PlacedWidget> before = CollectionsMarshal.AsSpan(_painted);
-        ReadOnlySpan<PlacedWidget> now = CollectionsMarshal.AsSpan(Canvases.Current.Survey());
+        ReadOnlySpan<PlacedWidget> now = CollectionsMarshal.AsSpan(surveyed);
         while (!before.IsEmpty && !now.IsEmpty && before[^1] == now[^1])
         {
             before = before[..^1];
@@ -34,6 +38,8 @@ public sealed class UiPainter : IDisposable
             if (i < now.Length)
                 NoteChange(Reach(now[i]));
         }
+        _painted.Clear();
+        _painted.AddRange(surveyed);
         return CollectionsMarshal.AsSpan(_changed);
     }
 
