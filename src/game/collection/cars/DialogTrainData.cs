@@ -24,6 +24,7 @@ public sealed partial class DialogTrainData : DialogBase
 
     public override void OnStart(object? param)
     {
+        // A car without a master row has no figures to show: the dialog stays as it is built rather than fail.
         if (param is not OpenParam car || Master.GetMasterObjectTrainRarityData(car.objectId) is not { } row)
             return;
         _objectId = car.objectId;
@@ -60,7 +61,7 @@ public sealed partial class DialogTrainData : DialogBase
         var members = Master.GetTrainGroupData(groupId).Where(member => member.id <= GameDefs.TRAIN_TYPE_BACK);
         foreach (var member in members.OrderBy(member => member.id))
         {
-            var slot = _slots.Add(Slot(member.train_id));
+            var slot = _trainTypeImages.Add(Slot(member.train_id));
             slot.Tint = find.GetPossessionNum(member.train_id, find.TrainData) > 0 ? Color.White : NotOwned;
         }
     }
@@ -72,5 +73,8 @@ public sealed partial class DialogTrainData : DialogBase
         public int possessionNum;
         public int rare;
         public int trainType;
+
+        /// <summary>The line under the name in the opener's cell; the dialog does not show it.</summary>
+        public string trainTypeText = "";
     }
 }
