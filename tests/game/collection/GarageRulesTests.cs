@@ -1,4 +1,5 @@
 using Marbello.Game.Collection;
+using static Marbello.Game.Collection.MenuPictureBook;
 
 namespace Marbello.Game.Tests;
 
