@@ -60,6 +60,21 @@ public sealed class GarageRulesTests : ClientFixture
     }
 
     [Theory]
+    [InlineData(1, 1)]
+    [InlineData(102, 1)]
+    [InlineData(110, 1)]
+    [InlineData(2, 2)]
+    [InlineData(99, 2)]
+    [InlineData(100, 3)]
+    [InlineData(101, 0)]
+    public void A_car_type_is_hidden_by_the_place_that_holds_it_and_no_other(int trainType, int place)
+    {
+        bool HiddenBy(int value) =>
+            (TrainFilter.None with { _fillterTraiType = [value] }).Hides(1, 1, trainType, count: 1, canCouple: false);
+        Assert.Equal([place], new[] { 1, 2, 3, 4 }.Where(HiddenBy).DefaultIfEmpty(0));
+    }
+
+    [Theory]
     [InlineData(GameDefs.TRAIN_CATEGORY_VAPOR, "蒸気機関車")]
     [InlineData(GameDefs.TRAIN_CATEGORY_ELECTRICAL, "電気機関車")]
     [InlineData(GameDefs.TRAIN_CATEGORY_DIESEL, "ディーゼル車")]

@@ -24,9 +24,9 @@ public sealed partial class DialogTrainData : DialogBase
 
     public override void OnStart(object? param)
     {
-        // A car without a master row has no figures to show: the dialog stays as it is built rather than fail.
-        if (param is not OpenParam car || Master.GetMasterObjectTrainRarityData(car.objectId) is not { } row)
+        if (param is not OpenParam car)
             return;
+        var row = Master.GetMasterObjectTrainRarityData(car.objectId) ?? new();
         _objectId = car.objectId;
         _picture.ShowFrame(car.rare, car.trainType);
         _stars.Count = car.rare;

@@ -47,6 +47,12 @@ public sealed record TrainFilter(
             buttonDeleg = (rare, type, num, kind, link) => decided(new([.. rare], [.. type], [.. num], [.. kind], [.. link])),
         });
 
-    private static int PlaceOf(int trainType) =>
-        CarLook.IsFront(trainType) ? FrontCars : CarPlaces.IsMiddle(trainType) ? MiddleCars : RearCars;
+    /// <summary>A car type outside the three places is hidden by none of them.</summary>
+    private static int PlaceOf(int trainType) => trainType switch
+    {
+        _ when CarLook.IsFront(trainType) => FrontCars,
+        _ when CarPlaces.IsMiddle(trainType) => MiddleCars,
+        GameDefs.TRAIN_TYPE_BACK => RearCars,
+        _ => 0,
+    };
 }
