@@ -89,7 +89,7 @@ public sealed class GarageRulesTests : ClientFixture
         Assert.Equal((text, new Color(red, 0, 0)), Garage.CapacityText(owned, 2000));
 
     [Fact]
-    public void Nothing_goes_between_tractor_engine_and_tender_and_a_removed_car_queues_last()
+    public void Nothing_goes_between_tractor_engine_and_tender_a_removed_car_queues_last_and_goes_last_behind_no_car()
     {
         LoadTable("mst_parameter", "{'parameter_id':100,'parameter_value':1},{'parameter_id':103,'parameter_value':1.25}");
         Own(10, 13, 11, 12, 11);
@@ -105,6 +105,8 @@ public sealed class GarageRulesTests : ClientFixture
         draft.Remove(3);
         draft.Insert(11, behind: 2);
         Assert.Equal([14, 1, 2, 5, 4], draft.PostedIds);
+        draft.Insert(11, behind: 3);
+        Assert.Equal([14, 1, 2, 5, 4, 3], draft.PostedIds);
     }
 
     [Fact]

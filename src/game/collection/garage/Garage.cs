@@ -12,6 +12,7 @@ public sealed partial class Garage : PageScreen
     /// <summary>Set ids, oldest first.</summary>
     private List<int> _favoriteTrainIdList = [];
 
+    /// <summary>The filter, the order and its direction, as the editor takes them along.</summary>
     private GarageFillterData _view = GarageFillterData.Initial;
     private DisplayTrainType _nowDisplayTrain;
     private bool _tutorial;
@@ -30,6 +31,8 @@ public sealed partial class Garage : PageScreen
     private static bool CanExpand => !User.UserData._userData.expansion_item_max_reached_flag;
 
     private bool ShowsFormations => _nowDisplayTrain == DisplayTrainType.Connected;
+
+    private GameDefs.SortType _nowSortType => _view._sortType;
 
     /// <summary>The capacity line and its colour, which warns of the last hundred places.</summary>
     public static (string Text, Color Color) CapacityText(int owned, int capacity) =>
@@ -146,11 +149,11 @@ public sealed partial class Garage : PageScreen
     }
 
     private void SortTypeSelectButton() => DialogController.Instance.CreateDialog(
-        DialogId.DialogSort, new DialogSort.OpenParam { sortType = (int)_view._sortType, buttonDeleg = SetSortButton });
+        DialogId.DialogSort, new DialogSort.OpenParam { sortType = (int)_nowSortType, buttonDeleg = SetSortButton });
 
     private void SetSortButton(int sortType)
     {
-        if (DialogSort.IsChange(sortType, _view._sortType))
+        if (DialogSort.IsChange(sortType, _nowSortType))
             SetSortData(_view with { _sortType = (GameDefs.SortType)sortType });
     }
 
