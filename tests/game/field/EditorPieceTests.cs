@@ -60,6 +60,24 @@ public sealed class EditorPieceTests : FieldFixture
     }
 
     [Fact]
+    public void A_rail_that_touched_a_deleted_piece_comes_free()
+    {
+        Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
+        var piece = Rails[1].Base.Attach(new RailSettingManager { RailData = Rails[1] });
+        piece.Init(Rails[1].MasterData, Rails[1]._railObj, SettingType.Move);
+        piece.Rote(left: true);
+        Player.Tick(2);
+        Assert.True(piece.IsContact);
+
+        var other = Rails[0];
+        Map.DeleteRail(other._index);
+        other.Base.Destroy();
+        Player.Tick(3);
+
+        Assert.False(piece.IsContact);
+    }
+
+    [Fact]
     public void A_piece_that_builds_its_own_model_is_dragged_in_and_out_of_contact_without_allocating()
     {
         Load(Rail(Straight90, -300, 100));
