@@ -68,6 +68,24 @@ public sealed class PresentTests
         Assert.Contains("5", game.Expect(DialogId.None).Leave(SceneId.HomeMain).Shown<Badge>().Select(badge => badge.Text));
     }
 
+    [Fact]
+    public void A_present_that_would_pass_a_limit_stays_in_the_box_and_a_notice_says_why()
+    {
+        const int item = 430001;
+        using var game = Journey.AtHome(call =>
+        {
+            call.Give(item, call.Player.Items.RoomFor(item));
+            call.Send(new(RewardType.Item, item), "上限をこえる分です。");
+            call.Send(new(RewardType.Item, ItemIds.BonusPoints, 10), "コインです。");
+        });
+        var notice = GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE);
+
+        game.Open("プレゼント", SceneId.PresentBox).Click("まとめて受け取る").Expect(DialogId.DialogPresentConfirmation).Click("OK");
+
+        game.Expect(notice).Wait(0.3f).Picture("present_limit").Click("OK").Expect(DialogId.None).Expect("上限をこえる分です。");
+        Assert.DoesNotContain(notice, game.Texts);
+    }
+
     private static Journey LogInToTheNews(Journey game) =>
         game.Launch().Synced().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Click("閉じる");
 

@@ -44,8 +44,9 @@ public sealed class BoardTests
     public void Failures_keep_the_typed_text_and_pause_the_refresh_and_a_late_reply_does_not_reopen_the_board()
     {
         using var game = Journey.AtHome().Open("掲示板", SceneId.Chat).Click(Plaza).Synced();
-        game.Type("   ").Click("書き込む").Click(GiveUp).Expect("文字数が100文字を超えています").Click("OK").Expect(DialogId.None);
-        Assert.Equal(("   ", true), (game.Find<InputField>().Text, game.CanClick("書き込む")));
+        // White space alone is answered with the wording notice, and not with the question whether to send it again.
+        game.Type("   ").Click("書き込む").Expect("文字数が100文字を超えています").Click("OK").Expect(DialogId.None);
+        Assert.Equal(("   ", false), (game.Find<InputField>().Text, game.CanClick("書き込む")));
 
         var wire = new Wiretap { LosesReply = _ => true };
         game.Click(GiveUp).Expect(DialogId.None);

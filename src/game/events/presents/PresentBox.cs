@@ -8,6 +8,9 @@ public sealed partial class PresentBox : PageScreen
     private readonly DateTime _nowTime = Time.Now;
     private List<PresentBoxData> _presentDataList = [];
 
+    /// <summary>The numbers of the receipt being finished, as asked for.</summary>
+    private int[] _askedNumbers = [];
+
     private static bool IsLesson => UserDataManager.Instance.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_MISSION_END;
 
     public static void OnClickBackButton() => DialogController.Instance.CloseDialogAll();
@@ -54,7 +57,11 @@ public sealed partial class PresentBox : PageScreen
 
     private void AllGetButton() => GetPresents([.. _presentDataList.Take(MAX_GET_NUM).Select(present => present.present_no)]);
 
-    private void GetPresents(int[] numbers) => new APIPresentBoxResult(numbers).OnSuccess(ConnectSucsess).StayOnFailure().Send();
+    private void GetPresents(int[] numbers)
+    {
+        _askedNumbers = numbers;
+        new APIPresentBoxResult(numbers).OnSuccess(ConnectSucsess).StayOnFailure().Send();
+    }
 
     private void ConnectSucsess(ResponsePresentBoxResult reply) => DialogController.Instance.CreateDialog(
         DialogId.DialogPresentConfirmation,
@@ -64,6 +71,12 @@ public sealed partial class PresentBox : PageScreen
     private void DeleteContentsObject()
     {
         CreateObject();
+
+        // The server keeps back a present that would take a holding past its limit, and passes over only those that have
+        // expired or gone, which the refreshed list no longer has. One that was asked for and is still listed was kept back.
+        if (_presentDataList.Exists(present => _askedNumbers.Contains(present.present_no)))
+            DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE), closeAll: false);
+        _askedNumbers = [];
         if (!IsLesson)
             return;
         _tutorialManager.DrawHandIcon(false);
