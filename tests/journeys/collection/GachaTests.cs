@@ -121,11 +121,12 @@ public sealed class GachaTests
             call.Give(Tickets, 100);
             call.FillGarage(Limits.GarageBaseCapacity - 3);
         });
-        game.OpenGacha().Click("10回引く").Click("このまま引く").Click("決定").SkipPresentation();
+        game.OpenGacha().Click("10回引く").Expect(DialogId.DialogYesNo).Click("このまま引く").Click("決定").SkipPresentation();
         game.Expect($"ボーナスコイン {User.GachaResult.getBonusCoin}枚になりました").Click("確認");
         Assert.Equal((3, Limits.GarageBaseCapacity), (Drawn.Count, User.PossessionData._userTrainList.Count));
 
-        game.DeclineGarage().Click("もう一度").Click("拡張する").Expect(SceneId.ShopMain).Expect("車庫の拡張");
+        game.DeclineGarage().Click("もう一度").Expect(DialogId.DialogYesNo).Click("拡張する").Expect(SceneId.ShopMain);
+        game.Expect("車庫の拡張");
         game.Click("戻る").Expect(SceneId.HomeMain);
     }
 

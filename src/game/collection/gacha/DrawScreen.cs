@@ -39,8 +39,9 @@ public abstract class DrawScreen : PageScreen
 
     private static void TrainsitionGachaResult() => SceneController.Instance.NextScene(SceneId.GachaResult);
 
+    /// <summary>The titled form of the question, with an empty title.</summary>
     private void WarnOfFullGarage(MasterGachaInfoData row, string name) => Prompts.Ask(
-        title: null,
+        title: "",
         GlobalText.Get(GlobalTextId.GACHA.GACHA_OVER_FLOW_WARNING),
         answer => ChargeAdditionalMaxTrainItem(answer, row, name),
         GlobalTextId.BUTTON_TEXT.EXPANSION,

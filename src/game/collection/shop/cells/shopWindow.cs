@@ -34,7 +34,7 @@ public sealed partial class shopWindow : ShopCell
     private void OnClickShopButton()
     {
         if (Stock.Owned >= MAX_OBJECT_NUM)
-            DialogOK.Tell("所持数制限に達しています。\n新たに購入することはできません。");
+            DialogOK.Tell("所持数制限に達しています。\n新たに購入することはできません。", title: "");
         else if (Price.IsTooHigh)
             Price.TellShortage();
         else if (Price.InPaidTickets)
