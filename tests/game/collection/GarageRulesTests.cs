@@ -111,7 +111,7 @@ public sealed class GarageRulesTests : ClientFixture
 
         Assert.Equal(
             [(10, 300, true, "5"), (11, 300, false, "4")],
-            shopRecycleMenu.OfSpareCars()
+            ShopMain.ShopRecycleListData.OfSpareCars()
                 .Select(row => (row.trainID, row.acquisitionBC, row.formationFlag, string.Join(',', row.kindCount))));
     }
 

@@ -111,12 +111,16 @@ public sealed class ShopTests
     public void Exchange_offers_fold_while_they_follow_their_groups_order_and_unknown_cars_are_skipped()
     {
         using var game = Journey.AtHome();
-        IEnumerable<int> Fold(params int[] cars) =>
-            ExchangeRows.Folded(cars.Select(id => new MasterShopExchangeListData { shop_train_id = id }))
-                .Select(row => row.shop_train_id);
+        List<shopMenu> Fold(params int[] cars) =>
+            ExchangeRows.Folded(cars.Select((id, i) => new ShopMain.ShopExchangeListData(i + 1, 0, id, 0, 10 * (i + 1), 1)));
 
-        Assert.Equal([Wakaba, Sumire + 1], Fold(Wakaba, 999, Wakaba + Rear, Sumire + 1, Sumire + 2));
-        Assert.Equal([Wakaba + 1, Wakaba, Sumire, Wakaba + 2], Fold(Wakaba + 1, Wakaba, Sumire, Wakaba + 2));
+        var folded = Fold(Wakaba, 999, Wakaba + Rear, Sumire + 1, Sumire + 2);
+        Assert.Equal([Wakaba, Sumire + 1], folded.Select(row => row.shopItemId));
+        var group = User.FindTrainDataManager.GetTrainGroup(Wakaba);
+        int[] prices = [.. group.Select(car => car == Wakaba ? 10 : car == Wakaba + Rear ? 30 : 0)];
+        Assert.Equal((1, 10, false), (folded[0].id, folded[0].price, folded[0].createFlag));
+        Assert.Equal(prices, folded[0].ticketPrice);
+        Assert.Equal([Wakaba + 1, Wakaba, Sumire, Wakaba + 2], Fold(Wakaba + 1, Wakaba, Sumire, Wakaba + 2).Select(row => row.shopItemId));
     }
 
     [Fact]
