@@ -190,6 +190,23 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void A_set_page_shows_its_two_ends_each_marked_new_by_its_own_book_entry()
+    {
+        using var game = Journey.AtHome().OpenGacha();
+        var group = User.FindTrainDataManager.GetTrainGroup(Wakaba);
+        Drawn.AddRange(group.Concat(group[1..^1]).Take(Limits.FormationLength)
+            .Select(id => new GachaResultData { object_id = id, type = ObjectTypes.Train }));
+        (User.GetUserBookDataObjectID(Wakaba)!.open_flag, User.GetUserBookDataObjectID(Wakaba + Rear)!.open_flag) = (false, true);
+
+        var page = Open(game, DialogId.DialogGachaResult).AwaitPage().Expect("6両フルセット！").Shown<GachaResultParts>().Single();
+
+        var cards = page.GetAll<GachaPartsTrain>().ConvertAll(card => card.Reading());
+        Assert.Equal((true, false), (cards[0].Contains("NEW"), cards[1].Contains("NEW")));
+        Assert.StartsWith(CarLook.NameOf(Wakaba), cards[0].Split('|')[1]);
+        Assert.StartsWith(CarLook.NameOf(Wakaba + Rear), cards[1].Split('|')[1]);
+    }
+
+    [Fact]
     public void Eager_clicks_in_the_first_second_start_one_slide_only()
     {
         using var game = Journey.AtHome().OpenGacha();
