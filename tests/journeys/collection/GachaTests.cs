@@ -219,6 +219,22 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void Hurrying_a_hurried_page_out_makes_no_sound_again_and_the_dialog_still_closes()
+    {
+        using var game = Journey.AtHome().OpenGacha();
+        Drawn.Add(new GachaResultData { object_id = Wakaba, type = ObjectTypes.Train });
+        var sound = game.Host.Get<AudioSystem>();
+
+        // The page was hurried in already.
+        Open(game, DialogId.DialogGachaResult).Tick(3).ClickAt(Screen.Center).AwaitPage().ClickAt(Screen.Center).Tick(2);
+        sound.ForgetPlayed();
+        game.ClickAt(Screen.Center).Tick(2);
+
+        Assert.DoesNotContain(sound.Played, clip => clip.Contains(nameof(SimpleAudioManager.SEType.Decision), StringComparison.Ordinal));
+        game.Until(() => game.Dialog == DialogId.None, 2);
+    }
+
+    [Fact]
     public void The_box_train_arrives_although_its_first_frames_have_no_duration()
     {
         using var game = Journey.AtHome().OpenGacha();

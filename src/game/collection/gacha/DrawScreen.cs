@@ -24,8 +24,10 @@ public abstract class DrawScreen : PageScreen
 
         var price = new Price(row.consume_type, row.price);
         _onClickButton = !(price.IsTooHigh && price.InBonusPoints);
-        if (price.IsTooHigh)
-            price.TellShortage(_ => _onClickButton = false, titled: !price.InBonusPoints);
+        if (price.IsTooHigh && price.InBonusPoints)
+            price.TellShortage(titled: false);
+        else if (price.IsTooHigh)
+            price.TellShortage(_ => _onClickButton = false);
         else if (!price.InBonusPoints && User.UserData._userData.IsGarageAtMaxCount(GameDefs.GACHA_GET_MAX_TRAIN_COUNT))
             WarnOfFullGarage(row, name);
         else

@@ -140,15 +140,18 @@ public sealed partial class DialogGachaResult : DialogBase
             OnClickSpeedUp();
     }
 
-    /// <summary>The last page's jingle plays on while the page goes out.</summary>
+    /// <summary>The last page's jingle plays on while the page goes out, and hurrying it sounds no more.</summary>
     private void OnClickConfiButton()
     {
         if (!IsWaiting)
             return;
 
         if (_moveCount < _sets.Count)
+        {
             Sound.StopJingle();
-        _speedTapFlag = false;
+            _speedTapFlag = false;
+        }
+
         MoveNextGachaResult();
     }
 
