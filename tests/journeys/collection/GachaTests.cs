@@ -30,7 +30,7 @@ public sealed class GachaTests
             var isNew = set.Where(car => seen.Add(car.object_id)).ToList().Contains(set.First());
             var page = game.AwaitPage().Shown<GachaResultParts>().Single();
             Assert.StartsWith(CarLook.NameOf(set.First().object_id), page.GetAll<GachaPartsTrain>()[0].Reading().Split('|')[1]);
-            Assert.Equal(isNew, page.GetAll<GachaPartsTrain>()[0].Reading().Contains("NEW"));
+            Assert.Equal(isNew, page.SetTrainCreateRoot[0].Reading().Contains("NEW"));
             Assert.InRange(game.Find<DialogGachaResult>().GetAll<GachaResultParts>().Count(each => !each.IsDoomed), 1, 4);
             game.Click("次へ");
         }
@@ -200,7 +200,7 @@ public sealed class GachaTests
 
         var page = Open(game, DialogId.DialogGachaResult).AwaitPage().Expect("6両フルセット！").Shown<GachaResultParts>().Single();
 
-        var cards = page.GetAll<GachaPartsTrain>().ConvertAll(card => card.Reading());
+        var cards = page.SetTrainCreateRoot.Select(slot => slot.Reading()).ToList();
         Assert.Equal((true, false), (cards[0].Contains("NEW"), cards[1].Contains("NEW")));
         Assert.StartsWith(CarLook.NameOf(Wakaba), cards[0].Split('|')[1]);
         Assert.StartsWith(CarLook.NameOf(Wakaba + Rear), cards[1].Split('|')[1]);

@@ -71,16 +71,21 @@ public sealed partial class DialogGachaResult : DialogBase
         if (set.Count >= 2)
         {
             var taken = set.Count == 2 ? set : set.FindAll(car => car.Kind.id is GameDefs.TRAIN_TYPE_TOP or GameDefs.TRAIN_TYPE_BACK);
-            page = new GachaResultParts(taken, set[0].Kind.rarity);
+            page = new GachaResultParts(GachaResultParts.SetSlots, set[0].Kind.rarity);
             var flags = new bool[set.Count];
-            for (var j = 0; j < taken.Count; j++)
-                flags[j] = taken[j].newFlag;
+            foreach (var (j, (slot, car)) in page.SetTrainCreateRoot.Zip(taken).Index())
+            {
+                slot.Add(TrainCell(car));
+                flags[j] = car.newFlag;
+            }
+
             page.SetNewIconSetTrain(flags);
             page.SetFullSet(set.Count == FullSet);
         }
         else
         {
-            page = new GachaResultParts(set, set[0].Kind.rarity);
+            page = new GachaResultParts(1, set[0].Kind.rarity);
+            page.SingleTrainCreateRoot.Add(TrainCell(set[0]));
             page.SetNewIconSingleTrain(set[0].newFlag);
         }
 
@@ -88,6 +93,14 @@ public sealed partial class DialogGachaResult : DialogBase
         _createObjectList.Enqueue(_createObjectRootRect.Add(page.At(PageSpacing * _createCount++, 0)));
         if (_createObjectList.Count > MostPagesAlive)
             _createObjectList.Dequeue().Destroy();
+    }
+
+    private static GachaPartsTrain TrainCell(GachaResultDataBase car)
+    {
+        var cell = new GachaPartsTrain(large: true).Fill();
+        cell.SetParam(car.gachaResultData.object_id, car.gachaResultData.num, car.Kind.rarity);
+        cell.HideNumText();
+        return cell;
     }
 
     private void MoveNextGachaResult()
