@@ -28,6 +28,7 @@ public sealed class ShopTests
         game.Click("車両交換").Expect("×12").Expect("/ 03:00 ~ ").Wait(0.3f).Picture("exchange")
             .Click("900系 ほしかげ").Wait(0.3f).Picture("group");
         game.Click("ほしかげ 先頭車").Click("増やす").Click("増やす").Expect("(12→<color=#ff0000>2</color>)").Wait(0.3f).Picture();
+        Assert.Equal(Theme.Blue, Plus(game).Color);
         Settle(game.Click("次へ").Expect("0 → 2").Wait(0.5f).Picture().Click("交換する")).Expect("所持数2");
         Assert.Contains("×2", game.Texts);
         Settle(game.Click("ほしかげ 先頭車").Expect("★5交換チケットが足りません").Click("OK"));
@@ -124,6 +125,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_count_of_an_exchange_stops_where_the_garage_is_full_and_its_plus_button_greys_there()
+    {
+        using var game = Journey.AtHome(call =>
+        {
+            call.Give(FiveStarTicket, 20);
+            call.FillGarage(Limits.GarageBaseCapacity - 2);
+        });
+        game.OpenShop().Click("車両交換").Click("900系 ほしかげ").Click("ほしかげ 先頭車");
+        Assert.Equal(Theme.Blue, Plus(game).Color);
+
+        game.Click("増やす").Click("増やす").Expect("(20→<color=#ff0000>10</color>)");
+        Assert.Equal(Theme.Disabled, Plus(game).Color);
+    }
+
+    [Fact]
     public void A_thing_owned_9999_times_is_not_sold()
     {
         using var game = Journey.AtHome(call => call.Give(ThreeStarTicket, 9999));
@@ -133,6 +149,8 @@ public sealed class ShopTests
 
         Assert.Contains("3,000", game.Texts);
     }
+
+    private static Button Plus(Journey game) => game.Shown<Button>().Single(button => button.Name == "増やす");
 
     private static Journey Settle(Journey game) => game.Until(() => game.Dialog == DialogId.None).Synced().Tick(2);
 
