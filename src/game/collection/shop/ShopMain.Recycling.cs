@@ -55,6 +55,7 @@ public sealed partial class ShopMain
 
     private void OnClickSortButton()
     {
+        DebugCommon.Log("OnClickSortButton");
         SetDirection(ascending: true);
         DialogController.Instance.CreateDialog(
             DialogId.DialogRecycleSort, new DialogRecycleSort.OpenParam { sortType = (int)sort, buttonDeleg = SetSortButton });
