@@ -121,7 +121,7 @@ public sealed class GachaTests
             call.Give(Tickets, 100);
             call.FillGarage(Limits.GarageBaseCapacity - 3);
         });
-        game.OpenGacha().Click("10回引く").Expect(DialogId.DialogYesNo).Click("このまま引く").Click("決定").SkipPresentation();
+        game.OpenGacha().Click("10回引く").Expect(DialogId.DialogYesNo).Wait(0.3f).Picture("garage").Click("このまま引く").Click("決定").SkipPresentation();
         game.Expect($"ボーナスコイン {User.GachaResult.getBonusCoin}枚になりました").Click("確認");
         Assert.Equal((3, Limits.GarageBaseCapacity), (Drawn.Count, User.PossessionData._userTrainList.Count));
 

@@ -145,7 +145,7 @@ public sealed class ShopTests
         using var game = Journey.AtHome(call => call.Give(ThreeStarTicket, 9999));
 
         game.OpenShop().Click("アイテム").Scroll(Screen.Center, 60).Wait(1);
-        Settle(game.Click("所持数9999").Expect("所持数制限に達しています").Expect(DialogId.DialogOK).Click("OK"));
+        Settle(game.Click("所持数9999").Expect("所持数制限に達しています").Expect(DialogId.DialogOK).Wait(0.3f).Picture("limit").Click("OK"));
 
         Assert.Contains("3,000", game.Texts);
     }
