@@ -5,10 +5,11 @@ public static class ExchangeRows
 {
     /// <summary>
     /// One row for each run of offers whose cars follow their group's table order, made from the first of them, with the
-    /// prices of the run's cars by their place in the group. Unknown cars are left out.
+    /// prices of the run's cars by their place in the group.
     /// </summary>
     public static List<shopMenu> Folded(IEnumerable<ShopMain.ShopExchangeListData> offers)
     {
+        // A car without its master row has no group, in which the fold could never pass it: it is left out.
         var known = offers.Where(offer => GroupOf(offer.ShopItemId).Count > 0).ToList();
         List<shopMenu> rows = [];
         for (var i = 0; i < known.Count;)
