@@ -153,7 +153,8 @@ public sealed class GarageRulesTests : ClientFixture
         var kindsAllOnAgain = TrainFilter.None with { _fillterTrainKind = [5] };
         Assert.Equal(
             [(10, 300, true, "5"), (11, 300, false, "4"), (20, 400, false, "6")],
-            shopRecycleMenu.OfSpareCars()
+            ShopMain.ShopRecycleListData.OfSpareCars()
+                .Select(shopRecycleMenu.Of)
                 .Where(row => !row.IsHiddenBy(kindsAllOnAgain))
                 .Select(row => (row.trainID, row.acquisitionBC, row.formationFlag, string.Join(',', row.kindCount))));
     }

@@ -36,7 +36,10 @@ public sealed class DialogExchangeConfirmation : TradeDialog
 
     protected override void OnClickOKButton() =>
         new APIShopTrainChange(_order.id, _order.trainNum, _order.limitedFlag)
-            .OnSuccess(ConnectShopTrainChangeSucsess).OnFailure(_ => Close(all: true)).Send();
+            .OnSuccess(ConnectShopTrainChangeSucsess).OnFailure(ConnectShopTrainChangeFailed).Send();
+
+    /// <summary>The retry question of this request closes only itself, so the player starts again from the list.</summary>
+    private static void ConnectShopTrainChangeFailed(Error? error) => Close(all: true);
 
     private static void ConnectShopTrainChangeSucsess(ResponseShopTrainChange reply)
     {
