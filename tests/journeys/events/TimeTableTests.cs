@@ -1,4 +1,5 @@
 using Marbello.Game.Events;
+using Marbello.Game.Running;
 
 namespace Marbello.Journeys;
 
@@ -57,6 +58,7 @@ public sealed class TimeTableTests
         using var game = Journey.AtEvent(EventKind.TimeTable, call => call.Player.RecordOf(call.OpenEvent()).LastStationId = 4);
 
         ReadTable(game.StartEventRun()).PullLever().DriveUntil(() => game.Dialog == DialogId.DialogTimeTableEventResult);
+        Assert.Equal("+ 01 : 39.99", game.Find<SectionClock>().TimeText.Text);
 
         game.Expect(DialogId.DialogTimeTableEventResult).Click("次へ").Expect("+ 99.99 秒", seconds: 0).Picture("late");
         GoOn(game.ClickThrough(DialogId.DialogTimeTableEventResult, "次へ")).StopOnTime(Targets[3]).Expect("定刻どおり！");

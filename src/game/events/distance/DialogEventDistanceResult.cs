@@ -40,6 +40,7 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
     {
         yield return Packages.Load(AssetUseType.Game, EventTextData.ASSET_PATH);
         _unit = CurrentEvent.Texts?.value_unit ?? "";
+        ShowTotalBefore(Capped(_eventData.event_point));
         (_DistanceText.Text, _DistanceTotalText.Text) = (Capped(0) + _unit, Capped(NewDistanceTotal - Distance) + _unit);
         yield return Wait.For(base.OnShowEffect());
     }

@@ -13,6 +13,7 @@ public sealed class DialogEventStampRallyResult : EventResultDialog
     {
         base.OnStart(param);
         _param = param as OpenParam ?? _param;
+        ShowTotalBefore(FormattableString.Invariant($"{_eventData.event_point}"));
     }
 
     public override object OnEnd() => new CloseParam { _result = CloseResult.OK, _allGet = _param._allGet };

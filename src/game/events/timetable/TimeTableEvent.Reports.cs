@@ -78,11 +78,13 @@ public sealed partial class TimeTableEvent
         Travel.last_direction_id = _direction;
     }
 
-    // It counts as late even before the target time.
+    // It counts as late even before the target time. The clock is drawn at once, or it would go on showing the time
+    // left of the moment before while the report and its result give the train the full lateness.
     private void StopBeyondTerminus()
     {
         (_trainManager.IsPause, StopTimerFlag) = (true, true);
-        (GetElapsedTime, _countdown) = (OverrunTime, new(-EventScoring.MAX_ELAPSED_TIME));
+        GetElapsedTime = OverrunTime;
+        DrawCountdown();
         _trainManager.PassStationInit();
         StopConnect();
     }
