@@ -88,12 +88,21 @@ public abstract partial class StopReportDialog : ScoreDialog
             _isConnecting = true;
             ConnectStart();
         }
+        else if (!IsReportQueued)
+        {
+            // The one re-send has left the queue without its reply as well. Another would break the rule of one, and
+            // waiting would hold the player in a dialog that never closes while Back is barred: the report is given up
+            // as the queue gives up any request that has no failure callback, at the title.
+            ConnectionManager.Instance.BackToTitle();
+        }
     }
 
+    // The indicator shows while the report is on its way, but lets the taps through to this dialog: they skip the
+    // count, and the dialog's button knows that it must wait for the reply.
     private void ConnectStart()
     {
         if (_param is not null)
-            ReportOf(_param, UserDataManager.Instance.UserRunningData)?.OnReply(ConnectSucsess).Send();
+            ReportOf(_param, UserDataManager.Instance.UserRunningData)?.OnReply(ConnectSucsess).SendUnderDialog();
     }
 
     private HTTPClient? ReportOf(DialogStopBonus.OpenParam stop, UserRunningData run)
