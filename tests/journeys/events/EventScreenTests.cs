@@ -45,7 +45,7 @@ public sealed class EventScreenTests
         var wire = new Wiretap();
         wire.Answers = (call, _) => call.Path == "rank/info" ? Task.FromResult(wire.Reply(RankingAround(call, own: 980))) : null;
 
-        OpenRanking(game).Click("自分の順位").Synced().Wait(0.5f).Picture("own");
+        OpenRanking(game).Click("自分の順位").Synced().Wait(0.5f).Picture("last_ranks");
 
         Assert.Contains(wire.Calls, call => call.Path == "rank/info" && call.Body.Contains("\"start\":930"));
         Assert.Contains(980, RanksInView(game)[1..^1]);

@@ -16,9 +16,6 @@ public sealed partial class DialogTimeTableEventResult : DialogBase
     private Routine? _counting;
     private CloseResult _result;
 
-    /// <summary>A button has been answered. The dialog stays up for a while after either.</summary>
-    private bool _answered;
-
     private EventTimeTableData Totals => _line._eventTimeTableData;
 
     public override void OnStart(object? param)
@@ -110,14 +107,9 @@ public sealed partial class DialogTimeTableEventResult : DialogBase
     private void SkipOr(Action answer)
     {
         if (_counting is not { IsDone: true })
-        {
             SkipEffect();
-        }
-        else if (!_answered)
-        {
-            _answered = true;
+        else
             answer();
-        }
     }
 
     public sealed class OpenParam

@@ -35,10 +35,8 @@ public abstract partial class StopReportDialog : ScoreDialog
     public override void OnStart(object? param)
     {
         base.OnStart(param);
-        if ((_param = param as DialogStopBonus.OpenParam) is null)
-            return;
-        _gauge.RollTo(-Score.Distance);
-        ConnectStart();
+        if ((_param = param as DialogStopBonus.OpenParam) is not null)
+            Init();
     }
 
     public override object OnEnd()
@@ -68,6 +66,13 @@ public abstract partial class StopReportDialog : ScoreDialog
     {
         foreach (var (text, value) in Figures)
             text.Text = FormattableString.Invariant($"{Sign(text, value)}{value}");
+    }
+
+    /// <summary>Shows where the train stands, and reports the stop before the window slides in.</summary>
+    private void Init()
+    {
+        _gauge.RollTo(-Score.Distance);
+        ConnectStart();
     }
 
     private string Sign(Label text, long value) => text != _stopMeanNumText && value >= 1 ? "+" : "";
