@@ -3,7 +3,7 @@ using System.Text;
 namespace Marbello.Game.Events;
 
 /// <summary>Announces each achieved mission, once on this device, in a toast over whatever is showing.</summary>
-public sealed class MissionToastManager : SingletonMono<MissionToastManager>
+public sealed partial class MissionToastManager : SingletonMono<MissionToastManager>
 {
     private const string TOAST_END_FILE = "mission_toast.json";
     private const string MISSION_TEXT_COLOR = "#4A0000";
