@@ -78,6 +78,20 @@ public sealed class TimeTableTests
         Assert.DoesNotContain("通過", game.Texts);
     }
 
+    [Fact]
+    public void A_change_of_train_posts_one_pause_however_often_the_result_is_pressed_while_the_screen_goes()
+    {
+        using var game = Journey.AtEvent(EventKind.TimeTable);
+        ReadTable(game.StartEventRun()).StopOnTime(Targets[0]).Expect(DialogId.DialogTimeTableEventResult).Wait(10);
+        var wire = new Wiretap();
+
+        game.Click("編成を変える").Until(() => !ConnectionManager.Instance.IsConnectAPI<APIEventTimeTablePause>());
+        Assert.True(game.CanClick("編成を変える") && game.CanClick("次へ"));
+        game.Click("編成を変える").Click("次へ").Expect(SceneId.RunTrainSelect);
+
+        Assert.Single(wire.Calls, call => call.Path == "event/timetable/pause");
+    }
+
     private static IEnumerable<TimeTablePartsControll> Rows(Journey game) =>
         game.Expect(DialogId.DialogTimeTableEvent).Shown<TimeTablePartsControll>();
 
