@@ -14,7 +14,7 @@ public sealed class MissionTests
         game.Server.Act(game.UserId, call => call.Record(Deed.Photo()));
 
         game.Open("メニュー", SceneId.MenuMain).Leave(SceneId.HomeMain).Expect("走行中に写真を 1枚撮影").Wait(0.5f).Picture("toast");
-        Assert.Single(game.Shown<ToastDraw>());
+        Assert.Single(game.Shown<MissionToastManager.ToastDraw>());
         Assert.False(game.Restart().LogIn().Wait(1).Sees(ToastWords));
         game.Open("ミッション", SceneId.MissionSelect).Wait(4).Picture().Click("デイリー").Wait(0.5f).Picture("daily");
         game.Click("受け取る").Expect(DialogId.DialogOK).Expect("きっぷ × 2").Click("OK").Expect(DialogId.None).Synced();
@@ -37,7 +37,7 @@ public sealed class MissionTests
             .ToList();
         MissionToastManager.Instance.SetToast([.. missions, .. missions]);
 
-        Assert.Equal([0, -80, -160, -240], game.Wait(1).Shown<ToastDraw>().Select(toast => toast.Y));
+        Assert.Equal([0, -80, -160, -240], game.Wait(1).Shown<MissionToastManager.ToastDraw>().Select(toast => toast.Y));
         game.Click("走行距離 2,000m").Expect("走行距離 5,000m", seconds: 1.2f).Expect("走行距離 6,000m", seconds: 4).Wait(5);
         Assert.False(game.Sees(ToastWords));
 

@@ -13,6 +13,7 @@ public sealed class StampRallyTests
         using var game = Journey.AtEvent(EventKind.StampRally, call =>
         {
             call.GiveFormation(150101, middleCars: 2);
+            call.GiveEventPoints(12_340);
             var record = call.Player.RecordOf(call.OpenEvent());
             record.Stamps.UnionWith([1, 2, 3, 4, 5, 6, 8, 10, 11]);
             (record.TotalStamps, record.LastStationId) = (9, 6);
@@ -27,11 +28,12 @@ public sealed class StampRallyTests
         Assert.Equal((false, 0), (cell.IsStamped, card.ContentPosition.Y));
         game.Until(() => cell.IsStamped).Wait(1).Picture("stamped");
         Assert.Equal(card.Range.Y, card.ContentPosition.Y);
-        game.Click("閉じる").Expect(DialogId.DialogEventStampRallyResult).Wait(2.5f).Picture().Click("OK").Expect(DialogId.None);
+        game.Click("閉じる").Expect(DialogId.DialogEventStampRallyResult).Expect("12340", seconds: 0);
+        game.Wait(2.5f).Picture().Click("OK").Expect(DialogId.None);
 
         game.PullLever().DriveUntil(() => game.Train.GetNextStationName == "灯台下駅").StopAtNextStation();
         game.Expect("11/11").ClickThrough(DialogId.DialogEventStampRally, "閉じる").Expect(DialogId.DialogEventStampRallyResult);
-        game.Click("OK").Expect("200", seconds: 0).Click("OK").Expect(DialogId.DialogOK).Expect("スタンプ帳 完成！").Click("OK");
+        game.Click("OK").Expect("12,540", seconds: 0).Click("OK").Expect(DialogId.DialogOK).Expect("スタンプ帳 完成！").Click("OK");
         game.Click("スタンプ帳").Expect("0/11").Wait(1).Picture("empty");
         Assert.Contains("11", game.Texts);
         Assert.DoesNotContain(game.Shown<EventStampRallyStationBase>(), place => place.IsStamped);

@@ -7,7 +7,7 @@ public sealed partial class MissionSelect : PageScreen
     private MissionType _nowMissionType = MissionType.Main;
 
     /// <summary>The tabs, by the <c>mission_type</c> that each lists.</summary>
-    public enum MissionType { Main = 1, Daily = 2, Event = 3, Collaboration = 4 }
+    public enum MissionType { Main = 1, Event = 3, Daily = 2, Collaboration = 4 }
 
     private static List<MissionData> Missions => UserDataManager.Instance.MissionData._missionList;
 

@@ -55,13 +55,20 @@ public sealed partial class PresentBox : PageScreen
 
     private void OneGet(int presentNo) => GetPresents([presentNo]);
 
-    private void AllGetButton() => GetPresents([.. _presentDataList.Take(MAX_GET_NUM).Select(present => present.present_no)]);
+    private void AllGetButton()
+    {
+        if (_presentDataList.Count > 0)
+            GetPresents([.. _presentDataList.Take(MAX_GET_NUM).Select(present => present.present_no)]);
+    }
 
     private void GetPresents(int[] numbers)
     {
         _askedNumbers = numbers;
-        new APIPresentBoxResult(numbers).OnSuccess(ConnectSucsess).StayOnFailure().Send();
+        new APIPresentBoxResult(numbers).OnSuccess(ConnectSucsess).OnFailure(ConnectFailed).Send();
     }
+
+    // Without a handler, a declined retry would lead to the title. The box stays as it was.
+    private static void ConnectFailed(Error? error) { }
 
     private void ConnectSucsess(ResponsePresentBoxResult reply) => DialogController.Instance.CreateDialog(
         DialogId.DialogPresentConfirmation,

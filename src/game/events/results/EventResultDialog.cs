@@ -26,7 +26,7 @@ public abstract class EventResultDialog : ScoreDialog
     public override void OnStart(object? param)
     {
         base.OnStart(param);
-        (_SpecificText.Text, _UserPointText.Text) = (Times(1), Capped(_eventData.event_point));
+        _SpecificText.Text = Times(1);
     }
 
     protected sealed override Steps PointEffect()
@@ -56,6 +56,9 @@ public abstract class EventResultDialog : ScoreDialog
     }
 
     protected virtual void StoreTotals() => _eventData.event_point = NewPointTotal;
+
+    /// <summary>Shows the player's total before this stop, until the count sets out from it.</summary>
+    protected void ShowTotalBefore(string text) => _UserPointText.Text = text;
 
     /// <summary>The figure from which a total counts its gain up.</summary>
     protected virtual int CountStart(int total) => total;

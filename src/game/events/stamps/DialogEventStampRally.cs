@@ -32,10 +32,7 @@ public sealed partial class DialogEventStampRally : DialogBase
     public override void OnStart(object? param)
     {
         _param = param as OpenParam ?? _param;
-        _windowTransform.ParkForSlide();
-        var (stamped, places) = (_param._stationInfoList.Count(place => place.stamp != 0), _param._stationInfoList.Count);
-        (_getStamp.Text, _totalStamp.Text) = ($"{stamped}/{places}", $"{_param._totalStamp}");
-        _meter.Value = places > 0 ? (float)stamped / places : 0;
+        Init();
         BuildPages();
     }
 
@@ -54,6 +51,15 @@ public sealed partial class DialogEventStampRally : DialogBase
         Close();
         _param._stationInfoList.ForEach(place => place.stamp = 0);
         Open(new() { stamp = [.. _param._stationInfoList], total_stamp = _param._totalStamp });
+    }
+
+    /// <summary>Parks the window for its slide, and counts the stamps.</summary>
+    private void Init()
+    {
+        _windowTransform.ParkForSlide();
+        var (stamped, places) = (_param._stationInfoList.Count(place => place.stamp != 0), _param._stationInfoList.Count);
+        (_getStamp.Text, _totalStamp.Text) = ($"{stamped}/{places}", $"{_param._totalStamp}");
+        _meter.Value = places > 0 ? (float)stamped / places : 0;
     }
 
     private void BuildPages()

@@ -42,6 +42,7 @@ public sealed class EventStampRallyMapBase : Widget
     /// <summary>Presses a station's stamp on, or hides it. With no such station it calls back at once.</summary>
     public void ChangeStampActive(bool flg, int layoutId, Action? callback = null)
     {
+        // Without the call the card would stay busy for good, and its close button would never answer.
         if (_StationDataList.Find(place => place.Station.layout_id == layoutId) is { } cell)
             cell.SetStampActive(flg, anime: true, callback);
         else

@@ -37,6 +37,16 @@ public static class RequestExtensions
             return request;
         }
 
+        /// <summary>
+        /// Sends as <see cref="Send"/> does, with the connecting indicator shown, but lets presses through it to the
+        /// dialog that waits for the reply, whose own button knows what a press means meanwhile.
+        /// </summary>
+        public TRequest SendUnderDialog()
+        {
+            request.HoldsScreen = false;
+            return request.Send();
+        }
+
         /// <summary>Adds to a batch, which <see cref="ConnectionManager.MultipleRequest"/> starts.</summary>
         public TRequest Enqueue()
         {
