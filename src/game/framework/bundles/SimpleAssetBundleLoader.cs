@@ -136,7 +136,11 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
             return;
         _awaitsAnswer = true;
         request.onFailedHandler?.Invoke();
-        YesNoDialog.Create(error.Title, error.Message, () => OnTimeOut(request), OnLoadComplete).Show();
+        // Without the kit's dialog nobody could answer, so the load is given up as after a no.
+        if (YesNoDialog.Create(error.Title, error.Message, () => OnTimeOut(request), OnLoadComplete) is { } question)
+            question.Show();
+        else
+            OnLoadComplete();
     }
 
     private void OnTimeOut(AssetBundleLoadInfo request)
