@@ -188,6 +188,22 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal("つばめ", UserDataManager.Instance.UserData.nickname);
     }
 
+    [Theory]
+    [InlineData(ErrorCodes.InappropriateWording)]
+    [InlineData(ErrorCodes.WordingTooLong)]
+    [InlineData(ErrorCodes.ItemLimitReached)]
+    public void A_request_that_answers_a_code_itself_gets_the_error_at_once_in_place_of_a_notice(int code)
+    {
+        Error? failure = null;
+        Refuse(new(code)).OnFailure(error => failure = error).Answers(code);
+
+        _game.Until(() => failure is not null).Tick(30);
+
+        Assert.Equal((code, DialogId.None, false), (failure?.code, _game.Dialog, Queue.IsBusy));
+        Refuse(new(code)).OnFailure(_ => { }).Answers(code + 1);
+        _game.Until(() => _game.Dialog != DialogId.None);
+    }
+
     [Fact]
     public void A_changed_database_version_returns_to_the_title_where_a_login_mends_it()
     {

@@ -74,7 +74,8 @@ public sealed class EditorScreenTests
         game.Type("あいうえお").Picture().Click("決定").Expect(DialogId.None).Synced().Expect("あいうえお駅");
 
         game.Click("駅名を変える").Type("やめた").Click("キャンセル").Expect(DialogId.None);
-        game.Click("駅名を変える").Type("死ね").Click("決定").Expect(DialogId.DialogOK_NonTitle).Click("OK").Expect(DialogId.None);
+        game.Click("駅名を変える").Type("死ね").Click("決定").Expect(DialogId.DialogOK_NonTitle).Expect("その名前は使えません")
+            .Click("OK").Expect(DialogId.None);
         game.Click("駅名を変える").Expect(DialogId.DialogStationName);
         DialogController.Instance.CloseDialogAll();
 
