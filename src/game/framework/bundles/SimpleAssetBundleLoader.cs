@@ -60,8 +60,12 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
             return;
         Host.Current.Scenes.Kept.Add(Node);
         AssetBundleManager.SetBaseURL(URL);
+        AssetBundleManager.UpdateDownloadingAssetHandler = UpdateProgress;
         AssetBundleManager.OnDownloadErrorHandler = AssetBundleLoadFailed;
     }
+
+    /// <summary>The loader shows no progress of its downloads.</summary>
+    private static void UpdateProgress(string assetBundleName, float progress) { }
 
     private void Enqueue(AssetBundleLoadInfo request)
     {

@@ -74,6 +74,11 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     public void BackScene(object param) => BackScene(SceneId.None, param, true);
 
     /// <summary>Returns to the title from anywhere, even from the middle of a change.</summary>
+    /// <remarks>
+    /// The history then holds the title alone, so that home's question whether to go back to the title can still go
+    /// there; an empty history would leave its yes without effect. A change that was stopped half way may have left the
+    /// title's id current under another screen, so the return is made all the same.
+    /// </remarks>
     public void RestartScene()
     {
         ClearBackHistory();
