@@ -266,6 +266,21 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("リトライ")]
+    [InlineData("あきらめる")]
+    public void A_car_exchange_that_gets_no_reply_takes_the_exchange_dialogs_with_its_retry_question(string answer)
+    {
+        _wire.LosesReply = call => call.Path == "shop/trainchange";
+        DialogOK.Tell("交換しますか？", closeAll: false);
+        _game.Expect(DialogId.DialogOK_NonTitle);
+
+        new APIShopTrainChange(1, 1, 0).StayOnFailure().Send();
+        _game.Expect(DialogId.DialogYesNo, seconds: 180).Click(answer).Wait(1);
+
+        Assert.DoesNotContain(DialogId.DialogOK_NonTitle, _game.Dialogs);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_slow_request_shows_the_indicator_and_holds_the_screen_unless_it_runs_in_the_background(bool holds)

@@ -14,27 +14,27 @@ public static class HomeTexts
             files.Add(TutorialTextData.ASSET_PATH);
         yield return Packages.Load(AssetUseType.Home, files);
 
-        // A table whose file failed to load is left out, and the master data keeps the one that it had.
         var master = MasterDataManager.Instance;
-        if (Table<MissionConditionTextData>(MissionConditionTextData.ASSET_PATH) is { } conditions)
-            master.SetMissionConditionTextData(conditions.ToDictionary());
-        if (Table<MissionTextData>(MissionTextData.ASSET_PATH) is { } missions)
-            master.SetMissionTextData(missions.list);
-        if (Table<GachaTextData>(GachaTextData.ASSET_PATH) is { } gachas)
-            master.SetGachaTextData(gachas.ToDictionary());
-        if (Table<TrainGroupTextData>(TrainGroupTextData.ASSET_PATH) is { } groups)
-            master.SetTrainGroupTextData(groups.ToDictionary());
-        if (Table<MapReleaseDrawData>(MapReleaseDrawData.ASSET_PATH) is { } releases)
-            master.SetMapReleaseDrawData(releases.list);
-        if (Table<LoginBonusTextData>(LoginBonusTextData.ASSET_PATH) is { } bonuses)
-            master.SetLoginBonusTextData(bonuses.ToDictionary());
-        if (withTutorial && Table<TutorialTextData>(TutorialTextData.ASSET_PATH) is { } pages)
-            master.SetTutorialTextData(pages.list);
-        if (Table<InformationTextData>(InformationTextData.ASSET_PATH) is { } information)
-            master.SetInformationTextData(information.ToDictionary());
+        Set<MissionConditionTextData>(
+            MissionConditionTextData.ASSET_PATH, table => master.SetMissionConditionTextData(table.ToDictionary()));
+        Set<MissionTextData>(MissionTextData.ASSET_PATH, table => master.SetMissionTextData(table.list));
+        Set<GachaTextData>(GachaTextData.ASSET_PATH, table => master.SetGachaTextData(table.ToDictionary()));
+        Set<TrainGroupTextData>(TrainGroupTextData.ASSET_PATH, table => master.SetTrainGroupTextData(table.ToDictionary()));
+        Set<MapReleaseDrawData>(MapReleaseDrawData.ASSET_PATH, table => master.SetMapReleaseDrawData(table.list));
+        Set<LoginBonusTextData>(LoginBonusTextData.ASSET_PATH, table => master.SetLoginBonusTextData(table.ToDictionary()));
+        if (withTutorial)
+            Set<TutorialTextData>(TutorialTextData.ASSET_PATH, table => master.SetTutorialTextData(table.list));
+        Set<InformationTextData>(
+            InformationTextData.ASSET_PATH, table => master.SetInformationTextData(table.ToDictionary()));
     }
 
-    /// <summary>A table's asset is named as its class; null when it is missing.</summary>
-    private static TTable? Table<TTable>(string package) where TTable : class, new() =>
-        Packages.Take<TableAsset>(package, typeof(TTable).Name)?.ReadAs<TTable>();
+    /// <summary>
+    /// Hands a table, whose asset is named as its class, to the master data. A table whose file failed to load, or that
+    /// cannot be read, is left out, and the master data keeps the one that it had.
+    /// </summary>
+    private static void Set<TTable>(string package, Action<TTable> set) where TTable : class
+    {
+        if (Packages.Take<TableAsset>(package, typeof(TTable).Name)?.ReadAs<TTable>() is { } table)
+            set(table);
+    }
 }
