@@ -26,6 +26,7 @@ internal static class FailureDialogs
     /// </summary>
     public static void AskRetry(HTTPClient request, Action<object?> closed)
     {
+        // Closing every dialog would also close the name and hand-over dialogs, which stay open for another try.
         var (outcome, closeAll) = (request.ErrorData, request is APIGachaRoll or APIShopChange or APIShopTrainChange);
         var message = outcome.Error?.Message ?? Excerpt(outcome.message);
         var question = new DialogYesNo.OpenParam
