@@ -56,7 +56,7 @@ public sealed partial class Journey
     /// <param name="variant">Tells several pictures of one screen apart.</param>
     public Journey Picture(string? variant = null)
     {
-        var subject = Dialog == DialogId.None ? Scenes?.SceneSManager.CurrentSceneSBase?.Name : Dialog.ToString();
+        var subject = Dialog == DialogId.None ? Scenes?.SceneSManager?.CurrentSceneSBase?.Name : Dialog.ToString();
         var name = subject + (variant is null ? "" : "_" + variant);
         var png = Pictures.EncodePng(Capture());
         lock (PictureFiles)

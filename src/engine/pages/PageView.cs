@@ -37,18 +37,28 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
     /// <summary>Null until a page has been read, and after one that could not be.</summary>
     public Page? Page { get; private set; }
 
-    /// <summary>Gives up a load that still runs.</summary>
+    /// <summary>Gives up a load that still runs. Only a web address is opened: it may come from a server.</summary>
     public void Load(string address)
     {
         _loading?.Stop();
         _transfer?.Dispose();
-        Address = address;
+        (_transfer, Address) = (null, address);
         Started?.Invoke(address);
+        if (!IsWebAddress(address))
+        {
+            Show(null);
+            Failed?.Invoke($"Not a web address: {address}");
+            Finished?.Invoke(address);
+            return;
+        }
         var call = new HttpCall(address, Headers: new Dictionary<string, string>(Headers), MaxBytes: Page.MaxBytes);
         _loading = Run(Receive(_transfer = Host.Current.Get<HttpTransfers>().Start(call)));
     }
 
     public void Reload() => Load(Address);
+
+    private static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     protected override void Destroyed() => _transfer?.Dispose();
 

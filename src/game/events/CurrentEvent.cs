@@ -16,7 +16,7 @@ public static class CurrentEvent
     /// <summary>Null until the table is loaded, and for an event that it lacks.</summary>
     public static EventTextData.Param? Texts =>
         Packages.Take<TableAsset>(EventTextData.ASSET_PATH, EventTextData.ASSET_NAME)
-            ?.ReadAs<EventTextData>().ToDictionary().GetValueOrDefault(Id);
+            ?.ReadAs<EventTextData>()?.ToDictionary().GetValueOrDefault(Id);
 
     /// <summary>What the formation of the run multiplies its event points by.</summary>
     public static float Multiplier

@@ -118,6 +118,17 @@ public sealed class ReplyTests : ClientFixture
     }
 
     [Fact]
+    public void A_banner_reply_without_its_list_keeps_the_banners_and_an_empty_list_clears_them()
+    {
+        Exchange(new APIBannerList(), "{'banner':[{'announcement_id':3,'url':'https://a.test/'}]}");
+        Exchange(new APIBannerList(), "{}");
+        Assert.Equal([3], Master.GetBannerDataList.Select(banner => banner.announcement_id));
+
+        Exchange(new APIBannerList(), "{'banner':[]}");
+        Assert.Empty(Master.GetBannerDataList);
+    }
+
+    [Fact]
     public void Login_bonuses_are_lined_up_only_after_a_login_that_earned_one()
     {
         const string reply = "{'login_bonus':[{'login_bonus_id':1},{'login_bonus_id':2,'reward_list':[{'reward_day':1}]}]}";

@@ -76,7 +76,8 @@ public sealed class EditorScreenTests
         // A cancel keeps the name as it was, "駅" inside and all.
         game.Click("駅名を変える").Type("やめた").Click("キャンセル").Expect(DialogId.None).Synced();
         Assert.Contains(game.Field.mapManager.GetStationRailData(), rail => rail.StationName == "駅前あいう駅");
-        game.Click("駅名を変える").Type("死ね").Click("決定").Expect(DialogId.DialogOK_NonTitle).Click("OK").Expect(DialogId.None);
+        game.Click("駅名を変える").Type("死ね").Click("決定").Expect(DialogId.DialogOK_NonTitle).Expect("その名前は使えません")
+            .Click("OK").Expect(DialogId.None);
         game.Click("駅名を変える").Expect(DialogId.DialogStationName);
         DialogController.Instance.CloseDialogAll();
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Marbello.Game.Framework;
 
@@ -72,10 +73,25 @@ public sealed class AssetDownloader(SceneSManager manager)
         }
     }
 
-    private static AssetsCheckData[]? Parse(byte[]? json) =>
-        json is not null && Json.TryRead<WorkMasterReadJsonCrass<AssetsCheckData>>(Encoding.UTF8.GetString(json), out var list)
-            ? [.. list.json.OfType<AssetsCheckData>()]
-            : null;
+    /// <summary>
+    /// The entries of a list <c>{"json":[...]}</c>, or null when the text is no such list. An entry that cannot be read is
+    /// skipped, so that one bad entry does not keep the others from being brought up to date.
+    /// </summary>
+    private static AssetsCheckData[]? Parse(byte[]? json)
+    {
+        if (json is null || !Json.TryRead<WorkMasterReadJsonCrass<JsonElement?>>(Encoding.UTF8.GetString(json), out var list))
+            return null;
+
+        List<AssetsCheckData> entries = [];
+        foreach (var row in list.json)
+        {
+            if (row is { ValueKind: JsonValueKind.Object } entry && Json.TryRead<AssetsCheckData>(entry.GetRawText(), out var read))
+                entries.Add(read);
+            else
+                Log.Warning($"The check list's entry {row?.GetRawText() ?? "null"} cannot be read and is skipped.");
+        }
+        return [.. entries];
+    }
 
     /// <summary>A list that is missing or cannot be read knows no file, so all are fetched.</summary>
     private static Dictionary<string, int> ReadVersions(string listPath)

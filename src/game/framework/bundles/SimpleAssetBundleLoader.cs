@@ -60,8 +60,12 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
             return;
         Host.Current.Scenes.Kept.Add(Node);
         AssetBundleManager.SetBaseURL(URL);
+        AssetBundleManager.UpdateDownloadingAssetHandler = UpdateProgress;
         AssetBundleManager.OnDownloadErrorHandler = AssetBundleLoadFailed;
     }
+
+    /// <summary>The loader shows no progress of its downloads.</summary>
+    private static void UpdateProgress(string assetBundleName, float progress) { }
 
     private void Enqueue(AssetBundleLoadInfo request)
     {
@@ -136,7 +140,11 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
             return;
         _awaitsAnswer = true;
         request.onFailedHandler?.Invoke();
-        YesNoDialog.Create(error.Title, error.Message, () => OnTimeOut(request), OnLoadComplete).Show();
+        // Without the kit's dialog nobody could answer, so the load is given up as after a no.
+        if (YesNoDialog.Create(error.Title, error.Message, () => OnTimeOut(request), OnLoadComplete) is { } question)
+            question.Show();
+        else
+            OnLoadComplete();
     }
 
     private void OnTimeOut(AssetBundleLoadInfo request)

@@ -57,6 +57,7 @@ public class SceneDialogManager : Node
 
     public Steps CloseAll(bool closeEffect)
     {
+        // A dialog that is closing already is finished by its own close, which calls it back; a second would call twice.
         var dialogs = _currentDialogBaseList.FindAll(open => !open.IsClose);
         var tasks = dialogs.ConvertAll(dialog => BeginClose(dialog, closeEffect));
         tasks.Reverse();

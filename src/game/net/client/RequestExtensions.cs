@@ -25,6 +25,16 @@ public static class RequestExtensions
             return request;
         }
 
+        /// <summary>
+        /// Lets the failure callback answer these server error codes in place of the queue's notices. Without a
+        /// failure callback such a refusal returns to the title, as giving the request up would.
+        /// </summary>
+        public TRequest Answers(params int[] codes)
+        {
+            request.OwnAnswers = new HashSet<int>([.. request.OwnAnswers, .. codes]);
+            return request;
+        }
+
         /// <summary>Giving the request up leaves the player on the screen, and does nothing more.</summary>
         public TRequest StayOnFailure() => request.OnFailure(static _ => { });
 

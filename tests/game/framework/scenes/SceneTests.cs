@@ -36,6 +36,21 @@ public sealed class SceneTests : FrameworkFixture
         Assert.Equal([SceneId.TitleMain, SceneId.HomeMain], History);
     }
 
+    [Fact]
+    public void A_screen_whose_scene_group_cannot_be_loaded_is_refused_and_the_way_back_stays()
+    {
+        Go(SceneId.HomeMain);
+        Go(SceneId.MenuMain);
+
+        Scenes.NextScene(SceneId.LoginBonusMain);
+        Game.Wait(2);
+
+        Assert.False(Scenes.IsTransition);
+        Assert.Equal(SceneId.MenuMain, Game.Screen);
+        Assert.Equal([SceneId.TitleMain, SceneId.HomeMain, SceneId.MenuMain], History);
+        Game.Back().Expect(SceneId.HomeMain);
+    }
+
     [Theory]
     [InlineData(0.2f)] // the title is still fading
     [InlineData(3)] // the loading screen is up
