@@ -6,7 +6,6 @@ namespace Marbello.Game.Framework;
 public sealed class AssetDownloader(SceneSManager manager)
 {
     private const int FilesPerFrame = 10;
-    private const string SaveFailedText = "データを保存できませんでした。\n端末の空き容量を確認してください。";
 
     private APIFileDounload? _resoucesCheckData;
 
@@ -39,7 +38,7 @@ public sealed class AssetDownloader(SceneSManager manager)
             yield break;
         }
         var earlierVersions = ReadVersions(folder + GameSettings.ASSETS_CHECK_FILE_NAME);
-        yield return Wait.For(Save(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData));
+        yield return Wait.For(DownloadedFile.Save(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData));
         yield return Wait.Frame;
 
         List<AssetsCheckData> stale = [];
@@ -99,17 +98,6 @@ public sealed class AssetDownloader(SceneSManager manager)
         || FileUtil.ReadFileQuietly(folder + entry.RelativePath) is not { } bytes
         || !FileUtil.CheckHashMD5(entry.hash, bytes);
 
-    /// <summary>An unsaved file must not pass as downloaded, so the player is told until it can be saved.</summary>
-    private static Steps Save(string path, byte[] data)
-    {
-        while (!FileUtil.SaveFile(path, data))
-        {
-            var answered = false;
-            DialogOK.Tell(SaveFailedText, _ => answered = true);
-            yield return Wait.Until(() => answered);
-        }
-    }
-
     private Steps Download(AssetsCheckData entry)
     {
         var versionFolder = string.Format(GameSettings.ASSETS_RESOURCES_VER_PATH, entry.version);
@@ -118,6 +106,6 @@ public sealed class AssetDownloader(SceneSManager manager)
         ConnectionManager.Instance.MultipleRequest();
         yield return Wait.Until(() => request.IsDownloaded);
         if (request.ResponceData.Length > 0)
-            yield return Wait.For(Save(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData));
+            yield return Wait.For(DownloadedFile.Save(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData));
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class MenuItemList
         {
             ColumnGap = INTERVAL_WIDTH,
             MaxCells = MAX_CREATE_NUM,
+            GapAfterLastRow = true,
         };
         Body.With(tabs.At(Anchor.TopLeft), _scrollRect.Fill(0, BelowTools, 0, 0));
     }

@@ -1,0 +1,51 @@
+using Marbello.Engine.Pages;
+
+namespace Marbello.Journeys;
+
+/// <summary>The page of a web page dialog floats inside margins in the screen's pixels, wherever the window puts the canvas.</summary>
+public sealed class WebPageTests
+{
+    [Fact]
+    public void The_news_page_fills_the_dialog_below_its_heading_in_a_window_of_any_shape()
+    {
+        using var game = Journey.AtHome().Click("お知らせ").Expect(DialogId.DialogWebView).Expect("マルベロへようこそ");
+
+        Assert.Equal((0, 70, 0, 0), PlaceOf(game.Picture("window_1136x640")).Margins);
+        AssertPage(game, new(0, 70, Screen.Width, Screen.Height - 70));
+
+        // 1600 x 720 letterboxes the canvas at 1.125 pixels a unit, between bars of 161 pixels.
+        Assert.Equal((161, 78, 161, 0), PlaceOf(game.Resize(1600, 720).Picture("window_1600x720")).Margins);
+        AssertPage(game, new(0, 78 / 1.125f, Screen.Width, Screen.Height - 78 / 1.125f));
+        Assert.Equal((0, 130 + 70, 0, 130), PlaceOf(game.Resize(1136, 900)).Margins);
+    }
+
+    [Fact]
+    public void The_terms_page_keeps_its_frames_margins_scaled_along_each_side_of_the_window()
+    {
+        using var game = Journey.AtTitle().Click("Start").Click("利用規約を読む").Expect(DialogId.DialogCustomWebView);
+        game.Expect("運営者");
+
+        Assert.Equal((72, 94, 72, 94), PlaceOf(game.Picture("window_1136x640")).Margins);
+        AssertPage(game, new(72, 94, 992, 452));
+
+        // The sides scale by 1600 / 1136 while the canvas scales by 1.125, so the page reaches over the bars.
+        Assert.Equal((101, 105, 101, 105), PlaceOf(game.Resize(1600, 720).Picture("window_1600x720")).Margins);
+        AssertPage(game, new((101 - 161) / 1.125f, 105 / 1.125f, (1600 - 2 * 101) / 1.125f, (720 - 2 * 105) / 1.125f));
+
+        game.Click("閉じる").Expect(DialogId.DialogTermsOfService);
+        Assert.Empty(game.Shown<PageView>());
+    }
+
+    private static PageLayer PlaceOf(Journey game) => game.Find<PageLayer>();
+
+    /// <summary>Where the page stands, with x from the canvas's left and y from its top.</summary>
+    private static void AssertPage(Journey game, Rect expected)
+    {
+        var bounds = Assert.Single(game.Shown<PageView>()).CanvasBounds;
+        var fromTop = bounds with { Y = Screen.Height - bounds.Max.Y };
+        Assert.Equal(expected.X, fromTop.X, 0.5f);
+        Assert.Equal(expected.Y, fromTop.Y, 0.5f);
+        Assert.Equal(expected.Width, fromTop.Width, 0.5f);
+        Assert.Equal(expected.Height, fromTop.Height, 0.5f);
+    }
+}
