@@ -119,8 +119,10 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
     public override void OnClickBackKey()
     {
-        // The key waits as the pointer does, or a reply or an answer would arrive on another screen than it was meant for.
-        if (SceneController.Instance.IsTransition || ConnectionManager.Instance.HoldsScreen)
+        // The key waits as the pointer does, while a change of screen runs or a request's indicator holds the screen, or a
+        // reply would arrive on another screen than it was meant for. A request that stays after its notice holds nothing.
+        var queue = ConnectionManager.Instance;
+        if (SceneController.Instance.IsTransition || (queue.ConnectFlag && queue.HoldsScreen))
             return;
         if (_currentSceneSBase?.OnClickBackKey() == false || _androidBackKey)
             return;
