@@ -36,6 +36,16 @@ public sealed class WebPageTests
         Assert.Empty(game.Shown<PageView>());
     }
 
+    [Fact]
+    public void A_taller_window_keeps_the_terms_page_below_its_heading_where_the_close_button_stays_in_reach()
+    {
+        using var game = Journey.AtTitle().Resize(1136, 900).Click("Start").Click("利用規約を読む");
+
+        // The bars above and below the canvas are 130 pixels high.
+        Assert.Equal((72, 130 + 94, 72, 130 + 94), PlaceOf(game.Expect("運営者").Picture("window_1136x900")).Margins);
+        game.Click("閉じる").Expect(DialogId.DialogTermsOfService);
+    }
+
     private static PageLayer PlaceOf(Journey game) => game.Find<PageLayer>();
 
     /// <summary>Where the page stands, with x from the canvas's left and y from its top.</summary>

@@ -25,6 +25,10 @@ public sealed class DialogCustomWebView : WebPageDialog
         var dx = (int)(w - _panelSize.X) / 2;
         var dy = (int)(h - _panelSize.Y) / 2;
         var (side, edge) = ((int)(dx * screen.X / w), (int)(dy * screen.Y / h));
+        // A window taller than the canvas would lift the page over the window's heading and its close button, and the
+        // dialog could not be closed: the page goes no nearer the screen's top and bottom than the frame itself.
+        var letterbox = new Letterbox(screen);
+        edge = Math.Max(edge, (int)(letterbox.Margin.Y + dy * letterbox.Scale));
         return (side, edge, side, edge);
     }
 
