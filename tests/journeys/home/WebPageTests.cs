@@ -46,6 +46,17 @@ public sealed class WebPageTests
         game.Click("閉じる").Expect(DialogId.DialogTermsOfService);
     }
 
+    [Fact]
+    public void The_question_after_a_failed_read_all_is_drawn_over_the_page_and_can_be_answered()
+    {
+        using var game = Journey.AtHome().Click("お知らせ").Expect(DialogId.DialogWebView).Expect("マルベロへようこそ");
+        var wire = new Wiretap();
+        var refusal = wire.Reply("""{"error":{"code":1000900,"message":"いまは使えません"}}""");
+        wire.Answers = (call, _) => call.Path == "announcement/read" ? Task.FromResult(refusal) : null;
+
+        game.Click("すべて既読").Expect(DialogId.DialogYesNo).Picture("over_a_page").Click("あきらめる").Expect(DialogId.None);
+    }
+
     private static PageLayer PlaceOf(Journey game) => game.Find<PageLayer>();
 
     /// <summary>Where the page stands, with x from the canvas's left and y from its top.</summary>

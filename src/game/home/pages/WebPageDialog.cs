@@ -64,6 +64,8 @@ public abstract partial class WebPageDialog : DialogBase
         Close();
     }
 
+    // The layer is drawn with its dialog rather than over every canvas, so that a dialog opened over the page, such as
+    // the question after a failed request, is not hidden under it and can be answered.
     private void CreateObject() => _canvasObject = Add(new PageLayer(_webView, Theme.Paper));
 
     private void LoadWebView()
