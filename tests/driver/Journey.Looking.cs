@@ -64,8 +64,16 @@ public sealed partial class Journey
         return PictureChecks.Faults() is { Count: > 0 } faults ? throw Failure($"In {name}: {string.Join("; ", faults)}") : this;
     }
 
-    /// <summary>The frame as the window would show it.</summary>
-    public Texture Capture() => FrameCapture.Frame(Host);
+    /// <summary>The frame as the window would show it; letterboxed in a screen that has been given another shape.</summary>
+    public Texture Capture() =>
+        Platform.ScreenSize == Engine.Screen.Size ? FrameCapture.Frame(Host) : FrameCapture.Window(Host, Platform.ScreenSize);
+
+    /// <summary>Gives the screen another size in pixels, as a player does who resizes the window.</summary>
+    public Journey Resize(float width, float height)
+    {
+        Platform.ScreenSize = new(width, height);
+        return Wait(0.1f);
+    }
 
     private T Entered<T>(Func<T> read)
     {

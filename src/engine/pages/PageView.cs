@@ -12,6 +12,9 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
     private HttpTransfer? _transfer;
     private Routine? _loading;
 
+    /// <summary>The width for which the page's blocks were laid out.</summary>
+    private float _composedWidth;
+
     /// <summary>With the address.</summary>
     public event Action<string>? Started;
 
@@ -60,6 +63,18 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
     private static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
+    /// <summary>A view that changes its width lays its page out again, where it was read.</summary>
+    public override void Arrange()
+    {
+        base.Arrange();
+        if (Page is null || Content.Width == _composedWidth)
+            return;
+        var position = ContentPosition;
+        Show(Page);
+        base.Arrange();
+        ContentPosition = new(0, Math.Clamp(position.Y, 0, Range.Y));
+    }
+
     protected override void Destroyed() => _transfer?.Dispose();
 
     private static (Page? Page, string? Fault) TryRead(byte[] bytes)
@@ -99,6 +114,7 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
         Content.DestroyChildren();
         _headingTops.Clear();
         var composer = new PageComposer(style, Follow);
+        _composedWidth = Content.Width;
         var top = Padding.Top;
         foreach (var block in page?.Blocks ?? [])
         {

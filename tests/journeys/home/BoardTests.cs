@@ -73,7 +73,10 @@ public sealed class BoardTests
         });
         wire.Answers = (call, _) => call.Path == "bbs/mstlist" ? Task.FromResult(wire.Reply(boards)) : null;
 
-        game.Open("掲示板", SceneId.Chat).Scroll(new(500, 300), 60).Wait(1).Click("第12板").Expect("まだ書き込みはありません");
+        game.Open("掲示板", SceneId.Chat).Synced().Wait(0.5f);
+        var list = game.Find<Chat>().GetAll<ListView<ChatThreadWindow>>().Single();
+        Assert.Equal(12 * (ChatThreadWindow.CellHeight + Chat.INTERVAL), list.Content.Height);
+        game.Scroll(new(500, 300), 60).Wait(1).Click("第12板").Expect("まだ書き込みはありません");
 
         Assert.True(game.Sees("第12板"));
         Assert.InRange(game.Find<Chat>().GetAll<ChatThreadWindow>().Count, 1, 10);

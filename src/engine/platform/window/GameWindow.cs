@@ -32,6 +32,16 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public string DeviceModel => $"PC ({RuntimeInformation.OSArchitecture})";
 
+    public Vector2 ScreenSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
     internal Graphics Graphics { get; }
 
     private SDL_Window* Handle => Graphics.Window.Handle;

@@ -7,7 +7,6 @@ namespace Marbello.Game.Framework;
 public sealed class AssetDownloader(SceneSManager manager)
 {
     private const int FilesPerFrame = 10;
-    private const string SaveFailedText = "データを保存できませんでした。\n端末の空き容量を確認してください。";
 
     private APIFileDounload? _resoucesCheckData;
 
@@ -40,7 +39,7 @@ public sealed class AssetDownloader(SceneSManager manager)
             yield break;
         }
         var earlierVersions = ReadVersions(folder + GameSettings.ASSETS_CHECK_FILE_NAME);
-        yield return Wait.For(Save(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData));
+        yield return Wait.For(DownloadedFile.Save(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData));
         yield return Wait.Frame;
 
         List<AssetsCheckData> stale = [];
@@ -115,17 +114,6 @@ public sealed class AssetDownloader(SceneSManager manager)
         || FileUtil.ReadFileQuietly(folder + entry.RelativePath) is not { } bytes
         || !FileUtil.CheckHashMD5(entry.hash, bytes);
 
-    /// <summary>An unsaved file must not pass as downloaded, so the player is told until it can be saved.</summary>
-    private static Steps Save(string path, byte[] data)
-    {
-        while (!FileUtil.SaveFile(path, data))
-        {
-            var answered = false;
-            DialogOK.Tell(SaveFailedText, _ => answered = true);
-            yield return Wait.Until(() => answered);
-        }
-    }
-
     private Steps Download(AssetsCheckData entry)
     {
         var versionFolder = string.Format(GameSettings.ASSETS_RESOURCES_VER_PATH, entry.version);
@@ -134,6 +122,6 @@ public sealed class AssetDownloader(SceneSManager manager)
         ConnectionManager.Instance.MultipleRequest();
         yield return Wait.Until(() => request.IsDownloaded);
         if (request.ResponceData.Length > 0)
-            yield return Wait.For(Save(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData));
+            yield return Wait.For(DownloadedFile.Save(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData));
     }
 }
