@@ -38,8 +38,8 @@ public sealed class DialogExchangeConfirmation : TradeDialog
         new APIShopTrainChange(_order.id, _order.trainNum, _order.limitedFlag)
             .OnSuccess(ConnectShopTrainChangeSucsess).OnFailure(ConnectShopTrainChangeFailed).Send();
 
-    /// <summary>The retry question of this request closes only itself, so the player starts again from the list.</summary>
-    private static void ConnectShopTrainChangeFailed(Error? error) => Close(all: true);
+    /// <summary>The queue's retry question closes both exchange dialogs when answered, so nothing is left to do here.</summary>
+    private static void ConnectShopTrainChangeFailed(Error? error) { }
 
     private static void ConnectShopTrainChangeSucsess(ResponseShopTrainChange reply)
     {
