@@ -28,9 +28,10 @@ public sealed class WebPageTests
         Assert.Equal((72, 94, 72, 94), PlaceOf(game.Picture("window_1136x640")).Margins);
         AssertPage(game, new(72, 94, 992, 452));
 
-        // The sides scale by 1600 / 1136 while the canvas scales by 1.125, so the page reaches over the bars.
-        Assert.Equal((101, 105, 101, 105), PlaceOf(game.Resize(1600, 720).Picture("window_1600x720")).Margins);
-        AssertPage(game, new((101 - 161) / 1.125f, 105 / 1.125f, (1600 - 2 * 101) / 1.125f, (720 - 2 * 105) / 1.125f));
+        // The dialog spreads over the bars of 161 pixels, and the page stays on its frame, to the truncated pixel.
+        Assert.Equal((241, 105, 241, 105), PlaceOf(game.Resize(1600, 720).Picture("window_1600x720")).Margins);
+        AssertPage(game, new((241 - 161) / 1.125f, 105 / 1.125f, (1600 - 2 * 241) / 1.125f, (720 - 2 * 105) / 1.125f));
+        Assert.InRange((241 - 161) / 1.125f, 72 - 1, 72 + 1);
 
         game.Click("閉じる").Expect(DialogId.DialogTermsOfService);
         Assert.Empty(game.Shown<PageView>());

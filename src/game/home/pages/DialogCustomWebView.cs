@@ -19,16 +19,17 @@ public sealed class DialogCustomWebView : WebPageDialog
     }
 
     /// <summary>The frame's margins in whole canvas units, scaled to the screen along each axis on its own.</summary>
+    /// <remarks>
+    /// The dialog spreads over the whole window, bars and all, as its mask does, so the rectangle measured is the window's in
+    /// canvas units. The two scales are then one, and the page fills the frame in a window of any shape.
+    /// </remarks>
     protected override (int Left, int Top, int Right, int Bottom) Margins(Vector2 screen)
     {
+        _objectRect = screen / new Letterbox(screen).Scale;
         var (w, h) = (_objectRect.X, _objectRect.Y);
         var dx = (int)(w - _panelSize.X) / 2;
         var dy = (int)(h - _panelSize.Y) / 2;
         var (side, edge) = ((int)(dx * screen.X / w), (int)(dy * screen.Y / h));
-        // A window taller than the canvas would lift the page over the window's heading and its close button, and the
-        // dialog could not be closed: the page goes no nearer the screen's top and bottom than the frame itself.
-        var letterbox = new Letterbox(screen);
-        edge = Math.Max(edge, (int)(letterbox.Margin.Y + dy * letterbox.Scale));
         return (side, edge, side, edge);
     }
 
