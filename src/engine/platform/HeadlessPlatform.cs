@@ -5,6 +5,7 @@ public sealed class HeadlessPlatform : IPlatform
 {
     public string OperatingSystem => "Headless";
     public string DeviceModel => "Headless";
+    public (int Width, int Height) PixelSize { get; set; } = (Screen.Width, Screen.Height);
     public List<Uri> Opened { get; } = [];
     public Rect? TextArea { get; private set; }
     public bool HasQuit { get; private set; }

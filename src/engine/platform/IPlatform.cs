@@ -9,6 +9,9 @@ public interface IPlatform
     string OperatingSystem { get; }
     string DeviceModel { get; }
 
+    /// <summary>The size of the picture on the display, in its own pixels.</summary>
+    (int Width, int Height) PixelSize { get; }
+
     /// <summary>Hands an address to the system's opener, which can start programs: check its scheme first.</summary>
     void Open(Uri address);
 

@@ -32,6 +32,16 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public string DeviceModel => $"PC ({RuntimeInformation.OSArchitecture})";
 
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
     internal Graphics Graphics { get; }
 
     private SDL_Window* Handle => Graphics.Window.Handle;
@@ -124,8 +134,7 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     private void Draw(Host host)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var (width, height) = PixelSize;
         Graphics.DrawFrame(host, new Viewport(0, 0, 0, width, height));
         SDL_GL_SwapWindow(Handle);
     }
