@@ -141,7 +141,7 @@ public sealed partial class TrainRanning : FieldScreen
     private void UpdateSpeedText()
     {
         Panel.Speed = Speed;
-        Train.SetAnimeSpeed(Train.IsPause ? 0 : Speed / NaturalRodSpeed);
+        Train.SetAnimeSpeed(Speed / NaturalRodSpeed);
         _sound.SoundRunTrainSE(Train.IsPause || _stopDialog || Time.Scale <= 0 ? 0 : Speed);
     }
 
