@@ -134,9 +134,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     private void Draw(Host host)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        Graphics.DrawFrame(host, new Viewport(0, 0, 0, width, height));
+        var size = ScreenSize;
+        Graphics.DrawFrame(host, new Viewport(0, 0, 0, (int)size.X, (int)size.Y));
         SDL_GL_SwapWindow(Handle);
     }
 }
