@@ -144,7 +144,9 @@ public sealed class ConnectionTests : IDisposable
     {
         Refuse(new(code, start: "いつか"));
 
-        _game.Expect(DialogId.DialogMaintenance).Expect(DialogMaintenance.UnannouncedInfo).Picture($"{code}").Click("戻る");
+        _game.Expect(DialogId.DialogMaintenance).Picture($"{code}");
+        Assert.False(_game.Sees("メンテナンス期間"));
+        _game.Click("戻る");
         _game.Expect(SceneId.TitleMain);
     }
 

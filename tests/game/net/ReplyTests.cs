@@ -170,6 +170,18 @@ public sealed class ReplyTests : ClientFixture
         Assert.Equal([1, 2, 2, 1], new[] { 1, 2, 2, 1 }.Select(DirectionAfterStart).ToList());
     }
 
+    [Fact]
+    public void A_time_table_start_or_stop_without_the_event_list_makes_the_record_that_it_fills()
+    {
+        Exchange(new APIEventTimeTableStart(new()), "{'event_start':{'last_pass_station_id':3,'last_direction_id':1}}");
+        Assert.Equal((3, 1), (Running.EventTimeTableInfoData?._eventStartData.last_pass_station_id,
+            Running.EventTimeTableInfoData?._last_direction_id));
+
+        Running.EventTimeTableInfoData = null;
+        Exchange(new APIEventTimeTableStop(new()), "{'event_result':{'clear_count':2}}");
+        Assert.Equal(2, Running.EventTimeTableInfoData?._eventTimeTableData.clear_count);
+    }
+
     private void ChooseEvent()
     {
         LoadTable("mst_event_station_name", "{'event_id':3,'station_id':2,'map_id':100002,'layout_id':6}");

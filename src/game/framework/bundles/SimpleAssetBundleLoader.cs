@@ -38,6 +38,7 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
         string assetBundleName, string assetName, Action<byte[]> callBack, Action? onFailed = null) =>
         LoadAsset<byte[]>(assetBundleName, assetName, bytes =>
         {
+            // Bytes that are not whole blocks cannot be deciphered; they fail the load instead of throwing in a handler.
             if (AssetAesCryptography.IsWholeBlocks(bytes))
                 callBack(AssetAesCryptography.Decrypt(bytes));
             else
@@ -47,6 +48,7 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
     public void LoadDecryptSprite(string assetBundleName, string assetName, Action<Sprite> callBack, Action? onFailed = null) =>
         LoadDecryptAssetBundle(assetBundleName, assetName, bytes =>
         {
+            // Bytes that are no picture fail the load rather than hand on a sprite of nothing.
             if (Pictures.TryDecode(bytes, assetName) is { } texture)
                 callBack(new Sprite(texture));
             else

@@ -49,6 +49,20 @@ public class BundleTests : AssetFixture
     }
 
     [Fact]
+    public void Bytes_that_cannot_be_deciphered_or_are_no_picture_fail_their_load_and_the_next_is_served()
+    {
+        _served["main"].AddText("short", "12345");
+        _served["icons.hd"].Add("noise", AssetKind.Text, AssetAesCryptography.Encrypt(Encoding.UTF8.GetBytes("no picture")));
+
+        Loader.LoadDecryptAssetBundle("main", "short", _ => _got.Add("deciphered"), () => _got.Add("short fails"));
+        Loader.LoadDecryptSprite("icons", "noise", _ => _got.Add("decoded"), () => _got.Add("noise fails"));
+        Loader.LoadAsset<string>("main", "a", _got.Add);
+        Tick(90);
+
+        Assert.Equal(["short fails", "noise fails", "A"], _got);
+    }
+
+    [Fact]
     public void A_package_loaded_twice_is_closed_by_its_second_unload()
     {
         Loader.RegisterAsset<string>("main", "a", _got.Add);
