@@ -24,6 +24,7 @@ public static class CurrentEvent
         get
         {
             var (user, masters) = (UserDataManager.Instance, MasterDataManager.Instance);
+            // A formation that is gone, or has no leading car, has nothing to multiply by: the look-up would fail.
             if (user.GetFromationID(Run.FormationIndex) is not { front_id: [var leader, ..] } formation)
                 return 1;
             return EventScoring.Multiplier(

@@ -88,6 +88,26 @@ public sealed class DistanceEventTests
         Assert.Equal(2, wire.Calls.Count(call => call.Path == "event/stop"));
     }
 
+    [Fact]
+    public void A_stop_that_adds_no_metres_counts_its_total_on_the_spot_and_ends_it_without_the_unit()
+    {
+        using var game = Journey.AtEvent(EventKind.Distance, call => call.Player.RecordOf(call.OpenEvent()).Metres = 28_700);
+        var wire = new Wiretap();
+        var nothing = Json.Write(new ResponseEventStop { event_result = new() { event_value = 28_700 } });
+        wire.Answers = (call, _) => call.Path == "event/stop" ? Task.FromResult(wire.Reply(nothing)) : null;
+        game.StartEventRun().PullLever().Wait(20).StopAtNextStation().ClickThrough(DialogId.DialogEventDistanceStopBonus, "確認");
+
+        var figures = game.Expect(DialogId.DialogEventDistanceResult).Find<DialogEventDistanceResult>().GetAll<Label>();
+        var posted = int.Parse(
+            Regex.Match(wire.Calls.Single(call => call.Path == "event/stop").Body, "\"event_value\":(\\d+)").Groups[1].Value);
+        Assert.Contains(figures, label => label.Text == $"{28_700 - posted:#,0}m");
+        game.Expect("CLEAR");
+
+        var shown = figures.Select(label => label.Text).ToList();
+        Assert.Superset(new HashSet<string> { $"{posted:#,0}m", "28,700" }, shown.ToHashSet());
+        Assert.DoesNotContain("28,700m", shown);
+    }
+
     private static EventRecord Standing(Journey game) =>
         game.Server.Act(game.UserId, call => call.Player.RecordOf(call.OpenEvent()));
 }

@@ -124,6 +124,21 @@ public sealed class MissionTests
         Assert.Equal(["ガチャ"], new[] { "ミッション", "プレゼント", "ガチャ" }.Where(game.Wait(0.2f).CanClick));
     }
 
+    [Fact]
+    public void A_tab_badge_counts_every_waiting_reward_and_a_tab_without_one_has_none()
+    {
+        using var game = Journey.AtHome();
+        var missions = game.Then(() => UserDataManager.Instance.MissionData._missionList);
+        missions.RemoveAll(mission => mission.mission_type == 4);
+        missions.AddRange(Enumerable.Range(900_001, 120).Select(id =>
+            new MissionData { mission_id = id, mission_type = 2, achieved = 1, condition_id = 2, primary_value = 1 }));
+        var waiting = missions.Count(mission => mission is { mission_type: 2, achieved: 1 });
+
+        var badges = game.Open("ミッション", SceneId.MissionSelect).Find<MissionSelect>().GetAll<Badge>();
+
+        Assert.Equal(($"{waiting}", true, false), (badges[1].Text, badges[1].Active, badges[3].Active));
+    }
+
     private static Journey AfterTheFirstRun() =>
         Journey.InTutorial(UserTutorial.TUTORIAL_STATE_RUN_END, call => call.Record(Deed.Stop(MapAtlas.FirstMapId)));
 }

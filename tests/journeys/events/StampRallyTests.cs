@@ -79,6 +79,45 @@ public sealed class StampRallyTests
         game.Click("閉じる").Expect(DialogId.None);
     }
 
+    [Fact]
+    public void A_card_stamps_every_station_at_the_layout_and_once_opened_again_keeps_its_stations_without_stamps()
+    {
+        using var game = Journey.AtEvent(EventKind.StampRally);
+        object? record = null;
+        var card = game.Then(() =>
+        {
+            var mapId = CurrentEvent.Stations[0].map_id;
+            MasterEventStationName Place(int id, int layoutId, string name) =>
+                new() { event_id = CurrentEvent.Id, station_id = id, map_id = mapId, layout_id = layoutId, name = name };
+            DialogController.Instance.CreateDialog(
+                DialogId.DialogEventStampRally,
+                new DialogEventStampRally.OpenParam
+                {
+                    _stationList = [Place(1, 50, "北口駅"), Place(2, 51, "中町駅"), Place(3, 50, "南口駅")],
+                    _stationInfoList = [.. Enumerable.Range(1, 3).Select(id => new EventStampRallyData.StampData { station_id = id, stamp = 1 })],
+                    _mapId = mapId,
+                    _layoutId = 50,
+                    _totalStamp = 7,
+                },
+                closed => record = closed);
+            return game.Expect(DialogId.DialogEventStampRally).Find<DialogEventStampRally>();
+        });
+        var places = game.Shown<EventStampRallyStationBase>();
+        Assert.Equal([false, true, false], places.Select(place => place.IsStamped));
+        game.Until(() => places.All(place => place.IsStamped)).Wait(1);
+
+        game.Then(() =>
+        {
+            card.CloseDialogComplete(null);
+            return game;
+        }).Until(() => record is not null).Expect(DialogId.DialogEventStampRally).Expect("0/3").Wait(1);
+
+        Assert.True(record is DialogEventStampRally.CloseParam { _allGet: true });
+        Assert.Superset(new HashSet<string> { "北口駅", "中町駅", "南口駅", "7" }, game.Texts.ToHashSet());
+        Assert.DoesNotContain(game.Shown<EventStampRallyStationBase>(), place => place.IsStamped);
+        game.Click("閉じる").Expect(DialogId.None);
+    }
+
     private static void TakeTheBranchToTheFirstStation(Journey game) =>
         game.DriveUntil(() => game.Screen == SceneId.MapLoading).Expect(SceneId.TrainRunning).Click("ひだり");
 }

@@ -92,6 +92,20 @@ public sealed class TimeTableTests
         Assert.Single(wire.Calls, call => call.Path == "event/timetable/pause");
     }
 
+    [Fact]
+    public void Next_pressed_while_the_result_grows_and_before_its_count_goes_on_at_once()
+    {
+        using var game = Journey.AtEvent(EventKind.TimeTable);
+        ReadTable(game.StartEventRun()).StopOnTime(Targets[0]).Until(() => game.Dialog == DialogId.DialogTimeTableEventResult);
+        var result = game.Find<DialogTimeTableEventResult>();
+        var next = result.GetAll<Label>().Single(label => label.Text == "次へ");
+
+        Assert.False(game.Tick(8).Then(() => result.IsShowing));
+        game.ClickAt(next.CanvasBounds.Center);
+        Assert.True(result.IsClose);
+        game.Expect(DialogId.DialogTimeTableEvent, seconds: 1);
+    }
+
     private static IEnumerable<TimeTablePartsControll> Rows(Journey game) =>
         game.Expect(DialogId.DialogTimeTableEvent).Shown<TimeTablePartsControll>();
 

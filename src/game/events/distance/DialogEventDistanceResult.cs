@@ -58,7 +58,7 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
         yield return Wait.For(base.EffectTask());
         yield return Wait.For(PointEffect(_DistanceText, Distance, format: WithUnit));
         var (before, gained) = (_eventData.event_value, NewDistanceTotal - _eventData.event_value);
-        yield return Wait.For(PointEffect(_DistanceTotalText, gained, CountStart(before), Advance));
+        yield return Wait.For(PointEffect(_DistanceTotalText, gained, CountStart(before), Advance, Arrived));
         _course.Show(NewDistanceTotal);
         if (Remaining > 0)
             yield return Wait.For(Count(_RemainingText, Remaining, format: WithUnit));
@@ -70,6 +70,9 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
             _course.Show(metres);
             return WithUnit(metres);
         }
+
+        // While it counts, a total has its unit once it shows a metre; where it ends, only if it has gained one.
+        string Arrived(long metres) => Capped(metres) + (gained >= 1 ? _unit : "");
     }
 
     protected override void ShowFinalFigures()

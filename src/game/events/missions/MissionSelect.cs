@@ -51,10 +51,14 @@ public sealed partial class MissionSelect : PageScreen
         CreateObjects();
     }
 
+    /// <summary>Each tab's badge shows how many rewards wait on it, however many.</summary>
     private void SetDataList()
     {
         foreach (var (tab, badge) in Enum.GetValues<MissionType>().Zip(_headerBadges))
-            badge.Count = ListOf(tab).Count(mission => mission.achieved == GameDefs.MISSION_ACHIEVED_STATE_CLEAR);
+        {
+            var waiting = ListOf(tab).Count(mission => mission.achieved == GameDefs.MISSION_ACHIEVED_STATE_CLEAR);
+            (badge.Active, badge.Text) = (waiting >= 1, $"{waiting}");
+        }
     }
 
     private void CreateObjects()

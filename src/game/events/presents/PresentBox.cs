@@ -27,7 +27,11 @@ public sealed partial class PresentBox : PageScreen
             _tutorialManager.SetStep(0);
     }
 
-    /// <summary>Always from the newest list: presents may have arrived or expired since the last one.</summary>
+    /// <summary>Always from the newest list and its own count.</summary>
+    /// <remarks>
+    /// Counting the rows shown before less those received would hide a present that has arrived since, and would ask
+    /// for a row beyond the end of the list once a present has expired.
+    /// </remarks>
     private void CreateObject()
     {
         _presentDataList = UserDataManager.Instance.PresentBoxData._presentBoxList;
@@ -48,6 +52,7 @@ public sealed partial class PresentBox : PageScreen
 
     private void DrawObject(PresentObjectControll cell, int index) => SetPresentData(cell, _presentDataList[index]);
 
+    // An expiry that cannot be read leaves the row without days left, where parsing it would throw and stop the box.
     private void SetPresentData(PresentObjectControll cell, PresentBoxData present) => cell.SetParam(
         present,
         PresentReceipt.NameOf(present),

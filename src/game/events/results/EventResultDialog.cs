@@ -64,8 +64,9 @@ public abstract class EventResultDialog : ScoreDialog
     protected virtual int CountStart(int total) => total;
 
     /// <summary>Counts a figure up, unless it is 0 before and after.</summary>
-    protected Steps PointEffect(Label label, int gain, int start = 0, Func<long, string>? format = null) =>
-        gain == 0 && start == 0 ? [] : Count(label, gain, start, format);
+    protected Steps PointEffect(
+        Label label, int gain, int start = 0, Func<long, string>? format = null, Func<long, string>? last = null) =>
+        gain == 0 && start == 0 ? [] : Count(label, gain, start, format, last);
 
     protected Column PointSheet(IconShape icon, string baseName) => new(Theme.Gap)
     {

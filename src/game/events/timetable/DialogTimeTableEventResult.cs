@@ -111,7 +111,7 @@ public sealed partial class DialogTimeTableEventResult : DialogBase
     {
         // One answer only. The dialog stays up while the pause that changes train is answered and the screen fades out,
         // and a second pause would be refused for a run that the first has ended, a go-on would start a section of it.
-        if (_counting is not { IsDone: true })
+        if (_counting is { IsDone: false })
         {
             SkipEffect();
         }
