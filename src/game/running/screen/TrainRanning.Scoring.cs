@@ -29,7 +29,8 @@ public sealed partial class TrainRanning
             EndStopChain();
         Lever.IsTouchOK = true;
 
-        // An ended chain has found the next station already.
+        // An ended chain has found the next station already, and forgetting it would run the train past that station
+        // without a stop.
         if (_stopDialog)
             Train.ResetNextStation();
     }
@@ -109,6 +110,8 @@ public sealed partial class TrainRanning
 
     private void StopEffectDialogClose(object? result)
     {
+        // A cheer without a stop record ends the chain too: a stop bonus opened without one could post nothing and
+        // would never close.
         if (result is not DialogStopEffect.CloseParam { _openParam: DialogStopBonus.OpenParam stop })
             EndStopChain();
         else if (_tutorial is null)

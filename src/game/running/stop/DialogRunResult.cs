@@ -84,8 +84,8 @@ public sealed partial class DialogRunResult : ScoreDialog
         var count = new Routine(CountInTurn(
             0, (_landscapePointText, Result.view_point), (_populationText, Result.population_point), (_mapTotalText, MapTotal)));
 
-        // The meter takes its time also on a bare map, whose figures have nothing to count.
-        for (var time = Time.Delta; count.Step() || time < CountUp.ONE_EFFECT_TIME; time += Time.Delta)
+        // The meter moves for as long as the map's figures count; on a bare map that is one frame, and the end sets it.
+        for (var time = Time.Delta; count.Step(); time += Time.Delta)
         {
             var value = float.Lerp(_release.Before, _release.After, MathF.Min(time / CountUp.ONE_EFFECT_TIME, 1));
             if (_release.Target is not null)
@@ -102,6 +102,8 @@ public sealed partial class DialogRunResult : ScoreDialog
         if (skipped ? !_release.IsPassed : !_release.IsReached)
             return;
         RaiseToast();
+
+        // A skip of the bonus count after the cheer has opened would open a second one over it.
         if (!_releaseOpened && _release.Target is { } mission)
             OpenReleaseEffect(mission);
     }

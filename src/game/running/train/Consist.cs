@@ -13,6 +13,7 @@ public sealed class Consist
         PassengerCars = formation.passenger_id.Length;
         foreach (var (place, trainId) in TrainIdsOf(formation, withTractors).Index())
         {
+            Entries++;
             if (master.GetMasterObjectTrainRarityData(trainId) is not { } rarity)
                 continue;
             IsBulletTrain = rarity.category == GameDefs.TRAIN_CATEGORY_BULLET_TRAIN;
@@ -33,6 +34,10 @@ public sealed class Consist
     public float Budget { get; }
 
     public bool IsBulletTrain { get; }
+
+    /// <summary>The places of the car list, those of missing cars among them.</summary>
+    public int Entries { get; }
+
     public int PassengerCars { get; }
     public float Length => _trainMasterList.Sum(car => car.rear_to_front_wheel_joint + car.rear_joint + car.front_joint);
 

@@ -10,6 +10,7 @@ public sealed partial class TrainManager(MapManager map) : Component
     private Consist? _consist;
     private TrainDrive _drive = new(default);
     private float _startRemainingDictance;
+    private int _loadCnt;
 
     /// <summary>No budget is spent and no stop is judged. The first lesson also sets it, for free practice.</summary>
     public bool _freeRunning { get; set; }
@@ -22,7 +23,8 @@ public sealed partial class TrainManager(MapManager map) : Component
     public bool IsLoading { get; private set; }
 
     public int GetLoadMax { get; private set; }
-    public int GetLoadCnt => IsLoading ? _body.Cars.Count : GetLoadMax;
+    /// <summary>A car without records or a model is never built, so the count may end below <see cref="GetLoadMax"/>.</summary>
+    public int GetLoadCnt => IsLoading ? _body.Cars.Count : _loadCnt;
 
     /// <summary>At the head.</summary>
     public Node CameraBaseObj { get; } = new("CameraBase");
@@ -67,7 +69,7 @@ public sealed partial class TrainManager(MapManager map) : Component
         _drive = new(_consist.Performance);
         RemainingDictance = _startRemainingDictance = _consist.Budget;
         (BulletTrain, _freeRunning) = (_consist.IsBulletTrain, RunningData.FreeRunning);
-        (IsLoading, IsPause, GetLoadMax) = (true, true, _consist.Cars.Count + 1);
+        (IsLoading, IsPause, GetLoadMax, _loadCnt) = (true, true, _consist.Entries + 1, 0);
 
         // The last run may have ended on the brake.
         RunningData.BreakeFlag = false;
@@ -83,7 +85,7 @@ public sealed partial class TrainManager(MapManager map) : Component
     /// <summary>Before the field is rebuilt for a connected map. The cars stay.</summary>
     public void InitMapMove()
     {
-        (IsLoading, GetLoadMax, CurrentPointDir) = (false, 1, 1);
+        (IsLoading, GetLoadMax, _loadCnt, CurrentPointDir) = (false, 1, 1, 1);
         map.HideDrawStopStation();
         ResetData();
     }
@@ -129,7 +131,7 @@ public sealed partial class TrainManager(MapManager map) : Component
         Node.Add(_body.Front);
         yield return Wait.For(_body.Build(consist, RunningData.TimeZoneNight));
         _body.Front.Add(CameraBaseObj).Face(Vector3.Zero);
-        IsLoading = false;
+        (IsLoading, _loadCnt) = (false, _body.Cars.Count + 1);
     }
 
     private void UpdateNotch()

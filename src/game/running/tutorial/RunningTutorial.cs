@@ -127,9 +127,14 @@ public sealed class RunningTutorial(TrainRanning screen, TutorialPointer pointer
         pointer.Stroke(up: true);
         yield return Wait.Until(() => Train.NextStationDistance - Train.BrakingDistance
             < (Lever.GetNotchNum == GameDefs.NOTCH_BRAKE ? BrakeMargin : -BrakeMargin));
+        var isLate = Train.NextStationDistance - Train.BrakingDistance < -BrakeMargin;
         Lever.SetMove(Lever.BrakeRow);
         Lever.IsTouchOK = false;
         pointer.Hide();
+
+        // A train already inside its braking distance is braked for the player, and runs on to draw up.
+        if (isLate)
+            Train.IsPause = false;
 
         // The distance to the mark reads short in a bend. A train that stands too early must be able to draw up.
         yield return Wait.Until(() => Train is { GetSpeed: 0, IsStopStationPossible: false });
