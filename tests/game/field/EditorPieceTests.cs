@@ -44,6 +44,21 @@ public sealed class EditorPieceTests : FieldFixture
     }
 
     [Fact]
+    public void In_delete_mode_a_plain_piece_shows_its_whole_white_and_a_station_its_orange()
+    {
+        Load(Rail(Straight90, -300, 100), Rail(Station, 0, 0, id: 2));
+
+        var tints = Rails.Select(rail =>
+        {
+            var piece = rail.Base.Attach(new RailSettingManager { RailData = rail });
+            piece.Init(rail.MasterData, rail._railObj, SettingType.Delete);
+            return piece.AreaTint;
+        });
+
+        Assert.Equal([Color.White, new Color(1, 0.5f, 0, 0.25f)], tints);
+    }
+
+    [Fact]
     public void A_rail_in_contact_goes_back_only_if_a_drag_began()
     {
         Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));

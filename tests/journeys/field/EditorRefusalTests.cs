@@ -38,6 +38,24 @@ public sealed class EditorRefusalTests
     }
 
     [Fact]
+    public void A_name_refused_in_the_lesson_is_acknowledged_together_with_the_lesson_page_under_it()
+    {
+        using var game =
+            Journey.InTutorial(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END, call => call.Player.Maps.EditorOpen = true);
+        var line = new Wiretap();
+        line.Answers = (call, _) => call.Path.EndsWith("namechange")
+            ? Task.FromResult(line.Reply($$$"""{"error":{"code":{{{ErrorCodes.WordingTooLong}}},"message":"長すぎます"}}"""))
+            : null;
+
+        game.OpenEditorLesson().SkipTutorialPages(180).FollowHand().Expect(DialogId.DialogStationName).Type("ことわり");
+        game.Click("決定").Expect("5文字");
+        Assert.Equal([DialogId.DialogTutorial, DialogId.DialogOK_NonTitle], game.Dialogs);
+
+        game.Click("OK").Expect(DialogId.None);
+        Assert.Equal((RailLesson.OpenTool, false), (game.Editor.TutorialStep, game.Sees("ことわり駅")));
+    }
+
+    [Fact]
     public void A_locked_structure_tool_says_so_and_a_station_without_a_name_can_be_given_one()
     {
         using var game = Journey.AtHome().OpenEditor();

@@ -31,6 +31,7 @@ public abstract class PieceSetting : Component
         SettingType.None or SettingType.Max => Color.Clear,
         _ when IsContact => ContactTint,
         SettingType.Move => MoveTint,
+        SettingType.Delete => BaseTint,
         SettingType.Before => BaseTint.WithAlpha(BeforeAlpha),
         _ => BaseTint.WithAlpha(COLOR_ALPHA),
     };

@@ -88,6 +88,9 @@ public sealed partial class RailSetting
         }
         else if (IsTouch)
         {
+            // A lifted finger ends the drag before anything else is asked. Without a finger the pointer reads as the
+            // screen's corner: were a widget there taken for a drag that goes on, the drag would never end, and the next
+            // touch anywhere would carry the piece along.
             if (FieldCamera._isTouchUp)
             {
                 SetDragging(false);

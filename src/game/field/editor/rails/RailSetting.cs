@@ -184,6 +184,9 @@ public sealed partial class RailSetting : EditorTool
 
     private void OnClickRemoveRailButton() => SwitchTo(DrawType.DelRail, RailLesson.DeleteMode);
 
+    // While a piece is being laid, neither a mode button nor the back button acts. The add goes on at the end it was
+    // started from, and when it ends it switches to that end's candidates: over a mode chosen meanwhile, or on the top
+    // view once the tool was closed; and a piece deleted meanwhile could be the one that it joins.
     private void SwitchTo(DrawType mode, params ReadOnlySpan<int> lessonSteps)
     {
         if (_adding || !Editor.Gate(lessonSteps))

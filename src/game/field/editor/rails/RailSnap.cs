@@ -33,6 +33,9 @@ public sealed class RailSnap(RailLineData moved, IEnumerable<RailLineData> openR
         foreach (var end in moved.Ends)
         {
             var offset = target.Point - end.Point;
+
+            // The first end that passes is taken even at no distance at all. Were an offset of zero read as none found, as
+            // a zero vector could be, a piece already aligned with one end would be pulled on to any other end within reach.
             var isNearer = nearest.Rail is null || offset.LengthSquared() < nearest.Offset.LengthSquared();
             if (isNearer && MathF.Abs(offset.Y) <= HeightTolerance && end.Direction == Compass.Opposite(target.Direction))
                 nearest = new(target.Rail, offset);

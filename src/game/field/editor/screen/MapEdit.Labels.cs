@@ -72,9 +72,8 @@ public sealed partial class MapEdit
     {
         _stationNameDataList.ForEach(station => station.Revert());
         if (error is null || RefusedName.Contains(error.code))
-            DialogOK.Tell(
-                GlobalText.Format(GlobalTextId.COMMON_DIALOG.INPUT_TEXT_ERROR, DialogStationName.WORD_COUNT), closeAll: false);
+            DialogOK.Tell(GlobalText.Format(GlobalTextId.COMMON_DIALOG.INPUT_TEXT_ERROR, DialogStationName.WORD_COUNT));
         else
-            DialogOK.Tell(error.message, title: "Error", closeAll: false);
+            DialogOK.Tell(error.message, title: "Error");
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class MapEdit
 
     public override bool OnClickBackKey()
     {
+        // While a dialog is open or a request is out the key does nothing: each press would put the question whether to
+        // save over the last one, and a yes would send the layout again while the first save is still on its way.
         if (DialogController.Instance.OpenDialogNum() == 0 && !ConnectionManager.Instance.IsBusy)
             OnClickBackButton();
         return false;

@@ -6,6 +6,9 @@ public static class StructureSnap
     /// <summary>Left between the footprints, so that they are not in contact.</summary>
     private const float Gap = 0.01f;
 
+    /// <summary>A pair of points at least this far apart, squared, is never taken.</summary>
+    private const float FarthestSquared = 999999;
+
     private const float ExtraReachSquared = GameDefs.ROAD_CONNECT_RANGE * GameDefs.ROAD_CONNECT_RANGE;
 
     // The footprint points of each side, by its compass code.
@@ -14,7 +17,7 @@ public static class StructureSnap
     /// <summary>Where the building has to stand; null if no other is near. Roads attract nothing.</summary>
     public static Vector3? CheckSnap(StructureSettingManager piece, List<StructureSettingManager> others)
     {
-        var (here, shortest) = (piece.Node.WorldPosition, float.MaxValue);
+        var (here, shortest) = (piece.Node.WorldPosition, FarthestSquared);
         Vector3? best = null;
         foreach (var other in others)
         {
