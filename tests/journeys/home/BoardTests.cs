@@ -48,7 +48,12 @@ public sealed class BoardTests
         game.Type("   ").Click("書き込む").Expect("文字数が100文字を超えています").Click("OK").Expect(DialogId.None);
         Assert.Equal(("   ", false), (game.Find<InputField>().Text, game.CanClick("書き込む")));
 
-        var wire = new Wiretap { LosesReply = _ => true };
+        var wire = new Wiretap { LosesReply = call => call.Path == "bbs/write" };
+        game.Type("こんにちは").Click("書き込む").Click(GiveUp).Expect("文字数が100文字を超えています").Click("OK");
+        Assert.Equal(("こんにちは", false), (game.Find<InputField>().Text, game.CanClick("書き込む")));
+        Assert.True(game.Type("こんにちは！").CanClick("書き込む"));
+
+        wire.LosesReply = _ => true;
         game.Click(GiveUp).Expect(DialogId.None);
         var sent = wire.Calls.Count;
         game.Wait(9);

@@ -104,6 +104,19 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void The_home_view_is_ready_once_its_trains_stand_and_its_map_goes_on_being_laid_behind_it()
+    {
+        using var game = Journey.AtHome();
+        var diorama = Home.Get3DObjectRoot().Add(new HomeDiorama());
+        var setup = diorama.Run(diorama.OnResourceSetup());
+
+        game.Until(() => setup.IsDone);
+        var laid = diorama._mapManager!.GetLoadCnt;
+
+        Assert.True(laid < game.Wait(5).Then(() => diorama._mapManager.GetLoadCnt));
+    }
+
+    [Fact]
     public void Without_banners_and_boards_the_home_screen_shows_neither()
     {
         using var game = new Journey().WithAccount(call => call.FinishAllLessons()).Launch();

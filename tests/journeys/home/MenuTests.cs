@@ -125,6 +125,10 @@ public sealed class MenuTests
         Assert.Matches(@"^subject=【マルベロ】お問い合わせ : \d{12}$", mail[1]);
         Assert.StartsWith($"body=プレイヤーID : {game.UserId}\nプレイヤーネーム : A&B=鉄道\nOS種類 : ", mail[2], StringComparison.Ordinal);
         Assert.EndsWith("\nお問い合わせ内容 : (ご入力ください)\n", mail[2], StringComparison.Ordinal);
+        MasterDataManager.Instance.GetInformationTextData(3).text_data = "support@example .invalid";
+        game.Click("メールを作成").Expect("アドレスが正しくありません").Click("OK");
+        Assert.Single(game.Platform.Opened);
+
         game.Click("戻る", index: 1).Expect(SceneId.MenuMain).Synced().Open("データ引継ぎ", SceneId.MenuTekeOver).Picture();
         game.Click("パスワードを登録").Expect(DialogId.DialogUserMigrationPass);
     }

@@ -58,6 +58,8 @@ public sealed partial class DialogUserRegister : DialogBase
         request.OnSuccess(SucsessRegister).OnFailure(ErrorDialog).Send();
     }
 
+    // A way out of the dialog: without it a change of name in the settings could only be left by choosing a new name, as
+    // the back key waits while a dialog is open. It waits too while a request is out, whose reply opens a confirmation.
     private void OnClickCloseButton()
     {
         if (ConnectionManager.Instance.TaskCount == 0)

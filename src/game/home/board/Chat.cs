@@ -111,12 +111,8 @@ public sealed partial class Chat : PageScreen
             .Send();
     }
 
-    /// <summary>The text is still in the line, and can be sent again as it stands.</summary>
-    private void NotWritten()
-    {
-        EndEdit(ThreadInputField.Text);
-        DialogOK.Tell(WriteFailedText, closeAll: false);
-    }
+    /// <summary>The text stays in the line, and the send button waits until the player edits it again.</summary>
+    private void NotWritten() => DialogOK.Tell(WriteFailedText, closeAll: false);
 
     private void Written()
     {

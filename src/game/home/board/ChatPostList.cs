@@ -3,7 +3,9 @@ namespace Marbello.Game.Home;
 /// <summary>A board's posts, which differ in height. Only those near the view have a window.</summary>
 public sealed class ChatPostList : ScrollView
 {
-    /// <summary>How far beyond the view's edges windows are kept.</summary>
+    /// <summary>How far beyond the view's edges windows are kept: a long post and its gap.</summary>
+    // The band is measured from both edges of the view. Measured from its top alone, as far on either side, it would leave
+    // the lower posts of a view taller than that band without windows.
     private const float Reach = 132;
 
     private readonly List<Place> _places = [];

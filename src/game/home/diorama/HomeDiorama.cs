@@ -33,7 +33,10 @@ public sealed class HomeDiorama : Node
     public IReadOnlyList<Node> _lookAtObject { get; }
     public Camera _3DCamera { get; }
 
-    /// <summary>Builds the map and the trains side by side, and ends when both stand.</summary>
+    /// <summary>The home map, which builds itself on its own and may still be doing so when the home screen shows.</summary>
+    public MapManager? _mapManager { get; private set; }
+
+    /// <summary>Starts the map's build and ends when the trains stand: the loading screen does not wait for the map.</summary>
     public Steps OnResourceSetup()
     {
         yield return Packages.Load(AssetUseType.Home, HOME_MAP_JSON_ASSET);
@@ -41,10 +44,9 @@ public sealed class HomeDiorama : Node
             ?? ResourceManager.LoadAsset<string>(HOME_MAP_JSON);
         var layout = text is null ? new() : Json.Read<HomeMapLayout>(text);
 
-        var map = _mapRoot.Attach(new MapManager())
-            .SetLoadMapLayout(layout.map_id == 0 ? DefaultMapId : layout.map_id, layout.layout_info);
+        _mapManager = _mapRoot.Attach(new MapManager());
+        _mapManager.SetLoadMapLayout(layout.map_id == 0 ? DefaultMapId : layout.map_id, layout.layout_info);
         _HomeFloorRoot.Position = layout.home_pos;
         yield return Wait.For(Trains.Create3DObject());
-        yield return Wait.Until(() => map.IsDone);
     }
 }

@@ -23,6 +23,8 @@ public sealed partial class MenuInformation : PageScreen
             + $"Ver : {GameSettings.AppVersion}{NEW_LINE_STRING}"
             + "お問い合わせ内容 : (ご入力ください)" + NEW_LINE_STRING;
         var link = $"mailto:{MAIL_ADRESS}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        // An address that makes no link, such as one with a space in its text, is told to the player instead of ending the
+        // program.
         if (Uri.TryCreate(link, UriKind.Absolute, out var mail))
             device.Open(mail);
         else

@@ -104,6 +104,7 @@ public sealed partial class TitleMain : SceneSBase
     }
 
     /// <summary>The terms count as agreed from the yes on, also if no account came of it.</summary>
+    // A registration left by its close button has no account to log in with, and a login without one would be refused.
     private void CloseDialogUserRegister(object? result)
     {
         if (result is DialogTermsOfService.CloseParam { _result: DialogBase.CloseResult.OK } && HasAccount)
