@@ -58,6 +58,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_piece_drawn_again_after_its_exchange_reports_a_long_name_without_a_figure()
+    {
+        const string Report = "数字が含まれていない：";
+        using var game = Journey.AtHome();
+        IEnumerable<string> Reports() => game.Log.Lines.Select(line => line.Message).Where(line => line.StartsWith(Report));
+
+        Settle(game.OpenShop().Click("直線レール 30m").Click("交換する"));
+        game.Click("建物").Wait(0.3f);
+        Assert.Empty(Reports());
+
+        Settle(game.Click("緑の屋根の洋館").Click("交換する"));
+        Assert.Equal([Report + "緑の屋根の洋館"], Reports());
+    }
+
+    [Fact]
     public void The_garage_leads_to_the_expansion_which_leaves_the_list_at_its_limit()
     {
         using var game = Journey.AtHome(call => call.Player.Garage.Expand(900, int.MaxValue));

@@ -3,6 +3,9 @@ namespace Marbello.Game.Collection;
 /// <summary>A cell of the album: a print of the thumbnail, with the date on its margin.</summary>
 public sealed class AlbumPartsControll : View
 {
+    /// <summary>The clear border round the print, into which the cells beside it reach.</summary>
+    public const float MarginX = 8, MarginY = 7;
+
     private readonly ObjectIconRawImage _photIconImage = new() { Fit = ImageFit.Cover, Radius = 4 };
     private readonly Label _dateText = Kit.Strong().Font(18).Colored(Theme.Slate).OneLine().Verbatim();
     private Action<int>? _pushButton;
@@ -21,7 +24,7 @@ public sealed class AlbumPartsControll : View
             PhotoIndex.IconPath(photo), GameDefs.SCREENSHOT_ICONSIZE_WIDTH, GameDefs.SCREENSHOT_ICONSIZE_HEIGHT);
     }
 
-    protected override Node Layout() => Kit.CardButton(OnClickPhototButton).Fill().With(
+    protected override Node Layout() => Kit.CardButton(OnClickPhototButton).Fill(MarginX, MarginY, MarginX, MarginY).With(
         Kit.Well(Theme.Sky).Fill(10, 10, 10, 48).With(_photIconImage.Fill()),
         _dateText.FillX(10, 10).High(28).At(Anchor.Bottom, 0, 10));
 

@@ -3,6 +3,9 @@ namespace Marbello.Game.Collection;
 public sealed partial class ShopMain
 {
     private const float INTERVAL = 10;
+
+    /// <summary>The most cells of a list; longer lists scroll through them.</summary>
+    private const int PooledCells = 10;
     private const float CellHeight = 124;
     private const float BarPitch = Theme.SmallButtonHeight + 12;
 
@@ -37,5 +40,6 @@ public sealed partial class ShopMain
     }
 
     private static ListView<TCell> Cells<TCell>(Action<TCell, int> fill, int bars) where TCell : Widget, new() =>
-        new ListView<TCell>(() => new TCell(), fill, CellHeight, columns: 2, INTERVAL).Fill(0, bars * BarPitch, 0, 0).Hidden();
+        new ListView<TCell>(() => new TCell(), fill, CellHeight, columns: 2, INTERVAL) { MaxCells = PooledCells }
+            .Fill(0, bars * BarPitch, 0, 0).Hidden();
 }

@@ -82,6 +82,8 @@ public sealed partial class ShopMain
             .. offers.Where(row => !(hidesExpansion && row.Category == GameDefs.ITEM_CATEGORY_EXPANSION_ITEM))
                 .Select(row => new shopMenu(row.Id, row.ShopItemId, 0, row.ConsumeType, row.Category, row.Price, dummy, row.Num, true)),
         ];
+        foreach (var cell in shopWindowLocal.Cells)
+            cell.ForgetRow();
         BuildCellPool(shopWindowLocal, shopMenuLocal.Count);
     }
 

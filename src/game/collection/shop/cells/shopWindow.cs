@@ -5,7 +5,16 @@ public sealed partial class shopWindow : ShopCell
 {
     private const int MAX_OBJECT_NUM = 9999;
 
+    /// <summary>A longer name of a rail or structure without a figure in it is reported when a cell is drawn again.</summary>
+    private const int LongestUnnumberedName = 6;
+
     private shopMenu _offer;
+
+    /// <summary>The object drawn last; 0 while the tab's list has just been built.</summary>
+    private int oldShopItemId;
+
+    /// <summary>The counts are to be read again, as after an exchange.</summary>
+    private bool shopTypeFlag;
 
     /// <summary>The tab: 1 structures, 2 rails, 3 items.</summary>
     private int shopType;
@@ -23,6 +32,7 @@ public sealed partial class shopWindow : ShopCell
 
     public void Show(shopMenu offer, int tab)
     {
+        var redrawn = oldShopItemId != 0 && (offer.shopItemId != oldShopItemId || shopTypeFlag);
         (_offer, shopType) = (offer, tab);
         var (type, owned) = Stock;
         var isExpansion = type == GameDefs.OBJECT_TYPE_ITEM && offer.category == GameDefs.ITEM_CATEGORY_EXPANSION_ITEM;
@@ -32,6 +42,18 @@ public sealed partial class shopWindow : ShopCell
         image.setObjectImage(offer.shopItemId, type);
         _priceIcon.setObjectImage(Price.ItemId, GameDefs.OBJECT_TYPE_ITEM);
         HelpButton.Active = _points.Show(offer.shopItemId, type);
+        if (redrawn && type is GameDefs.OBJECT_TYPE_RAIL or GameDefs.OBJECT_TYPE_STRUCTURE)
+            ReportUnnumberedName();
+        (oldShopItemId, shopTypeFlag) = (offer.shopItemId, false);
+    }
+
+    /// <summary>The next fill is the first of a list built anew.</summary>
+    public void ForgetRow() => oldShopItemId = 0;
+
+    private void ReportUnnumberedName()
+    {
+        if (Names?.name is { Length: > LongestUnnumberedName } name && !name.Any(char.IsDigit))
+            Log.Info("数字が含まれていない：" + name);
     }
 
     private void OnClickShopButton()
@@ -59,7 +81,11 @@ public sealed partial class shopWindow : ShopCell
         },
         DialogChange);
 
-    private void DialogChange(object? result) => Show(_offer, shopType);
+    private void DialogChange(object? result)
+    {
+        shopTypeFlag = true;
+        Show(_offer, shopType);
+    }
 
     private void BuyCheckAdditionalMaxTrainCountDialog() => Prompts.Ask(
         GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_CHECK), $"{Price.SpendingText}\n{GrowthText()}", OnClickOKButton);
