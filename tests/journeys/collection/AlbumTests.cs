@@ -41,7 +41,8 @@ public sealed class AlbumTests
         foreach (var notches in (int[])[9, 500, -37, -500])
         {
             var cells = game.Scroll(list.WorldPosition.AsVector2(), notches).Wait(1).Cells<AlbumPartsControll>();
-            var first = 5 * (int)MathF.Round(-cells[0].Offset.Y / (cells[0].Height + Theme.Gap));
+            // Rows overlap by their cells' clear borders, 6 units.
+            var first = 5 * (int)MathF.Round(-cells[0].Offset.Y / (cells[0].Height - 6));
             Assert.Equal(days.Reverse().Skip(first).Take(Math.Max(10, cells.Count)), cells.Select(cell => cell.Reading()));
             Assert.All(game.Shown<ObjectIconRawImage>(), icon => Assert.True(icon is { IsShown: true, Color.A: 1 }));
         }

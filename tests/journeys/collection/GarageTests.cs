@@ -180,7 +180,8 @@ public sealed class GarageTests
             Assert.False(IconIsFading());
             foreach (var cell in game.Cells<GaragePartsControll>())
             {
-                var index = 2 * (int)MathF.Round(-cell.Offset.Y / (cell.Height + Theme.Gap)) + (cell.Offset.X > 0 ? 1 : 0);
+                // Rows are 7 units apart.
+                var index = 2 * (int)MathF.Round(-cell.Offset.Y / (cell.Height + 7)) + (cell.Offset.X > 0 ? 1 : 0);
                 Assert.Contains(CarLook.NameOf(free[index].object_id), cell.Reading().Split('|'));
                 Assert.InRange(cell.WorldPosition.Y, -2 * cell.Height, 640 + cell.Height);
             }
