@@ -21,7 +21,7 @@ public sealed class EditorRefusalTests
         game.Expect(GlobalText.Get(GlobalTextId.MAP.NOT_SHOP_STRUCTURE)).Click("OK").Expect(DialogId.None).Click("もどる");
 
         // A name that the server refuses is explained by the editor at once; any other refusal first offers a retry.
-        foreach (var (code, explanation) in new[] { (Refusal.NotNowCode, "Error"), (ErrorCodes.WordingTooLong, "5文字") })
+        foreach (var (code, explanation) in new[] { (Refusal.NotNowCode, "Error"), (ErrorCodes.WordingTooLong, "1〜5文字") })
         {
             Refuse("namechange", code);
             game.Click("駅名を変える").Type("ことわり").Click("決定");
@@ -48,11 +48,16 @@ public sealed class EditorRefusalTests
             : null;
 
         game.OpenEditorLesson().SkipTutorialPages(180).FollowHand().Expect(DialogId.DialogStationName).Type("ことわり");
-        game.Click("決定").Expect("5文字");
+
+        // The lesson's next page opens as the name is sent, and the refusal comes over it.
+        game.Click("決定").Expect(DialogId.DialogOK_NonTitle).Expect("1〜5文字");
         Assert.Equal([DialogId.DialogTutorial, DialogId.DialogOK_NonTitle], game.Dialogs);
 
+        // One OK puts both away: the lesson goes on with the old name, and its next tap opens the rail tool.
         game.Click("OK").Expect(DialogId.None);
         Assert.Equal((RailLesson.OpenTool, false), (game.Editor.TutorialStep, game.Sees("ことわり駅")));
+        game.FollowHand().Synced();
+        Assert.Equal((RailLesson.DeleteMode, MapEdit.DrawState.Rail), (game.Editor.TutorialStep, game.Editor.State));
     }
 
     [Fact]
