@@ -42,9 +42,16 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
         },
     };
 
-    public MasterEventStationName Station(int stationId) =>
-        call.Masters.EventStations[@event.EventId].FirstOrDefault(station => station.station_id == stationId)
-        ?? throw Refusal.NotFound($"station {stationId}");
+    /// <summary>An event station on the map that the train is on.</summary>
+    public MasterEventStationName Station(int stationId, int mapId) =>
+        call.Masters.EventStations[@event.EventId].FirstOrDefault(station => station.station_id == stationId) is { } station
+            ? station.map_id == mapId ? station : throw Refusal.Invalid()
+            : throw Refusal.NotFound($"station {stationId}");
+
+    /// <summary>The seconds since the run's start, or its last pass or stop, by the server's clock.</summary>
+    public double SectionSeconds => (call.Now - travel.SectionFrom).TotalSeconds;
+
+    public void BeginSection() => call.BeginSection();
 
     public void Spend(int metres)
     {
@@ -52,11 +59,23 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
         Record.MetresSinceStop = Amounts.Add(Record.MetresSinceStop, metres);
     }
 
+    /// <summary>
+    /// Whether the distance since the last station reached, or the event's start, is at least the track between there and
+    /// this station. A station on the spot, or one farther than the train has run, has not been reached.
+    /// </summary>
+    public bool HasDrivenTo(MasterEventStationName station)
+    {
+        var last = call.Masters.EventStations[@event.EventId].FirstOrDefault(row => row.station_id == Record.LastStationId);
+        var from = last is null ? (@event.MapId, @event.LayoutId) : (last.map_id, last.layout_id);
+        var track = TrackBounds.Least(call.Masters, from, (station.map_id, station.layout_id));
+        return Record.MetresSinceStop >= Math.Max(ShortestLeg, track);
+    }
+
     /// <summary>Counts a stop, for the missions of any run too. Credits its multiplied points, and gives that gain.</summary>
     /// <remarks>A stop that no drive has led to gains nothing, or repeating it would fill the ranking for free.</remarks>
     public int StopAt(MasterEventStationName station, int line, int points, bool justStop = false)
     {
-        var gain = Record.MetresSinceStop >= ShortestLeg ? EventScoring.Earned(points, Multiplier, justStop) : 0;
+        var gain = HasDrivenTo(station) ? EventScoring.Earned(points, Multiplier, justStop) : 0;
         Record.Reach(station, line);
         (Record.Stops, Record.MetresSinceStop) = (Amounts.Add(Record.Stops, 1), 0);
         call.Record(Deed.Stop(station.map_id));

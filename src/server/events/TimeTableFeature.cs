@@ -13,6 +13,9 @@ public sealed class TimeTableFeature : Feature
     /// <summary>The client scores the exact time and sends it rounded.</summary>
     private const int RoundingPoints = 1;
 
+    /// <summary>In seconds: the client sends its clock rounded to a hundredth.</summary>
+    private const double ClockRounding = 0.01;
+
     public override void Map(Routes routes)
     {
         routes.On(Api.TimeTableStart, Start);
@@ -36,8 +39,9 @@ public sealed class TimeTableFeature : Feature
         var leg = NextLeg(call, run);
         if (request.station_id != leg.To || leg.EndsTrip)
             throw Refusal.Invalid();
-        run.Record.Reach(run.Station(leg.To), request.rail_id);
+        run.Record.Reach(run.Station(leg.To, request.map_id), request.rail_id);
         run.Record.TimeTable.Run(leg.Section.SectionId, new(WorstLateness, Sign: 0, Penalty: 1, NewRecord: false));
+        run.BeginSection();
     }
 
     // The next run takes the section from its start again, so the time on the clock is of no interest.
@@ -56,15 +60,16 @@ public sealed class TimeTableFeature : Feature
         // In both directions a stop names the higher-numbered end of its section.
         if ((request.direction, request.station_id) != (leg.Direction, leg.Section.StationId + 1))
             throw Refusal.Invalid();
-        var section = Judge(leg.Section, request.elapsed_time);
+        var section = Judge(leg.Section, request.elapsed_time, run.SectionSeconds);
         var (error, points) = ((float)section.ErrorRange, Math.Max(0, request.event_point));
         Travels.Check(points, Math.Max(0, EventScoring.TimeTablePoints(error)) + RoundingPoints);
 
         run.Spend(request.distance);
+        run.BeginSection();
         var isJust = EventScoring.IsJustStop(error);
         if (isJust)
             call.Record(Deed.JustStop(request.event_id));
-        record.TimeTable.Score(run.StopAt(run.Station(leg.To), request.rail_id, points, isJust), isJust);
+        record.TimeTable.Score(run.StopAt(run.Station(leg.To, request.map_id), request.rail_id, points, isJust), isJust);
 
         var result = record.TimeTable.Run(leg.Section.SectionId, section);
         (result.event_point, record.Direction) = (record.Points, leg.Direction);
@@ -77,11 +82,17 @@ public sealed class TimeTableFeature : Feature
         return new() { event_result = result };
     }
 
-    private static SectionResult Judge(SectionRow section, string elapsedTime)
+    /// <summary>Judges the time that the client's clock shows, which may not be more than has passed on the server's.</summary>
+    /// <param name="passed">The seconds since the section began, by the server's clock; the line only makes them more.</param>
+    private static SectionResult Judge(SectionRow section, string elapsedTime, double passed)
     {
         if (!decimal.TryParse(elapsedTime, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var elapsed))
             throw Refusal.Invalid();
         var early = (double)(section.TargetTime - elapsed);
+
+        // Only a train that ran past the terminus claims more, and its time counts as the latest, which earns the least.
+        if ((double)elapsed > passed + ClockRounding && -early < WorstLateness)
+            throw Travels.Unproven();
         return new(early < 0 ? Math.Min(-early, WorstLateness) : early, Sign: early < 0 ? 0 : 1, Penalty: 0, NewRecord: false);
     }
 
