@@ -146,6 +146,20 @@ public sealed class TravelTests : ServerTest
     }
 
     [Fact]
+    public void A_run_keeps_the_top_speed_that_its_formation_had_at_the_start()
+    {
+        Start();
+        Server.Act(_player.UserId, call =>
+        {
+            var fast = call.GiveFormation(groupId: 130401);
+            call.Player.Garage.Release(fast);
+            call.Player.Garage.Recouple(call.Player.Garage.GetFormation(_setId), fast.CarIds);
+        });
+
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Cruise(1000).Stop(2000, 900)));
+    }
+
+    [Fact]
     public void Pausing_on_the_spot_again_and_again_carries_forward_only_what_the_drive_earned()
     {
         Start();

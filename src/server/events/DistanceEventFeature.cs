@@ -14,7 +14,9 @@ public sealed class DistanceEventFeature : Feature
     private static void Pass(Call call, PostEventPass request)
     {
         var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
-        run.Record.Reach(run.Station(request.station_id, request.map_id), request.rail_id);
+        var station = run.Station(request.station_id, request.map_id);
+        run.CheckReach(station);
+        run.Record.Reach(station, request.rail_id);
     }
 
     // The distance counts at once. The points wait for the next stop, whose figure includes them.
@@ -29,7 +31,7 @@ public sealed class DistanceEventFeature : Feature
     {
         var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
         var runPoints = Drive(call, run, request.event_value);
-        Travels.Check(request.event_point, runPoints.OfStop(call.TopSpeed(run.Formation), vehicles: 0));
+        Travels.Check(request.event_point, runPoints.OfStop(run.TopSpeed, vehicles: 0));
 
         run.Record.PointStock = 0;
         run.StopAt(run.Station(request.station_id, request.map_id), request.rail_id, request.event_point);
@@ -50,6 +52,6 @@ public sealed class DistanceEventFeature : Feature
         run.Spend(metres);
         run.Record.Metres = Amounts.Add(run.Record.Metres, metres);
         call.Record(Deed.EventDistance(run.Event.EventId, metres));
-        return new(run.Record.PointStock, RunLimits.Earned(call.TopSpeed(run.Formation), pointFactor: 1, metres));
+        return new(run.Record.PointStock, RunLimits.Earned(run.TopSpeed, pointFactor: 1, metres));
     }
 }

@@ -11,16 +11,24 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     public EventRecord Record => call.Player.RecordOf(@event);
     public Formation Formation => call.Player.Garage.GetFormation(travel.SetId);
 
+    /// <summary>In km/h, as at the start.</summary>
+    public float TopSpeed => call.TopSpeedOf(travel);
+
     /// <summary>A bonus train of any event counts, as it does on the client's result.</summary>
     private float Multiplier => EventScoring.Multiplier(
         call.Masters.EventLinkFactor(call.PassengerCars(Formation)),
         travel.PointFactor,
         call.Masters.EventSpecificCars.FirstOrDefault(car => car.object_id == call.FrontOf(Formation).train_id)?.value);
 
-    public static EventRun Start(Call call, EventKind kind, PostEventStart request) =>
-        call.OpenEvent() is var open && (open.EventId, open.Type) == (request.event_id, kind)
-            ? new(call, open, call.BeginTravel(request.set_id, open.EventId))
-            : throw Refusal.NotNow("このイベントは、ただいま開催されていません。");
+    public static EventRun Start(Call call, EventKind kind, PostEventStart request)
+    {
+        var open = call.OpenEvent();
+        if ((open.EventId, open.Type) != (request.event_id, kind))
+            throw Refusal.NotNow("このイベントは、ただいま開催されていません。");
+        var record = call.Player.RecordOf(open);
+        record.LegStationId = record.LastStationId;
+        return new(call, open, call.BeginTravel(request.set_id, open.EventId));
+    }
 
     /// <summary>A run that has begun may be finished after its event has closed.</summary>
     public static EventRun Continue(Call call, EventKind kind, int eventId, string playId, int setId) =>
@@ -60,15 +68,24 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     }
 
     /// <summary>
-    /// Whether the distance since the last station reached, or the event's start, is at least the track between there and
-    /// this station. A station on the spot, or one farther than the train has run, has not been reached.
+    /// Whether the distance since the leg began is at least the track from there to this station. A station on the spot, or
+    /// one farther than the train has run, has not been reached.
     /// </summary>
-    public bool HasDrivenTo(MasterEventStationName station)
+    public bool HasDrivenTo(MasterEventStationName station) => Record.MetresSinceStop >= Math.Max(ShortestLeg, LegTo(station));
+
+    /// <summary>Refuses a pass of a station that the train cannot have reached at its top speed since the leg began.</summary>
+    public void CheckReach(MasterEventStationName station)
     {
-        var last = call.Masters.EventStations[@event.EventId].FirstOrDefault(row => row.station_id == Record.LastStationId);
-        var from = last is null ? (@event.MapId, @event.LayoutId) : (last.map_id, last.layout_id);
-        var track = TrackBounds.Least(call.Masters, from, (station.map_id, station.layout_id));
-        return Record.MetresSinceStop >= Math.Max(ShortestLeg, track);
+        if (LegTo(station) > RunLimits.Metres(call.Now - travel.ReportedAt, TopSpeed))
+            throw Travels.Unproven();
+    }
+
+    /// <summary>The least track from the station where the leg began, or the event's start, to another.</summary>
+    private double LegTo(MasterEventStationName station)
+    {
+        var legStart = call.Masters.EventStations[@event.EventId].FirstOrDefault(row => row.station_id == Record.LegStationId);
+        var from = legStart is null ? (@event.MapId, @event.LayoutId) : (legStart.map_id, legStart.layout_id);
+        return TrackBounds.Least(call.Masters, from, (station.map_id, station.layout_id));
     }
 
     /// <summary>Counts a stop, for the missions of any run too. Credits its multiplied points, and gives that gain.</summary>
@@ -77,7 +94,7 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     {
         var gain = HasDrivenTo(station) ? EventScoring.Earned(points, Multiplier, justStop) : 0;
         Record.Reach(station, line);
-        (Record.Stops, Record.MetresSinceStop) = (Amounts.Add(Record.Stops, 1), 0);
+        (Record.Stops, Record.MetresSinceStop, Record.LegStationId) = (Amounts.Add(Record.Stops, 1), 0, station.station_id);
         call.Record(Deed.Stop(station.map_id));
         call.Record(Deed.StopWith(call.FrontOf(Formation).category));
         call.EarnEventPoints(@event, gain);

@@ -51,7 +51,7 @@ public sealed class TravelFeature : Feature
         var formation = player.Garage.GetFormation(travel.SetId);
         Travels.CheckApproach(request.distance);
         var runPoints = Drive(call, travel, request.distance);
-        Travels.Check(request.park_point, runPoints.OfStop(call.TopSpeed(formation), formation.MiddleCars()));
+        Travels.Check(request.park_point, runPoints.OfStop(call.TopSpeedOf(travel), formation.MiddleCars()));
 
         var map = player.Maps[request.map_id].Points;
         player.Travel.SavedPoints = 0;
@@ -97,7 +97,9 @@ public sealed class TravelFeature : Feature
     }
 
     /// <summary>Spends a reported distance, and gives the run points that the report can hold.</summary>
-    private static RunPoints Drive(Call call, OpenTravel travel, int metres) => new(
-        call.Player.Travel.SavedPoints,
-        RunLimits.Earned(call.TopSpeed(call.Spend(travel, metres)), travel.PointFactor, metres));
+    private static RunPoints Drive(Call call, OpenTravel travel, int metres)
+    {
+        call.Spend(travel, metres);
+        return new(call.Player.Travel.SavedPoints, RunLimits.Earned(call.TopSpeedOf(travel), travel.PointFactor, metres));
+    }
 }

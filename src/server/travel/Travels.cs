@@ -9,9 +9,9 @@ public static class Travels
     public static OpenTravel BeginTravel(this Call call, int setId, int eventId = 0)
     {
         var formation = call.Player.Garage.GetFormation(setId).Ready(call.Now);
-        var playId = Guid.NewGuid().ToString("N");
+        var (playId, budget) = (Guid.NewGuid().ToString("N"), call.DistanceBudget(formation));
         return call.Player.Travel.Open =
-            new(playId, setId, formation.PointFactor, call.DistanceBudget(formation), eventId, call.Now, call.Now);
+            new(playId, setId, formation.PointFactor, budget, eventId, call.Now, call.Now, call.TopSpeed(formation));
     }
 
     /// <summary>The run that a request belongs to.</summary>
@@ -30,7 +30,7 @@ public static class Travels
         // Every report is rounded up, and the budget down.
         Check(metres, travel.MetresLeft + 2);
         var formation = call.Player.Garage.GetFormation(travel.SetId);
-        Check(metres, RunLimits.Metres(call.Now - travel.ReportedAt, call.TopSpeed(formation)));
+        Check(metres, RunLimits.Metres(call.Now - travel.ReportedAt, call.TopSpeedOf(travel)));
         call.Player.Travel.Open = travel with { MetresLeft = travel.MetresLeft - Math.Max(0, metres - 1), ReportedAt = call.Now };
         call.Drive(formation, metres);
         return formation;
@@ -42,6 +42,10 @@ public static class Travels
         if (call.Player.Travel.Open is { } travel)
             call.Player.Travel.Open = travel with { SectionFrom = call.Now };
     }
+
+    /// <summary>The top speed of a run's formation as at its start; a run stored without it has the formation's own.</summary>
+    public static float TopSpeedOf(this Call call, OpenTravel travel) =>
+        travel.TopSpeed > 0 ? travel.TopSpeed : call.TopSpeed(call.Player.Garage.GetFormation(travel.SetId));
 
     /// <summary>Refuses a stop that the train has not driven to, so that stops cannot be repeated on the spot.</summary>
     public static void CheckApproach(int metres) => Check(metres, int.MaxValue, least: ShortestApproach);

@@ -26,15 +26,10 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
     public void A_pause_counts_its_distance_and_keeps_its_points_and_station_for_the_next_run()
     {
         Start(PlainSet);
-        Player.Send(Api.EventPass, new()
-        {
-            event_id = EventId,
-            map_id = MapId,
-            set_id = PlainSet,
-            travel_play_id = _run.Id,
-            station_id = 3,
-        });
+        var pass = new PostEventPass { event_id = EventId, map_id = MapId, set_id = PlainSet, travel_play_id = _run.Id, station_id = 3 };
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventPass, pass));
         Cruise(PlainSet, 900);
+        Player.Send(Api.EventPass, pass);
         Player.Send(Api.EventPause, new()
         {
             event_id = EventId,

@@ -26,11 +26,12 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
     {
         Start(PlainSet);
         Player.Send(Api.TimeTableStop, Wait(86).Stop(2, 1, "86.00", 990));
-        Player.Send(Api.TimeTablePass, Pass(3));
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTablePass, Pass(3)));
+        Wait(60).Player.Send(Api.TimeTablePass, Pass(3));
         var passed = Player.Send(Api.EventList).event_data;
         Assert.Equal([0, 1, 0, 0, 0], passed.Select(section => section.penalty));
         Assert.False(passed[1].new_record_error_range);
-        Player.Send(Api.TimeTableStop, Wait(80).Stop(4, 1, "80.00", 900));
+        Player.Send(Api.TimeTableStop, Wait(80).Stop(4, 1, "80.00", 900, metres: 900));
         var outward = Player.Send(Api.TimeTableStop, Wait(80).Stop(5, 1, "80.00", 1000)).event_result;
         Assert.Equal((true, 1, 110.99, 2, 3290), Totals(outward));
 
@@ -79,7 +80,7 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
         Assert.Equal(1200, Player.Send(Api.TimeTableStop, onTime).event_result.event_point);
 
         Wait(300).Player.Send(Api.TimeTablePass, Pass(3));
-        var afterThePass = Stop(4, 1, "90.00", 1000);
+        var afterThePass = Stop(4, 1, "90.00", 1000, metres: 900);
         AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, afterThePass));
         Wait(90);
         Assert.Equal(2400, Player.Send(Api.TimeTableStop, afterThePass).event_result.event_point);
@@ -105,7 +106,8 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
     private PostEventTimeTablePass Pass(int stationId) =>
         new() { event_id = EventId, map_id = MapId, set_id = _run.Set, travel_play_id = _run.Id, station_id = stationId };
 
-    private PostEventTimeTableStop Stop(int stationId, int direction, string elapsed, int points) => new()
+    /// <param name="metres">Since the last stop; 400 m is more than the track between neighbouring stations.</param>
+    private PostEventTimeTableStop Stop(int stationId, int direction, string elapsed, int points, int metres = 400) => new()
     {
         event_id = EventId,
         map_id = MapId,
@@ -115,6 +117,6 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
         direction = direction,
         elapsed_time = elapsed,
         event_point = points,
-        distance = 400,
+        distance = metres,
     };
 }
