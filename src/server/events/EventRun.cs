@@ -83,7 +83,9 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     /// <summary>The least track from the station where the leg began, or the event's start, to another.</summary>
     private double LegTo(MasterEventStationName station)
     {
-        var legStart = call.Masters.EventStations[@event.EventId].FirstOrDefault(row => row.station_id == Record.LegStationId);
+        // A record kept from before legs were noted has 0 there, and its run began at the last station.
+        var legStationId = Record.LegStationId is 0 ? Record.LastStationId : Record.LegStationId;
+        var legStart = call.Masters.EventStations[@event.EventId].FirstOrDefault(row => row.station_id == legStationId);
         var from = legStart is null ? (@event.MapId, @event.LayoutId) : (legStart.map_id, legStart.layout_id);
         return TrackBounds.Least(call.Masters, from, (station.map_id, station.layout_id));
     }

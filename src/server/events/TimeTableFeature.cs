@@ -16,6 +16,9 @@ public sealed class TimeTableFeature : Feature
     /// <summary>In seconds: the client sends its clock rounded to a hundredth.</summary>
     private const double ClockRounding = 0.01;
 
+    /// <summary>The client adds its clock up in single precision, a frame at a time.</summary>
+    private const double ClockSumShare = 1.001;
+
     public override void Map(Routes routes)
     {
         routes.On(Api.TimeTableStart, Start);
@@ -93,7 +96,7 @@ public sealed class TimeTableFeature : Feature
         var early = (double)(section.TargetTime - elapsed);
 
         // Only a train that ran past the terminus claims more, and its time counts as the latest, which earns the least.
-        if ((double)elapsed > passed + ClockRounding && -early < WorstLateness)
+        if ((double)elapsed > passed * ClockSumShare + ClockRounding && -early < WorstLateness)
             throw Travels.Unproven();
         return new(early < 0 ? Math.Min(-early, WorstLateness) : early, Sign: early < 0 ? 0 : 1, Penalty: 0, NewRecord: false);
     }
