@@ -28,6 +28,9 @@ public static class RunScoring
     /// <summary>What each passenger car adds to the multiplier of a point run's stop.</summary>
     public const float TRAIN_VEHICLE_RATE = 0.05f;
 
+    /// <summary>A run's top speed or distance budget: the first car's figure times the passenger cars' link factor.</summary>
+    public static float Linked(float link, int figure) => link * figure;
+
     /// <summary>The metres that a speed covers in a time.</summary>
     public static float MetresIn(float seconds, float speed) => seconds * speed * SPEED_RATE1 / SPEED_RATE2;
 
