@@ -5,6 +5,7 @@ using Marbello.Engine.Audio;
 using Marbello.Engine.UI;
 using Marbello.Game;
 using Marbello.Game.Net;
+using Marbello.Protocol;
 using Marbello.Server;
 using Microsoft.Extensions.Configuration;
 
@@ -28,6 +29,7 @@ internal static class DesktopGame
         };
 
         // The server goes first because it starts up in the background, while the window opens.
+        RequireCipherSettings();
         var serverSettings = ReadServerSettings();
         RequireContent(serverSettings.ContentPath);
         using var server = options.Server is null ? StartServer(folder, serverSettings) : null;
@@ -78,6 +80,17 @@ internal static class DesktopGame
 
     private static Dictionary<string, string?> ClientSettings(Uri? server) =>
         new(ServerSettings.Configuration([]).AsEnumerable()) { [GameSettings.ServerUrlKey] = server?.AbsoluteUri };
+
+    /// <summary>The game's own key, which must be of the form that any server of the game's wire format takes.</summary>
+    private static void RequireCipherSettings()
+    {
+        var settings = ServerSettings.Configuration([]);
+        foreach (var name in (string[])[WireCipher.KeySetting, WireCipher.VectorSetting])
+        {
+            if (!ConnectCode.IsSettingForm(settings[name]))
+                throw new CannotStartException($"The settings in appsettings.json cannot be used: {ConnectCode.SettingRule(name)}");
+        }
+    }
 
     private static ServerSettings ReadServerSettings()
     {

@@ -68,9 +68,9 @@ public sealed record ServerSettings(string WireKey, string WireIV, string Conten
     private static DateTime? ParseDate(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 
     private static string CipherText(IConfiguration source, string key) =>
-        source[key] is { } text && Encoding.UTF8.GetByteCount(text) == Rijndael256.BlockSize
+        source[key] is var text && ConnectCode.IsSettingForm(text)
             ? text
-            : throw new InvalidDataException($"{key} must be a text of {Rijndael256.BlockSize} bytes.");
+            : throw new InvalidDataException(ConnectCode.SettingRule(key));
 
     private static T? Read<T>(IConfiguration source, string key, Func<string, T> parse)
     {

@@ -56,7 +56,7 @@ public sealed partial class Journey
     /// <param name="variant">Tells several pictures of one screen apart.</param>
     public Journey Picture(string? variant = null)
     {
-        var subject = Dialog == DialogId.None ? Scenes?.SceneSManager.CurrentSceneSBase?.Name : Dialog.ToString();
+        var subject = Dialog == DialogId.None ? Scenes?.SceneSManager?.CurrentSceneSBase?.Name : Dialog.ToString();
         var name = subject + (variant is null ? "" : "_" + variant);
         var png = Pictures.EncodePng(Capture());
         lock (PictureFiles)
@@ -64,8 +64,16 @@ public sealed partial class Journey
         return PictureChecks.Faults() is { Count: > 0 } faults ? throw Failure($"In {name}: {string.Join("; ", faults)}") : this;
     }
 
-    /// <summary>The frame as the window would show it.</summary>
-    public Texture Capture() => FrameCapture.Frame(Host);
+    /// <summary>The frame as the window would show it; letterboxed in a screen that has been given another shape.</summary>
+    public Texture Capture() =>
+        Platform.ScreenSize == Engine.Screen.Size ? FrameCapture.Frame(Host) : FrameCapture.Window(Host, Platform.ScreenSize);
+
+    /// <summary>Gives the screen another size in pixels, as a player does who resizes the window.</summary>
+    public Journey Resize(float width, float height)
+    {
+        Platform.ScreenSize = new(width, height);
+        return Wait(0.1f);
+    }
 
     private T Entered<T>(Func<T> read)
     {

@@ -81,6 +81,20 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public void A_wrong_password_sent_again_is_answered_as_before_and_spends_no_further_guess()
+    {
+        var owner = NewPlayer();
+        owner.Send(Api.MigrationGetCode, new() { migration_password = Password });
+        var device = NewDevice();
+        var typo = HandOver(owner, device.Uuid, "correct hrose");
+
+        Assert.All(
+            Enumerable.Range(0, 6), _ => Assert.Equal(Refusal.WrongPasswordCode, device.Try(Api.Migration, typo).error.code));
+
+        Assert.Equal(owner.UserId, device.Send(Api.Migration, HandOver(owner, device.Uuid)).user_id);
+    }
+
+    [Fact]
     public void No_secret_is_stored_in_the_clear()
     {
         var player = NewPlayer();

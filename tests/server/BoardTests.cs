@@ -34,12 +34,15 @@ public sealed class BoardTests : ServerTest
         Assert.Equal((100, "3", "102"), (posts.Length, posts[0].text, posts[^1].text));
     }
 
+    // The board shows a notice for the wording code only; for another it would ask to send the refused post again.
     [Theory]
-    [InlineData(1, 0, 'あ', ErrorCodes.EmptyWording)]
-    [InlineData(1, 101, 'あ', ErrorCodes.WordingTooLong)]
+    [InlineData(1, 0, 'あ', ErrorCodes.InappropriateWording)]
+    [InlineData(1, 3, ' ', ErrorCodes.InappropriateWording)]
+    [InlineData(1, 3, '　', ErrorCodes.InappropriateWording)]
+    [InlineData(1, 101, 'あ', ErrorCodes.InappropriateWording)]
     [InlineData(1, 3, '\u202E', ErrorCodes.InappropriateWording)]
     [InlineData(99, 3, 'あ', Refusal.NotFoundCode)]
-    public void A_bad_post_is_refused(int board, int length, char letter, int code)
+    public void A_bad_post_is_refused_with_the_code_whose_notice_the_board_shows(int board, int length, char letter, int code)
     {
         var player = Graduate();
 

@@ -63,7 +63,7 @@ public sealed class FileTests : ServerTest
 
         Assert.All(Masters.Announcements, row => Assert.Contains(row.Title, page));
         Assert.Equal(0, player.Info.announcement_num);
-        Assert.Equal($"{Server.Address}help", player.Send(Api.Banner).banner.Single(banner => banner.scene == 100).url);
+        Assert.Equal($"{Server.Address}help", (player.Send(Api.Banner).banner ?? []).Single(banner => banner.scene == 100).url);
     }
 
     [Fact]

@@ -89,6 +89,23 @@ public sealed class GachaTests : ServerTest
             11, Roll(player, Diorama, 11).gacha_data.Count(piece => piece.type is ObjectTypes.Rail or ObjectTypes.Structure));
     }
 
+    [Fact]
+    public void An_item_that_a_draw_gives_is_reported_with_the_new_total_that_the_client_takes_for_the_holding()
+    {
+        const int ticket = 440001;
+        (int Ticket, int Coins) reported = default;
+        var player = Graduate().Arrange(call =>
+        {
+            call.Give(ticket, 2);
+            reported = (
+                GachaFeature.Hand(call, new(RewardType.Item, ticket, 3), draw: 1).num,
+                GachaFeature.Hand(call, new(RewardType.Item, ItemIds.BonusPoints, 5), draw: 1).num);
+        });
+
+        Assert.Equal((player.ItemCount(ticket), player.Info.bonus_point), reported);
+        Assert.Equal(5, reported.Ticket);
+    }
+
     private static ResponseGachaRoll Roll(TestClient player, int gachaId, int count) =>
         player.Try(Api.GachaRoll, new() { gacha_id = gachaId, count = count });
 }

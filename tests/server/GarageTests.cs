@@ -44,7 +44,7 @@ public sealed class GarageTests : ServerTest
             (Refusal.InvalidCode, [front, starter.rear_id]),
             (Refusal.InvalidCode, [front, .. middles, rear]),
             (Refusal.InvalidCode, [WithTractor + 11, front, rear]),
-            (Refusal.NotNowCode, [front, middles[0], middles[0], rear]),
+            (Refusal.InvalidCode, [front, middles[0], middles[0], rear]),
             (Refusal.NotNowCode, [starter.front_id[0], starter.rear_id]),
             (Refusal.NotFoundCode, [front, rear + 100]),
         ];

@@ -170,6 +170,7 @@ public sealed class PipelineTests : ServerTest
     [InlineData("--Server:DailyChangeHour=2")]
     [InlineData("--Server:MaintenanceStart=soon")]
     [InlineData("--Wire:Key=short")]
+    [InlineData("--Wire:IV=marbello-wire-vector-home-play!!")]
     public void A_bad_setting_is_named_at_the_start(string argument)
     {
         var error = Assert.Throws<InvalidDataException>(() => ServerSettings.Load([argument]));

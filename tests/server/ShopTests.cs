@@ -42,7 +42,9 @@ public sealed class ShopTests : ServerTest
         var player = Graduate().Arrange(call => cars = [.. call.Give(OneStarCar, 2), .. call.Give(FiveStarCar)]);
         var coupled = player.Formations[0].rear_id;
         AssertRefused(Refusal.NotNowCode, () => Recycle(player, cars[0], coupled));
-        AssertRefused(Refusal.NotNowCode, () => Recycle(player, cars[0], cars[0]));
+        ResponseBase? twice = null;
+        AssertRefused(Refusal.InvalidCode, () => twice = Recycle(player, cars[0], cars[0]));
+        Assert.Equal("同じ車両が2回選ばれています。", twice?.error.message);
 
         var paid = Recycle(player, cars);
 

@@ -49,7 +49,7 @@ public sealed class HttpTransfer : IDisposable
         {
             Uri.TryCreate(call.Url, UriKind.Absolute, out var address);
             if (address is { IsFile: true, IsUnc: false } && call.Body is null)
-                outcome.Bytes = await File.ReadAllBytesAsync(address.LocalPath, stop.Token);
+                outcome.Bytes = await ReadFile(address.LocalPath, call.MaxBytes, stop.Token);
             else if (address is { Scheme: "http" or "https" })
                 await Exchange(call, handler, outcome, stop.Token);
             else
@@ -72,17 +72,30 @@ public sealed class HttpTransfer : IDisposable
         outcome.Headers = HeadersOf(reply);
 
         await using var source = await reply.Content.ReadAsStreamAsync(stop);
+        outcome.Bytes = await ReadAll(source, call.MaxBytes, reply.Content.Headers.ContentLength, stop);
+    }
+
+    private async Task<byte[]> ReadFile(string path, int maxBytes, CancellationToken stop)
+    {
+        await using var file = File.OpenRead(path);
+        return await ReadAll(file, maxBytes, file.Length, stop);
+    }
+
+    private async Task<byte[]> ReadAll(Stream source, int maxBytes, long? length, CancellationToken stop)
+    {
+        if (length > maxBytes)
+            throw new IOException($"The reply is larger than {maxBytes} bytes.");
         using var body = new MemoryStream();
         var chunk = new byte[ChunkBytes];
         while (await source.ReadAsync(chunk, stop) is > 0 and var count)
         {
-            if (body.Length + count > call.MaxBytes)
-                throw new IOException($"The reply is larger than {call.MaxBytes} bytes.");
+            if (body.Length + count > maxBytes)
+                throw new IOException($"The reply is larger than {maxBytes} bytes.");
             body.Write(chunk, 0, count);
-            if (reply.Content.Headers.ContentLength is > 0 and var total)
+            if (length is > 0 and var total)
                 _progress = (float)body.Length / total;
         }
-        outcome.Bytes = body.ToArray();
+        return body.ToArray();
     }
 
     private static HttpRequestMessage RequestFor(HttpCall call)

@@ -12,6 +12,9 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
     private HttpTransfer? _transfer;
     private Routine? _loading;
 
+    /// <summary>The width for which the page's blocks were laid out.</summary>
+    private float _composedWidth;
+
     /// <summary>With the address.</summary>
     public event Action<string>? Started;
 
@@ -37,18 +40,40 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
     /// <summary>Null until a page has been read, and after one that could not be.</summary>
     public Page? Page { get; private set; }
 
-    /// <summary>Gives up a load that still runs.</summary>
+    /// <summary>Gives up a load that still runs. Only a web address is opened: it may come from a server.</summary>
     public void Load(string address)
     {
         _loading?.Stop();
         _transfer?.Dispose();
-        Address = address;
+        (_transfer, Address) = (null, address);
         Started?.Invoke(address);
+        if (!IsWebAddress(address))
+        {
+            Show(null);
+            Failed?.Invoke($"Not a web address: {address}");
+            Finished?.Invoke(address);
+            return;
+        }
         var call = new HttpCall(address, Headers: new Dictionary<string, string>(Headers), MaxBytes: Page.MaxBytes);
         _loading = Run(Receive(_transfer = Host.Current.Get<HttpTransfers>().Start(call)));
     }
 
     public void Reload() => Load(Address);
+
+    private static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    /// <summary>A view that changes its width lays its page out again, where it was read.</summary>
+    public override void Arrange()
+    {
+        base.Arrange();
+        if (Page is null || Content.Width == _composedWidth)
+            return;
+        var position = ContentPosition;
+        Show(Page);
+        base.Arrange();
+        ContentPosition = new(0, Math.Clamp(position.Y, 0, Range.Y));
+    }
 
     protected override void Destroyed() => _transfer?.Dispose();
 
@@ -89,6 +114,7 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
         Content.DestroyChildren();
         _headingTops.Clear();
         var composer = new PageComposer(style, Follow);
+        _composedWidth = Content.Width;
         var top = Padding.Top;
         foreach (var block in page?.Blocks ?? [])
         {

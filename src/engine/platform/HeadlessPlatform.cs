@@ -5,6 +5,9 @@ public sealed class HeadlessPlatform : IPlatform
 {
     public string OperatingSystem => "Headless";
     public string DeviceModel => "Headless";
+
+    /// <summary>As large as the canvas unless a test sets another.</summary>
+    public Vector2 ScreenSize { get; set; } = Screen.Size;
     public List<Uri> Opened { get; } = [];
     public Rect? TextArea { get; private set; }
     public bool HasQuit { get; private set; }

@@ -9,6 +9,9 @@ public interface IPlatform
     string OperatingSystem { get; }
     string DeviceModel { get; }
 
+    /// <summary>The screen in pixels: the window, in which the canvas is letterboxed.</summary>
+    Vector2 ScreenSize { get; }
+
     /// <summary>Hands an address to the system's opener, which can start programs: check its scheme first.</summary>
     void Open(Uri address);
 

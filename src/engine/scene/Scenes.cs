@@ -32,6 +32,9 @@ public sealed class Scenes
 
     public void Register(string name, Action<Scene> build) => _recipes[name] = build;
 
+    /// <summary>Whether <see cref="Load"/> can build a scene of that name.</summary>
+    public bool IsRegistered(string name) => _recipes.ContainsKey(name);
+
     /// <summary>Loads a scene beside the others. The first one becomes the active scene.</summary>
     public SceneLoad Load(string name, bool allowActivation = true)
     {

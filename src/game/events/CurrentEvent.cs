@@ -16,7 +16,7 @@ public static class CurrentEvent
     /// <summary>Null until the table is loaded, and for an event that it lacks.</summary>
     public static EventTextData.Param? Texts =>
         Packages.Take<TableAsset>(EventTextData.ASSET_PATH, EventTextData.ASSET_NAME)
-            ?.ReadAs<EventTextData>().ToDictionary().GetValueOrDefault(Id);
+            ?.ReadAs<EventTextData>()?.ToDictionary().GetValueOrDefault(Id);
 
     /// <summary>What the formation of the run multiplies its event points by.</summary>
     public static float Multiplier
@@ -24,6 +24,7 @@ public static class CurrentEvent
         get
         {
             var (user, masters) = (UserDataManager.Instance, MasterDataManager.Instance);
+            // A formation that is gone, or has no leading car, has nothing to multiply by: the look-up would fail.
             if (user.GetFromationID(Run.FormationIndex) is not { front_id: [var leader, ..] } formation)
                 return 1;
             return EventScoring.Multiplier(

@@ -3,7 +3,8 @@ namespace Marbello.Protocol;
 /// <summary>The home screen's banners.</summary>
 public sealed class ResponseBannerList : ResponseBase
 {
-    public MasterBannerData[] banner = [];
+    /// <summary>Null when the reply has none, which leaves the banners that the client has; an empty list has none.</summary>
+    public MasterBannerData[]? banner;
 }
 
 /// <summary>A banner: its picture, and the page or screen that it leads to.</summary>

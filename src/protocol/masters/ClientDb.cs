@@ -17,10 +17,10 @@ public sealed class ResponseClientDb : ResponseBase
         public Size[] size = [];
     }
 
-    /// <summary>The MD5 of a part file as served, in lower-case hex.</summary>
+    /// <summary>The MD5 of a part file as served, in lower-case hex. Null when the list leaves it out.</summary>
     public sealed class Hash
     {
-        public string hash = "";
+        public string? hash;
     }
 
     /// <summary>The bytes of a part file as served.</summary>

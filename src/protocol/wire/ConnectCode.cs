@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Marbello.Protocol;
@@ -8,6 +9,17 @@ public sealed class ConnectCode(string key, string iv)
     public const int CRYPT_AES_BLOCK_SIZE = Rijndael256.BlockSize;
 
     private const int EscapePieceLength = 30000;
+
+    /// <summary>
+    /// Whether a setting can be the body cipher's key or vector: a text of 32 letters and digits, which every client of
+    /// the game's wire format can hold.
+    /// </summary>
+    public static bool IsSettingForm([NotNullWhen(true)] string? value) =>
+        value is { Length: CRYPT_AES_BLOCK_SIZE } && value.All(char.IsAsciiLetterOrDigit);
+
+    /// <summary>What a setting of <see cref="IsSettingForm"/> must be, for a message that names it.</summary>
+    public static string SettingRule(string name) =>
+        $"{name} must be a text of {CRYPT_AES_BLOCK_SIZE} letters and digits (A-Z, a-z, 0-9).";
 
     private readonly Rijndael256 _cipher = new(key, iv);
 

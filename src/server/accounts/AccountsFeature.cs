@@ -15,7 +15,13 @@ public sealed class AccountsFeature : Feature
     {
         routes.Open(Api.Register, Register, sender: request => $"device {Secrets.Hash(request.uuid)}");
         routes.Open(Api.Login, LogIn);
-        routes.Open(Api.Migration, TakeOver);
+        // A wrong password is kept and answered again to a repeated request, which the client sends on a retry and after a
+        // lost reply: counted anew, each would spend one of the few guesses. A hand-over's own reply holds the new token.
+        routes.Open(
+            Api.Migration,
+            TakeOver,
+            sender: request => $"hand-over {request.user_id}",
+            keeps: reply => reply.error is { code: not 0 });
         routes.On(Api.MigrationGetCode, SetPassword);
         routes.On(Api.NicknameChange, Rename);
     }

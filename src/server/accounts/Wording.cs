@@ -18,6 +18,16 @@ public static partial class Wording
         return text;
     }
 
+    /// <summary>A post for a board. The board answers only the wording code with a notice of its own, which names both an
+    /// unusable text and one that is too long; any other code would bring the retry question, whose yes sends the refused
+    /// post again.</summary>
+    public static string CheckedPost(Masters masters, string text, int maxLength)
+    {
+        if (string.IsNullOrWhiteSpace(text) || text.Length > maxLength)
+            throw new Refusal(ErrorCodes.InappropriateWording, $"1〜{maxLength}文字で入力してください。");
+        return Checked(masters, text, maxLength);
+    }
+
     public static Refusal Unusable() => new(ErrorCodes.InappropriateWording, "使用できない文字が含まれています。");
 
     private static bool HoldsBannedWord(Masters masters, string text) =>

@@ -30,7 +30,7 @@ public sealed class BoardFeature : Feature
         var post = new BoardPost
         {
             Nickname = call.Player.Nickname,
-            Text = Wording.Checked(call.Masters, request.text, Limits.BoardPostLength),
+            Text = Wording.CheckedPost(call.Masters, request.text, Limits.BoardPostLength),
             WrittenAt = call.Now.ToUnixTimeSeconds(),
         };
         call.Store<BoardStore>().Add(board.board_id, call.UserId, post);

@@ -50,12 +50,19 @@ public sealed class Routes
     public bool Answers(Endpoint endpoint) => _calls.ContainsKey(endpoint.Path);
 
     /// <summary>A request that comes before the login. Its reply is kept for replay only when a sender is named.</summary>
+    /// <param name="keeps">Which replies are kept, when not all are.</param>
     internal void Open<TBody, TReply>(
-        Endpoint<TBody, TReply> endpoint, Func<Visit, Caller, TBody, TReply> rule, Func<TBody, string>? sender = null)
+        Endpoint<TBody, TReply> endpoint,
+        Func<Visit, Caller, TBody, TReply> rule,
+        Func<TBody, string>? sender = null,
+        Func<TReply, bool>? keeps = null)
         where TBody : class, new()
         where TReply : ResponseBase, new() =>
         Add(new OpenRoute(
-            endpoint, (visit, caller, body) => rule(visit, caller, (TBody)body), body => sender?.Invoke((TBody)body)));
+            endpoint,
+            (visit, caller, body) => rule(visit, caller, (TBody)body),
+            body => sender?.Invoke((TBody)body),
+            reply => keeps?.Invoke((TReply)reply) ?? true));
 
     internal Route? FindCall(string path) => _calls.GetValueOrDefault(path);
 

@@ -67,13 +67,20 @@ public sealed class GachaFeature : Feature
         };
     }
 
-    private static GachaResultData Hand(Call call, Reward reward, int draw) => new()
+    /// <summary>Gives one reward of a draw, and makes its row of the reply.</summary>
+    /// <remarks>Rails and structures count what was gained, which the client adds. An item counts the new total, which the
+    /// client takes as the holding.</remarks>
+    public static GachaResultData Hand(Call call, Reward reward, int draw)
     {
-        id = call.Grant(reward) is [var car] ? car.Id : 0,
-        object_id = reward.Id,
-        num = reward.Count,
-        type = (int)reward.Type,
-        category = call.Masters.CategoryOf(reward),
-        set_group = draw,
-    };
+        var cars = call.Grant(reward);
+        return new()
+        {
+            id = cars is [var car] ? car.Id : 0,
+            object_id = reward.Id,
+            num = reward.Type == RewardType.Item ? HoldingsFeature.ItemData(call, reward.Id).num : reward.Count,
+            type = (int)reward.Type,
+            category = call.Masters.CategoryOf(reward),
+            set_group = draw,
+        };
+    }
 }

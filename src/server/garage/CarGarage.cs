@@ -98,6 +98,8 @@ public sealed class CarGarage
 
     private List<Car> Available(IReadOnlyList<int> ids, Formation? toFormation)
     {
+        if (ids.Distinct().Count() < ids.Count)
+            throw Refusal.Invalid("同じ車両が2回選ばれています。");
         var cars = ids.Select(GetCar).ToList();
         var taken = Formations.Where(formation => formation != toFormation).SelectMany(formation => formation.CarIds).ToHashSet();
         return ids.All(taken.Add) ? cars : throw Refusal.NotNow("編成中の車両は選べません。");

@@ -16,9 +16,13 @@ public sealed class HoldingsFeature : Feature
             call.Grant(row.Reward);
     }
 
-    /// <summary>An item with the player's total of it.</summary>
-    public static UserItemData ItemData(Call call, int itemId) =>
-        new() { item_id = itemId, category = call.Masters.Items[itemId].category, num = call.Player.Items[itemId] };
+    /// <summary>An item with the player's total of it, which a currency's item has in the wallet.</summary>
+    public static UserItemData ItemData(Call call, int itemId) => new()
+    {
+        item_id = itemId,
+        category = call.Masters.Items[itemId].category,
+        num = call.Player.Wallet.Held(itemId) ?? call.Player.Items[itemId],
+    };
 
     private static UserInfo Summary(Call call)
     {

@@ -32,6 +32,15 @@ public sealed class Wallet
         _ => null,
     };
 
+    /// <summary>How much of a currency's item the wallet holds; null for an item that is no currency.</summary>
+    public int? Held(int itemId) => itemId switch
+    {
+        ItemIds.BonusPoints => BonusPoints,
+        ItemIds.FreeTickets => FreeTickets,
+        ItemIds.PaidTickets => PaidTickets,
+        _ => null,
+    };
+
     public void Pay(Currency currency, long price)
     {
         switch (currency)

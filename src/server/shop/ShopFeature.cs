@@ -69,7 +69,7 @@ public sealed class ShopFeature : Feature
                 object_id = offer.RewardId,
                 type = (int)offer.RewardType,
                 category = category,
-                num = (isItem ? player.Items : player.Pieces)[offer.RewardId],
+                num = isItem ? HoldingsFeature.ItemData(call, offer.RewardId).num : player.Pieces[offer.RewardId],
             },
         };
     }

@@ -64,8 +64,10 @@ internal sealed class Pipeline : IDisposable
         if (replies.Find(sender, retryId) is { } earlier)
             return earlier.Path == route.Endpoint.Path ? earlier.Reply : throw Refusal.Invalid();
 
-        var reply = Json.Write(route.Answer(visit, caller, body));
-        replies.Add(sender, retryId, new(route.Endpoint.Path, reply), visit.Now);
+        var answer = route.Answer(visit, caller, body);
+        var reply = Json.Write(answer);
+        if (route.Keeps(answer))
+            replies.Add(sender, retryId, new(route.Endpoint.Path, reply), visit.Now);
         return reply;
     }
 

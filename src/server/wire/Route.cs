@@ -12,4 +12,7 @@ internal abstract class Route(Endpoint endpoint)
     public abstract string? Admit(Visit visit, Caller caller, object body);
 
     public abstract ResponseBase Answer(Visit visit, Caller caller, object body);
+
+    /// <summary>Whether the reply may be kept for a repeated request. One that holds a secret never is.</summary>
+    public virtual bool Keeps(ResponseBase reply) => true;
 }

@@ -68,7 +68,7 @@ public sealed partial class Monkey
 
     private void LookAround()
     {
-        if (SceneController.Instance.SceneSManager.CurrentSceneSBase is { } screen)
+        if (SceneController.Instance.SceneSManager?.CurrentSceneSBase is { } screen)
             Screens.Add(Enum.Parse<SceneId>(screen.Name));
         Dialogs.UnionWith(_game.Dialogs);
         CheckForRefusal();

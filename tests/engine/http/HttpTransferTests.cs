@@ -36,13 +36,17 @@ public sealed class HttpTransferTests : HostFixture
     }
 
     [Fact]
-    public void A_file_is_read_by_its_address_but_never_posted_to()
+    public void A_file_is_read_by_its_address_up_to_its_limit_but_never_posted_to()
     {
         var path = Path.Combine(Folder, "路線 図.txt");
         File.WriteAllText(path, "map");
 
         Assert.Equal("map", Finish(new("file://" + path)).Text);
-        HttpCall[] failing = [new("file://" + path, []), new("file://" + path + "x"), new("user/info"), new("ftp://localhost/")];
+        HttpCall[] failing =
+        [
+            new("file://" + path, []), new("file://" + path + "x"), new("file://" + path, MaxBytes: 2), new("user/info"),
+            new("ftp://localhost/"),
+        ];
         Assert.All(failing, call => Assert.NotNull(Finish(call).Error));
     }
 

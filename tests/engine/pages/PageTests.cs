@@ -89,6 +89,23 @@ public sealed class PageTests : CanvasFixture
         Assert.Equal("deep", Assert.Single(_view.GetAll<Label>()).Text[^4..]);
     }
 
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://site.example/a/page")]
+    [InlineData("page")]
+    public void Only_a_web_address_is_opened(string address)
+    {
+        var path = Path.Combine(Host.CachePath, "page.html");
+        File.WriteAllText(path, "<p>local");
+        Load("<p>shown");
+
+        _view.Load(address.Replace("/etc/passwd", path, StringComparison.Ordinal));
+        Tick(4);
+
+        Assert.Empty(_view.GetAll<Label>());
+        Assert.Equal((1, $"Not a web address: {_view.Address}"), (_site.Heard.Count, _faults.Single()));
+    }
+
     private static Page Read(string html) => Page.Read(Encoding.UTF8.GetBytes(html));
 
     private static byte[] Many(string piece, int count) => Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(piece, count)));

@@ -1,4 +1,5 @@
 using Marbello.Game.Collection;
+using static Marbello.Game.Collection.MenuPictureBook;
 
 namespace Marbello.Game.Tests;
 
@@ -31,7 +32,7 @@ public sealed class GarageRulesTests : ClientFixture
     }
 
     [Fact]
-    public void Free_cars_are_ordered_by_their_last_one_and_the_kind_marker_hides_the_fifth_category()
+    public void Free_cars_are_ordered_by_their_last_one_and_the_kind_marker_hides_no_category()
     {
         Own(11, 20, 10, 11, 999, 12);
         var lists = new GarageLists();
@@ -45,8 +46,41 @@ public sealed class GarageRulesTests : ClientFixture
         Assert.Equal([3, 6], lists.EndCarsOf(12));
 
         lists.Filter(TrainFilter.None with { _fillterTrainKind = [5], _fillterTrainnum = [2, 3] });
-        Assert.Equal([10, 12], Shown());
+        Assert.Equal([20, 10, 12], Shown());
     }
+
+    [Theory]
+    [InlineData(new[] { 5 }, new[] { 1, 2, 3, 4, 5, 6 })]
+    [InlineData(new[] { 2, 3, 4, 5 }, new[] { 1, 5, 6 })]
+    [InlineData(new[] { 2, 3, 4, 5, 1 }, new[] { 5, 6 })]
+    public void Narrowed_kinds_hide_only_kinds_with_a_button_and_the_marker_hides_none(int[] switchedOff, int[] shown)
+    {
+        var filter = TrainFilter.None with { _fillterTrainKind = switchedOff };
+        Assert.Equal(shown, Enumerable.Range(1, 6).Where(kind => !filter.Hides(rarity: 1, kind)));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(102, 1)]
+    [InlineData(110, 1)]
+    [InlineData(2, 2)]
+    [InlineData(99, 2)]
+    [InlineData(100, 3)]
+    [InlineData(101, 0)]
+    public void A_car_type_is_hidden_by_the_place_that_holds_it_and_no_other(int trainType, int place)
+    {
+        bool HiddenBy(int value) =>
+            (TrainFilter.None with { _fillterTraiType = [value] }).Hides(1, 1, trainType, count: 1, canCouple: false);
+        Assert.Equal([place], new[] { 1, 2, 3, 4 }.Where(HiddenBy).DefaultIfEmpty(0));
+    }
+
+    [Theory]
+    [InlineData(GameDefs.TRAIN_CATEGORY_VAPOR, "蒸気機関車")]
+    [InlineData(GameDefs.TRAIN_CATEGORY_ELECTRICAL, "電気機関車")]
+    [InlineData(GameDefs.TRAIN_CATEGORY_DIESEL, "ディーゼル車")]
+    [InlineData(7, "")]
+    public void An_electric_locomotive_is_not_called_a_diesel(int category, string name) =>
+        Assert.Equal(name, CarLook.CategoryName(category));
 
     [Theory]
     [InlineData(1900, "<size=30>1900</size>両 /  2000両", 0)]
@@ -55,7 +89,7 @@ public sealed class GarageRulesTests : ClientFixture
         Assert.Equal((text, new Color(red, 0, 0)), Garage.CapacityText(owned, 2000));
 
     [Fact]
-    public void Nothing_goes_between_tractor_engine_and_tender_and_a_removed_car_queues_last()
+    public void Nothing_goes_between_tractor_engine_and_tender_a_removed_car_queues_last_and_goes_last_behind_no_car()
     {
         LoadTable("mst_parameter", "{'parameter_id':100,'parameter_value':1},{'parameter_id':103,'parameter_value':1.25}");
         Own(10, 13, 11, 12, 11);
@@ -71,6 +105,8 @@ public sealed class GarageRulesTests : ClientFixture
         draft.Remove(3);
         draft.Insert(11, behind: 2);
         Assert.Equal([14, 1, 2, 5, 4], draft.PostedIds);
+        draft.Insert(11, behind: 3);
+        Assert.Equal([14, 1, 2, 5, 4, 3], draft.PostedIds);
     }
 
     [Fact]
@@ -84,34 +120,42 @@ public sealed class GarageRulesTests : ClientFixture
     }
 
     [Fact]
-    public void The_book_skips_a_car_without_a_master_row_and_opens_a_tractor_with_its_front_car()
+    public void The_book_skips_a_car_without_a_master_row_and_uncovers_a_tractor_but_not_a_tender_with_its_front_car()
     {
-        (int Id, bool Open)[] book = [(21, false), (999, true), (14, false), (10, true), (11, false)];
+        (int Id, bool Open)[] book = [(21, false), (999, true), (14, false), (13, false), (10, true), (11, false)];
         User.PossessionData._userBookList =
-            [.. book.Select(entry => new UserBookData { train_id = entry.Id, open_flag = entry.Open })];
+            [.. book.Select(entry => new UserBookData { train_id = entry.Id, open_flag = entry.Open, new_flag = entry.Open })];
 
-        Assert.Equal([new(20, false), new(10, true)], TrainGroupData.Groups());
-        Assert.Equal([new(10, true), new(11, false), new(14, true)], TrainGroupData.CarsOf(10));
+        Assert.Equal([new(20, false, false), new(10, false, true)], TrainGroupData.Groups());
+        Assert.Equal(
+            [new(10, true, true), new(11, false, false), new(13, false, false), new(14, false, true)],
+            TrainGroupData.CarsOf(10));
+        Assert.Equal(2, TrainGroupData.Cars().Count(car => car.openFlag));
     }
 
     [Fact]
-    public void A_car_that_came_after_the_book_was_fetched_is_open_and_so_is_its_tender()
+    public void A_car_that_came_after_the_book_was_fetched_counts_as_obtained_and_a_tractor_needs_its_front_cars_entry()
     {
-        User.PossessionData._userBookList = [.. ((int[])[10, 11, 13, 20]).Select(id => new UserBookData { train_id = id })];
-        Own(10);
+        User.PossessionData._userBookList = [.. ((int[])[11, 13, 14, 20]).Select(id => new UserBookData { train_id = id })];
+        Own(10, 20);
 
-        Assert.Equal([true, false, true, false], TrainGroupData.Cars().Select(car => car.openFlag));
+        Assert.Equal([false, false, false, true], TrainGroupData.Cars().Select(car => car.openFlag));
+        Assert.Equal([false, false, false], TrainGroupData.CarsOf(10).Select(car => car.openFlag));
+        Assert.Equal([new(20, false, true)], TrainGroupData.CarsOf(20));
     }
 
     [Fact]
-    public void The_recycle_list_skips_an_unknown_car_and_judges_coupling_over_coupled_cars_too()
+    public void The_recycle_list_skips_an_unknown_car_judges_coupling_over_coupled_cars_too_and_keeps_the_fifth_kind()
     {
-        Own(10, 12, 999, 11, 10);
+        Own(10, 12, 999, 11, 10, 20);
         User.TrainFormationList.AddFormation(new() { set_id = 1, front_id = [1], rear_id = 2 });
 
+        var kindsAllOnAgain = TrainFilter.None with { _fillterTrainKind = [5] };
         Assert.Equal(
-            [(10, 300, true, "5"), (11, 300, false, "4")],
-            shopRecycleMenu.OfSpareCars()
+            [(10, 300, true, "5"), (11, 300, false, "4"), (20, 400, false, "6")],
+            ShopMain.ShopRecycleListData.OfSpareCars()
+                .Select(shopRecycleMenu.Of)
+                .Where(row => !row.IsHiddenBy(kindsAllOnAgain))
                 .Select(row => (row.trainID, row.acquisitionBC, row.formationFlag, string.Join(',', row.kindCount))));
     }
 

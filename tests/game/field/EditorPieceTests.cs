@@ -23,6 +23,27 @@ public sealed class EditorPieceTests : FieldFixture
     }
 
     [Fact]
+    public void Every_group_of_candidates_begins_a_page_of_its_own_however_many_it_holds()
+    {
+        static AddBaseRailData Fitting(int railId, int category)
+        {
+            var candidate = new AddBaseRailData(new() { rail_id = railId, category = category }, curve: false, opposite: false);
+            candidate.Variants.Add(new(new RailLineData(new Node(), [], 0), joinsAtStart: true) { _setOK = true });
+            return candidate;
+        }
+        var straights = Enumerable.Range(0, 6).Select(number => Fitting(Straight30 + number, GameDefs.RAIL_CATEGORY_STRAIGHT));
+
+        var groups = new CandidateGroups(
+            [.. straights, Fitting(Curve65, GameDefs.RAIL_CATEGORY_CURVE), Fitting(BufferStop, GameDefs.RAIL_CATEGORY_STOP)],
+            byCategory: false);
+
+        int?[] gap = [null, null, null, null];
+        Assert.Equal(
+            [210001, 210002, 210003, 210004, 210005, 210006, .. gap, Curve65, .. gap, BufferStop, .. gap],
+            groups.Paged(RailSetting.PAGE_PREFAB_MAX).Select(candidate => candidate?._masterData.rail_id));
+    }
+
+    [Fact]
     public void A_rail_in_contact_goes_back_only_if_a_drag_began()
     {
         Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
@@ -36,6 +57,24 @@ public sealed class EditorPieceTests : FieldFixture
         piece.MoveEnd();
 
         Assert.Equal((true, 270, new Vector3(-280, 0, 110)), (piece.IsContact, piece.Rotation, Rails[1]._pos));
+    }
+
+    [Fact]
+    public void A_rail_that_touched_a_deleted_piece_comes_free()
+    {
+        Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
+        var piece = Rails[1].Base.Attach(new RailSettingManager { RailData = Rails[1] });
+        piece.Init(Rails[1].MasterData, Rails[1]._railObj, SettingType.Move);
+        piece.Rote(left: true);
+        Player.Tick(2);
+        Assert.True(piece.IsContact);
+
+        var other = Rails[0];
+        Map.DeleteRail(other._index);
+        other.Base.Destroy();
+        Player.Tick(3);
+
+        Assert.False(piece.IsContact);
     }
 
     [Fact]

@@ -37,6 +37,20 @@ public sealed class MapTests : FieldFixture
         Assert.Equal(5, OpenEnds.Of(Rails).Count());
     }
 
+    [Fact]
+    public void A_pass_for_one_piece_joins_it_both_ways_and_a_place_outside_the_rail_list_does_nothing()
+    {
+        Load(Rail(Straight30, 10, 0), Rail(Straight30, 10, -30));
+        Map.SetAllDisconnectedRail();
+
+        Map.UpdateRailConnect(-1);
+        Map.UpdateRailConnect(Rails.Count);
+        Assert.All(Rails.SelectMany(rail => rail.Ends), end => Assert.True(end.Joins.IsOpen));
+
+        Map.UpdateRailConnect(1);
+        Assert.Equal((1, 0), (Rails[0]._line[0].ConnectEndRailIndex, Rails[1]._line[0].ConnectStartRailIndex));
+    }
+
     [Theory]
     [InlineData(0, 2, 65, -110)]
     [InlineData(90, 1, 110, 65)]
@@ -80,6 +94,17 @@ public sealed class MapTests : FieldFixture
     }
 
     [Fact]
+    public void A_straight_without_a_length_leaves_the_distance_unit_as_it_was()
+    {
+        Load(Rail(Straight30, 0, 0));
+        var unit = Map.Get1mDistance;
+
+        Map.init1mDistance(new RailLineData(Rails[0]._railObj, Rails[0]._line, 0) { MasterData = new() { rail_length = 0 } });
+
+        Assert.Equal(unit, Map.Get1mDistance);
+    }
+
+    [Fact]
     public void The_export_numbers_afresh_rounds_halves_to_even_and_leaves_fixed_pieces_out()
     {
         Load(
@@ -117,7 +142,7 @@ public sealed class MapTests : FieldFixture
     }
 
     [Fact]
-    public void A_map_change_leaves_one_weather_and_frees_the_stop_area_and_the_camera()
+    public void A_map_change_leaves_one_weather_and_the_camera_and_forgets_the_shown_station_so_the_next_map_shows_its_own()
     {
         (Running.Weather, Running.TimeZoneNight) = (2, true);
         Load(Rail(Station, 0, 0, id: 1), Rail(Station, 100, 0, id: 2));

@@ -44,8 +44,23 @@ public sealed class GameDataTests : ClientFixture
         part.Save(served);
         Assert.Equal((false, true), (part.IsStale, part.Load()));
         Assert.NotNull(Master.GetMasterMap(4));
-        string[] listed = [part.Hash + "-2", "", part.Hash.ToUpperInvariant(), part.Hash[..^1]];
-        Assert.Equal([false, false, true, true], listed.Select(hash => (part with { Hash = hash }).IsStale));
+        var digest = part.Hash!;
+        string?[] listed = [digest + "-2", "", digest.ToUpperInvariant(), digest[..^1], null];
+        Assert.Equal([false, true, true, true, false], listed.Select(hash => (part with { Hash = hash }).IsStale));
+        Assert.Contains("gives no hash for mst_map_0.txt", Log.Lines[^1].Message);
+    }
+
+    [Fact]
+    public void A_part_listed_without_a_hash_is_compared_as_one_that_cannot_be_and_a_missing_file_is_stale_all_the_same()
+    {
+        var json = """{"url":"http://cdn.test/","file":[{"mst_name":"mst_map","hash":[{},{"hash":null}]}]}""";
+        var parts = MasterPart.ListedIn(Json.Read<ResponseClientDb>(json));
+
+        Assert.Equal([null, null], parts.Select(part => part.Hash));
+        Assert.All(parts, part => Assert.True(part.IsStale));
+        foreach (var part in parts)
+            part.Save([1, 2, 3]);
+        Assert.All(parts, part => Assert.False(part.IsStale));
     }
 
     [Fact]

@@ -144,7 +144,9 @@ public sealed class ConnectionTests : IDisposable
     {
         Refuse(new(code, start: "いつか"));
 
-        _game.Expect(DialogId.DialogMaintenance).Expect(DialogMaintenance.UnannouncedInfo).Picture($"{code}").Click("戻る");
+        _game.Expect(DialogId.DialogMaintenance).Picture($"{code}");
+        Assert.False(_game.Sees("メンテナンス期間"));
+        _game.Click("戻る");
         _game.Expect(SceneId.TitleMain);
     }
 
@@ -186,6 +188,22 @@ public sealed class ConnectionTests : IDisposable
         Succeed(new APIUserNameChanged("つばめ"));
 
         Assert.Equal("つばめ", UserDataManager.Instance.UserData.nickname);
+    }
+
+    [Theory]
+    [InlineData(ErrorCodes.InappropriateWording)]
+    [InlineData(ErrorCodes.WordingTooLong)]
+    [InlineData(ErrorCodes.ItemLimitReached)]
+    public void A_request_that_answers_a_code_itself_gets_the_error_at_once_in_place_of_a_notice(int code)
+    {
+        Error? failure = null;
+        Refuse(new(code)).OnFailure(error => failure = error).Answers(code);
+
+        _game.Until(() => failure is not null).Tick(30);
+
+        Assert.Equal((code, DialogId.None, false), (failure?.code, _game.Dialog, Queue.IsBusy));
+        Refuse(new(code)).OnFailure(_ => { }).Answers(code + 1);
+        _game.Until(() => _game.Dialog != DialogId.None);
     }
 
     [Fact]
@@ -247,6 +265,21 @@ public sealed class ConnectionTests : IDisposable
             if (Queue.IsBusy)
                 _game.Click("リトライ").Synced().Expect(DialogId.None);
         }
+    }
+
+    [Theory]
+    [InlineData("リトライ")]
+    [InlineData("あきらめる")]
+    public void A_car_exchange_that_gets_no_reply_takes_the_exchange_dialogs_with_its_retry_question(string answer)
+    {
+        _wire.LosesReply = call => call.Path == "shop/trainchange";
+        DialogOK.Tell("交換しますか？", closeAll: false);
+        _game.Expect(DialogId.DialogOK_NonTitle);
+
+        new APIShopTrainChange(1, 1, 0).StayOnFailure().Send();
+        _game.Expect(DialogId.DialogYesNo, seconds: 180).Click(answer).Wait(1);
+
+        Assert.DoesNotContain(DialogId.DialogOK_NonTitle, _game.Dialogs);
     }
 
     [Theory]

@@ -118,6 +118,17 @@ public sealed class ReplyTests : ClientFixture
     }
 
     [Fact]
+    public void A_banner_reply_without_its_list_keeps_the_banners_and_an_empty_list_clears_them()
+    {
+        Exchange(new APIBannerList(), "{'banner':[{'announcement_id':3,'url':'https://a.test/'}]}");
+        Exchange(new APIBannerList(), "{}");
+        Assert.Equal([3], Master.GetBannerDataList.Select(banner => banner.announcement_id));
+
+        Exchange(new APIBannerList(), "{'banner':[]}");
+        Assert.Empty(Master.GetBannerDataList);
+    }
+
+    [Fact]
     public void Login_bonuses_are_lined_up_only_after_a_login_that_earned_one()
     {
         const string reply = "{'login_bonus':[{'login_bonus_id':1},{'login_bonus_id':2,'reward_list':[{'reward_day':1}]}]}";
@@ -157,6 +168,18 @@ public sealed class ReplyTests : ClientFixture
         }
 
         Assert.Equal([1, 2, 2, 1], new[] { 1, 2, 2, 1 }.Select(DirectionAfterStart).ToList());
+    }
+
+    [Fact]
+    public void A_time_table_start_or_stop_without_the_event_list_makes_the_record_that_it_fills()
+    {
+        Exchange(new APIEventTimeTableStart(new()), "{'event_start':{'last_pass_station_id':3,'last_direction_id':1}}");
+        Assert.Equal((3, 1), (Running.EventTimeTableInfoData?._eventStartData.last_pass_station_id,
+            Running.EventTimeTableInfoData?._last_direction_id));
+
+        Running.EventTimeTableInfoData = null;
+        Exchange(new APIEventTimeTableStop(new()), "{'event_result':{'clear_count':2}}");
+        Assert.Equal(2, Running.EventTimeTableInfoData?._eventTimeTableData.clear_count);
     }
 
     private void ChooseEvent()

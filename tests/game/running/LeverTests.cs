@@ -21,7 +21,6 @@ public sealed class LeverTests : KitFixture
     [Theory]
     [InlineData(30, 0)]
     [InlineData(50, 1)]
-    [InlineData(84.5f, 1)]
     [InlineData(120, 1)]
     [InlineData(560, 6)]
     [InlineData(-40, 0)]
@@ -35,6 +34,18 @@ public sealed class LeverTests : KitFixture
 
         Assert.Equal((notch, 255 - 85 * notch), (lever.GetNotchNum, lever.Handle.Y));
         Assert.Equal(notch, lever.Rows.Single(row => row.IsCurrent).Notch);
+    }
+
+    [Fact]
+    public void A_release_just_short_of_a_row_slides_to_that_row_and_not_the_next()
+    {
+        var lever = Lever(6);
+        Press(lever.Handle);
+        MoveBy(0, -84.5f);
+        Release();
+        Tick(20);
+
+        Assert.Equal((1, 255 - 85f), (lever.GetNotchNum, lever.Handle.Y));
     }
 
     [Theory]

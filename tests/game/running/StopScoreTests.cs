@@ -34,16 +34,17 @@ public sealed class StopScoreTests
     }
 
     [Theory]
-    [InlineData(1500, 2999, false)]
-    [InlineData(1500, 3000, true)]
-    [InlineData(2999, 9000, true)]
-    [InlineData(3000, 3500, false)]
-    public void Only_the_stop_that_gets_to_the_threshold_reaches_a_release(int before, int after, bool reached)
+    [InlineData(1500, 2999, false, false)]
+    [InlineData(1500, 3000, true, false)]
+    [InlineData(2999, 9000, true, true)]
+    [InlineData(3000, 3500, false, false)]
+    public void Only_the_stop_that_gets_to_the_threshold_reaches_a_release_and_a_skip_must_pass_it(
+        int before, int after, bool reached, bool passed)
     {
         MissionData[] missions = [Release(1000, achieved: 2), new() { primary_value = 2000 }, Release(3000, 1), Release(8000, 0)];
         var progress = new ReleaseProgress(missions, before, after);
-        Assert.Equal((missions[2], 2000, before - 1000, reached),
-            (progress.Target, progress.Span, progress.Before, progress.IsReached));
+        Assert.Equal((missions[2], 2000, before - 1000, reached, passed),
+            (progress.Target, progress.Span, progress.Before, progress.IsReached, progress.IsPassed));
     }
 
     [Fact]

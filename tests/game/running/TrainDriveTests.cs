@@ -26,6 +26,20 @@ public sealed class TrainDriveTests
     }
 
     [Fact]
+    public void A_braking_that_ends_gives_the_speed_that_its_last_step_took()
+    {
+        var drive = AtFullSpeed();
+        drive.Apply(GameDefs.NOTCH_BRAKE);
+        float? braked = null;
+        for (var frame = 0; frame < 60 * 20 && braked is null; frame++)
+            braked = drive.UpdateSpeed(Frame);
+
+        // The lever arms its emergency brake by this speed, which must not be the standstill that follows.
+        Assert.InRange(braked ?? 0, 0.001f, 5 * Frame);
+        Assert.Equal((0, false, null), (drive.Speed, drive.IsBraking, drive.UpdateSpeed(Frame)));
+    }
+
+    [Fact]
     public void The_braking_distance_is_what_the_brake_then_takes()
     {
         var drive = AtFullSpeed();

@@ -30,7 +30,7 @@ public sealed class GachaTests
             var isNew = set.Where(car => seen.Add(car.object_id)).ToList().Contains(set.First());
             var page = game.AwaitPage().Shown<GachaResultParts>().Single();
             Assert.StartsWith(CarLook.NameOf(set.First().object_id), page.GetAll<GachaPartsTrain>()[0].Reading().Split('|')[1]);
-            Assert.Equal(isNew, page.GetAll<GachaPartsTrain>()[0].Reading().Contains("NEW"));
+            Assert.Equal(isNew, page.SetTrainCreateRoot[0].Reading().Contains("NEW"));
             Assert.InRange(game.Find<DialogGachaResult>().GetAll<GachaResultParts>().Count(each => !each.IsDoomed), 1, 4);
             game.Click("次へ");
         }
@@ -121,11 +121,12 @@ public sealed class GachaTests
             call.Give(Tickets, 100);
             call.FillGarage(Limits.GarageBaseCapacity - 3);
         });
-        game.OpenGacha().Click("10回引く").Click("このまま引く").Click("決定").SkipPresentation();
+        game.OpenGacha().Click("10回引く").Expect(DialogId.DialogYesNo).Wait(0.3f).Picture("garage").Click("このまま引く").Click("決定").SkipPresentation();
         game.Expect($"ボーナスコイン {User.GachaResult.getBonusCoin}枚になりました").Click("確認");
         Assert.Equal((3, Limits.GarageBaseCapacity), (Drawn.Count, User.PossessionData._userTrainList.Count));
 
-        game.DeclineGarage().Click("もう一度").Click("拡張する").Expect(SceneId.ShopMain).Expect("車庫の拡張");
+        game.DeclineGarage().Click("もう一度").Expect(DialogId.DialogYesNo).Click("拡張する").Expect(SceneId.ShopMain);
+        game.Expect("車庫の拡張");
         game.Click("戻る").Expect(SceneId.HomeMain);
     }
 
@@ -189,6 +190,23 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void A_set_page_shows_its_two_ends_each_marked_new_by_its_own_book_entry()
+    {
+        using var game = Journey.AtHome().OpenGacha();
+        var group = User.FindTrainDataManager.GetTrainGroup(Wakaba);
+        Drawn.AddRange(group.Concat(group[1..^1]).Take(Limits.FormationLength)
+            .Select(id => new GachaResultData { object_id = id, type = ObjectTypes.Train }));
+        (User.GetUserBookDataObjectID(Wakaba)!.open_flag, User.GetUserBookDataObjectID(Wakaba + Rear)!.open_flag) = (false, true);
+
+        var page = Open(game, DialogId.DialogGachaResult).AwaitPage().Expect("6両フルセット！").Shown<GachaResultParts>().Single();
+
+        var cards = page.SetTrainCreateRoot.Select(slot => slot.Reading()).ToList();
+        Assert.Equal((true, false), (cards[0].Contains("NEW"), cards[1].Contains("NEW")));
+        Assert.StartsWith(CarLook.NameOf(Wakaba), cards[0].Split('|')[1]);
+        Assert.StartsWith(CarLook.NameOf(Wakaba + Rear), cards[1].Split('|')[1]);
+    }
+
+    [Fact]
     public void Eager_clicks_in_the_first_second_start_one_slide_only()
     {
         using var game = Journey.AtHome().OpenGacha();
@@ -198,6 +216,22 @@ public sealed class GachaTests
 
         Assert.True(game.Find<DialogGachaResult>().IsWaiting && game.Sees("1 / 3"));
         Assert.Single(game.Host.Get<AudioSystem>().Played, clip => clip.Contains("Jingle_001", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Hurrying_a_hurried_page_out_makes_no_sound_again_and_the_dialog_still_closes()
+    {
+        using var game = Journey.AtHome().OpenGacha();
+        Drawn.Add(new GachaResultData { object_id = Wakaba, type = ObjectTypes.Train });
+        var sound = game.Host.Get<AudioSystem>();
+
+        // The page was hurried in already.
+        Open(game, DialogId.DialogGachaResult).Tick(3).ClickAt(Screen.Center).AwaitPage().ClickAt(Screen.Center).Tick(2);
+        sound.ForgetPlayed();
+        game.ClickAt(Screen.Center).Tick(2);
+
+        Assert.DoesNotContain(sound.Played, clip => clip.Contains(nameof(SimpleAudioManager.SEType.Decision), StringComparison.Ordinal));
+        game.Until(() => game.Dialog == DialogId.None, 2);
     }
 
     [Fact]

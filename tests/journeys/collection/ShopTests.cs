@@ -28,6 +28,7 @@ public sealed class ShopTests
         game.Click("車両交換").Expect("×12").Expect("/ 03:00 ~ ").Wait(0.3f).Picture("exchange")
             .Click("900系 ほしかげ").Wait(0.3f).Picture("group");
         game.Click("ほしかげ 先頭車").Click("増やす").Click("増やす").Expect("(12→<color=#ff0000>2</color>)").Wait(0.3f).Picture();
+        Assert.Equal(Theme.Blue, Plus(game).Color);
         Settle(game.Click("次へ").Expect("0 → 2").Wait(0.5f).Picture().Click("交換する")).Expect("所持数2");
         Assert.Contains("×2", game.Texts);
         Settle(game.Click("ほしかげ 先頭車").Expect("★5交換チケットが足りません").Click("OK"));
@@ -111,12 +112,31 @@ public sealed class ShopTests
     public void Exchange_offers_fold_while_they_follow_their_groups_order_and_unknown_cars_are_skipped()
     {
         using var game = Journey.AtHome();
-        IEnumerable<int> Fold(params int[] cars) =>
-            ExchangeRows.Folded(cars.Select(id => new MasterShopExchangeListData { shop_train_id = id }))
-                .Select(row => row.shop_train_id);
+        List<shopMenu> Fold(params int[] cars) =>
+            ExchangeRows.Folded(cars.Select((id, i) => new ShopMain.ShopExchangeListData(i + 1, 0, id, 0, 10 * (i + 1), 1)));
 
-        Assert.Equal([Wakaba, Sumire + 1], Fold(Wakaba, 999, Wakaba + Rear, Sumire + 1, Sumire + 2));
-        Assert.Equal([Wakaba + 1, Wakaba, Sumire, Wakaba + 2], Fold(Wakaba + 1, Wakaba, Sumire, Wakaba + 2));
+        var folded = Fold(Wakaba, 999, Wakaba + Rear, Sumire + 1, Sumire + 2);
+        Assert.Equal([Wakaba, Sumire + 1], folded.Select(row => row.shopItemId));
+        var group = User.FindTrainDataManager.GetTrainGroup(Wakaba);
+        int[] prices = [.. group.Select(car => car == Wakaba ? 10 : car == Wakaba + Rear ? 30 : 0)];
+        Assert.Equal((1, 10, false), (folded[0].id, folded[0].price, folded[0].createFlag));
+        Assert.Equal(prices, folded[0].ticketPrice);
+        Assert.Equal([Wakaba + 1, Wakaba, Sumire, Wakaba + 2], Fold(Wakaba + 1, Wakaba, Sumire, Wakaba + 2).Select(row => row.shopItemId));
+    }
+
+    [Fact]
+    public void The_count_of_an_exchange_stops_where_the_garage_is_full_and_its_plus_button_greys_there()
+    {
+        using var game = Journey.AtHome(call =>
+        {
+            call.Give(FiveStarTicket, 20);
+            call.FillGarage(Limits.GarageBaseCapacity - 2);
+        });
+        game.OpenShop().Click("車両交換").Click("900系 ほしかげ").Click("ほしかげ 先頭車");
+        Assert.Equal(Theme.Blue, Plus(game).Color);
+
+        game.Click("増やす").Click("増やす").Expect("(20→<color=#ff0000>10</color>)");
+        Assert.Equal(Theme.Disabled, Plus(game).Color);
     }
 
     [Fact]
@@ -125,10 +145,12 @@ public sealed class ShopTests
         using var game = Journey.AtHome(call => call.Give(ThreeStarTicket, 9999));
 
         game.OpenShop().Click("アイテム").Scroll(Screen.Center, 60).Wait(1);
-        Settle(game.Click("所持数9999").Expect("所持数制限に達しています").Click("OK"));
+        Settle(game.Click("所持数9999").Expect("所持数制限に達しています").Expect(DialogId.DialogOK).Wait(0.3f).Picture("limit").Click("OK"));
 
         Assert.Contains("3,000", game.Texts);
     }
+
+    private static Button Plus(Journey game) => game.Shown<Button>().Single(button => button.Name == "増やす");
 
     private static Journey Settle(Journey game) => game.Until(() => game.Dialog == DialogId.None).Synced().Tick(2);
 

@@ -84,6 +84,12 @@ public sealed class DesktopTests : IDisposable
         AssertRefused("OpenGL 3.3 is needed", ["--data", Data], desktop.Variable, "MESA_GL_VERSION_OVERRIDE=2.1");
     }
 
+    [Theory]
+    [InlineData("Wire__Key=marbello-wire-key-for-home-play!", "Wire:Key must be a text of 32 letters and digits")]
+    [InlineData("Wire__IV=short", "Wire:IV must be a text of 32 letters and digits")]
+    public void A_cipher_setting_of_another_form_gets_one_clear_line_that_names_it(string variable, string expected) =>
+        AssertRefused(expected, ["--data", Data], variable);
+
     [Fact]
     public void A_machine_without_a_Japanese_font_gets_one_clear_line()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Marbello.Game.Events;
 
 namespace Marbello.Journeys;
@@ -35,6 +36,19 @@ public sealed class EventScreenTests
         OpenRanking(game).Click("自分の順位").Synced().Wait(0.5f);
 
         Assert.Contains(30, RanksInView(game)[1..^1]);
+    }
+
+    [Fact]
+    public void A_player_near_the_last_listed_rank_finds_the_own_row_in_view()
+    {
+        using var game = Journey.AtEvent(EventKind.Distance);
+        var wire = new Wiretap();
+        wire.Answers = (call, _) => call.Path == "rank/info" ? Task.FromResult(wire.Reply(RankingAround(call, own: 980))) : null;
+
+        OpenRanking(game).Click("自分の順位").Synced().Wait(0.5f).Picture("last_ranks");
+
+        Assert.Contains(wire.Calls, call => call.Path == "rank/info" && call.Body.Contains("\"start\":930"));
+        Assert.Contains(980, RanksInView(game)[1..^1]);
     }
 
     [Fact]
@@ -85,6 +99,22 @@ public sealed class EventScreenTests
             var rival = game.Server.CreateAccount(Rivals[n % Rivals.Length], $"{Guid.NewGuid()}");
             game.Server.Act(rival, call => call.GiveEventPoints(100 * n));
         }
+    }
+
+    /// <summary>A ranking of 1,200 players, of which the listed ranks that the call asks for.</summary>
+    private static string RankingAround(Wiretap.Call call, int own)
+    {
+        int Asked(string field) => int.Parse(Regex.Match(call.Body, $"\"{field}\":(\\d+)").Groups[1].Value);
+        var ranks = Enumerable.Range(Asked("start"), Math.Min(Asked("end"), Limits.ListedRanks) - Asked("start") + 1);
+        return Json.Write(new ResponseEventRanking
+        {
+            info =
+            [
+                .. ranks.Select(rank =>
+                    new MasterEventRankingListData { rank = rank, user_id = rank, nickname = $"{rank}", score = 1_300 - rank }),
+            ],
+            my_rank = new() { rank = own, user_id = own, nickname = Rivals[0], score = 1_300 - own },
+        });
     }
 
     private static int[] RanksInView(Journey game)

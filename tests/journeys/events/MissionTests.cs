@@ -14,7 +14,7 @@ public sealed class MissionTests
         game.Server.Act(game.UserId, call => call.Record(Deed.Photo()));
 
         game.Open("メニュー", SceneId.MenuMain).Leave(SceneId.HomeMain).Expect("走行中に写真を 1枚撮影").Wait(0.5f).Picture("toast");
-        Assert.Single(game.Shown<ToastDraw>());
+        Assert.Single(game.Shown<MissionToastManager.ToastDraw>());
         Assert.False(game.Restart().LogIn().Wait(1).Sees(ToastWords));
         game.Open("ミッション", SceneId.MissionSelect).Wait(4).Picture().Click("デイリー").Wait(0.5f).Picture("daily");
         game.Click("受け取る").Expect(DialogId.DialogOK).Expect("きっぷ × 2").Click("OK").Expect(DialogId.None).Synced();
@@ -37,7 +37,7 @@ public sealed class MissionTests
             .ToList();
         MissionToastManager.Instance.SetToast([.. missions, .. missions]);
 
-        Assert.Equal([0, -80, -160, -240], game.Wait(1).Shown<ToastDraw>().Select(toast => toast.Y));
+        Assert.Equal([0, -80, -160, -240], game.Wait(1).Shown<MissionToastManager.ToastDraw>().Select(toast => toast.Y));
         game.Click("走行距離 2,000m").Expect("走行距離 5,000m", seconds: 1.2f).Expect("走行距離 6,000m", seconds: 4).Wait(5);
         Assert.False(game.Sees(ToastWords));
 
@@ -122,6 +122,21 @@ public sealed class MissionTests
         game.FollowHand().Expect(DialogId.DialogPresentConfirmation).Restart().LogIn();
 
         Assert.Equal(["ガチャ"], new[] { "ミッション", "プレゼント", "ガチャ" }.Where(game.Wait(0.2f).CanClick));
+    }
+
+    [Fact]
+    public void A_tab_badge_counts_every_waiting_reward_and_a_tab_without_one_has_none()
+    {
+        using var game = Journey.AtHome();
+        var missions = game.Then(() => UserDataManager.Instance.MissionData._missionList);
+        missions.RemoveAll(mission => mission.mission_type == 4);
+        missions.AddRange(Enumerable.Range(900_001, 120).Select(id =>
+            new MissionData { mission_id = id, mission_type = 2, achieved = 1, condition_id = 2, primary_value = 1 }));
+        var waiting = missions.Count(mission => mission is { mission_type: 2, achieved: 1 });
+
+        var badges = game.Open("ミッション", SceneId.MissionSelect).Find<MissionSelect>().GetAll<Badge>();
+
+        Assert.Equal(($"{waiting}", true, false), (badges[1].Text, badges[1].Active, badges[3].Active));
     }
 
     private static Journey AfterTheFirstRun() =>

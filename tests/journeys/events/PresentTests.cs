@@ -68,6 +68,45 @@ public sealed class PresentTests
         Assert.Contains("5", game.Expect(DialogId.None).Leave(SceneId.HomeMain).Shown<Badge>().Select(badge => badge.Text));
     }
 
+    [Fact]
+    public void A_present_that_would_pass_a_limit_stays_in_the_box_and_a_notice_says_why()
+    {
+        const int item = 430001;
+        using var game = Journey.AtHome(call =>
+        {
+            call.Give(item, call.Player.Items.RoomFor(item));
+            call.Send(new(RewardType.Item, item), "上限をこえる分です。");
+            call.Send(new(RewardType.Item, ItemIds.BonusPoints, 10), "コインです。");
+        });
+        var notice = GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE);
+
+        game.Open("プレゼント", SceneId.PresentBox).Click("まとめて受け取る").Expect(DialogId.DialogPresentConfirmation).Click("OK");
+
+        game.Expect(notice).Wait(0.3f).Picture("present_limit").Click("OK").Expect(DialogId.None).Expect("上限をこえる分です。");
+        Assert.DoesNotContain(notice, game.Texts);
+    }
+
+    [Fact]
+    public void A_present_whose_expiry_cannot_be_read_is_listed_without_its_days()
+    {
+        using var game = Journey.AtHome().ReceiveAllPresents();
+        var wire = new Wiretap();
+        var box = Json.Write(new ResponseGetPresentBoxList
+        {
+            user_present_list =
+            [
+                new() { present_no = 1, present_id = ItemIds.BonusPoints, type = 4, description = "日付のない贈り物", present_end_at = "いつか" },
+                new() { present_no = 2, present_id = ItemIds.BonusPoints, type = 4, present_end_at = "2027-01-20 12:00:00" },
+            ],
+        });
+        wire.Answers = (call, _) => call.Path == "present/list" ? Task.FromResult(wire.Reply(box)) : null;
+
+        game.Open("メニュー", SceneId.MenuMain).Leave(SceneId.HomeMain).Open("プレゼント", SceneId.PresentBox);
+
+        game.Expect("日付のない贈り物").Expect("2 / 100");
+        Assert.Single(game.Texts, text => text.StartsWith("期限：あと ", StringComparison.Ordinal));
+    }
+
     private static Journey LogInToTheNews(Journey game) =>
         game.Launch().Synced().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Click("閉じる");
 

@@ -13,6 +13,7 @@ public sealed class StampRallyTests
         using var game = Journey.AtEvent(EventKind.StampRally, call =>
         {
             call.GiveFormation(150101, middleCars: 2);
+            call.GiveEventPoints(12_340);
             var record = call.Player.RecordOf(call.OpenEvent());
             record.Stamps.UnionWith([1, 2, 3, 4, 5, 6, 8, 10, 11]);
             (record.TotalStamps, record.LastStationId) = (9, 6);
@@ -27,11 +28,12 @@ public sealed class StampRallyTests
         Assert.Equal((false, 0), (cell.IsStamped, card.ContentPosition.Y));
         game.Until(() => cell.IsStamped).Wait(1).Picture("stamped");
         Assert.Equal(card.Range.Y, card.ContentPosition.Y);
-        game.Click("閉じる").Expect(DialogId.DialogEventStampRallyResult).Wait(2.5f).Picture().Click("OK").Expect(DialogId.None);
+        game.Click("閉じる").Expect(DialogId.DialogEventStampRallyResult).Expect("12340", seconds: 0);
+        game.Wait(2.5f).Picture().Click("OK").Expect(DialogId.None);
 
         game.PullLever().DriveUntil(() => game.Train.GetNextStationName == "灯台下駅").StopAtNextStation();
         game.Expect("11/11").ClickThrough(DialogId.DialogEventStampRally, "閉じる").Expect(DialogId.DialogEventStampRallyResult);
-        game.Click("OK").Expect("200", seconds: 0).Click("OK").Expect(DialogId.DialogOK).Expect("スタンプ帳 完成！").Click("OK");
+        game.Click("OK").Expect("12,540", seconds: 0).Click("OK").Expect(DialogId.DialogOK).Expect("スタンプ帳 完成！").Click("OK");
         game.Click("スタンプ帳").Expect("0/11").Wait(1).Picture("empty");
         Assert.Contains("11", game.Texts);
         Assert.DoesNotContain(game.Shown<EventStampRallyStationBase>(), place => place.IsStamped);
@@ -73,6 +75,45 @@ public sealed class StampRallyTests
             return game;
         }).Expect(DialogId.DialogEventStampRally).Wait(3);
 
+        Assert.DoesNotContain(game.Shown<EventStampRallyStationBase>(), place => place.IsStamped);
+        game.Click("閉じる").Expect(DialogId.None);
+    }
+
+    [Fact]
+    public void A_card_stamps_every_station_at_the_layout_and_once_opened_again_keeps_its_stations_without_stamps()
+    {
+        using var game = Journey.AtEvent(EventKind.StampRally);
+        object? record = null;
+        var card = game.Then(() =>
+        {
+            var mapId = CurrentEvent.Stations[0].map_id;
+            MasterEventStationName Place(int id, int layoutId, string name) =>
+                new() { event_id = CurrentEvent.Id, station_id = id, map_id = mapId, layout_id = layoutId, name = name };
+            DialogController.Instance.CreateDialog(
+                DialogId.DialogEventStampRally,
+                new DialogEventStampRally.OpenParam
+                {
+                    _stationList = [Place(1, 50, "北口駅"), Place(2, 51, "中町駅"), Place(3, 50, "南口駅")],
+                    _stationInfoList = [.. Enumerable.Range(1, 3).Select(id => new EventStampRallyData.StampData { station_id = id, stamp = 1 })],
+                    _mapId = mapId,
+                    _layoutId = 50,
+                    _totalStamp = 7,
+                },
+                closed => record = closed);
+            return game.Expect(DialogId.DialogEventStampRally).Find<DialogEventStampRally>();
+        });
+        var places = game.Shown<EventStampRallyStationBase>();
+        Assert.Equal([false, true, false], places.Select(place => place.IsStamped));
+        game.Until(() => places.All(place => place.IsStamped)).Wait(1);
+
+        game.Then(() =>
+        {
+            card.CloseDialogComplete(null);
+            return game;
+        }).Until(() => record is not null).Expect(DialogId.DialogEventStampRally).Expect("0/3").Wait(1);
+
+        Assert.True(record is DialogEventStampRally.CloseParam { _allGet: true });
+        Assert.Superset(new HashSet<string> { "北口駅", "中町駅", "南口駅", "7" }, game.Texts.ToHashSet());
         Assert.DoesNotContain(game.Shown<EventStampRallyStationBase>(), place => place.IsStamped);
         game.Click("閉じる").Expect(DialogId.None);
     }

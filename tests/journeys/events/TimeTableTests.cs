@@ -1,4 +1,5 @@
 using Marbello.Game.Events;
+using Marbello.Game.Running;
 
 namespace Marbello.Journeys;
 
@@ -57,6 +58,7 @@ public sealed class TimeTableTests
         using var game = Journey.AtEvent(EventKind.TimeTable, call => call.Player.RecordOf(call.OpenEvent()).LastStationId = 4);
 
         ReadTable(game.StartEventRun()).PullLever().DriveUntil(() => game.Dialog == DialogId.DialogTimeTableEventResult);
+        Assert.Equal("+ 01 : 39.99", game.Find<SectionClock>().TimeText.Text);
 
         game.Expect(DialogId.DialogTimeTableEventResult).Click("次へ").Expect("+ 99.99 秒", seconds: 0).Picture("late");
         GoOn(game.ClickThrough(DialogId.DialogTimeTableEventResult, "次へ")).StopOnTime(Targets[3]).Expect("定刻どおり！");
@@ -76,6 +78,34 @@ public sealed class TimeTableTests
         // The pass was no record, so the first stop of the section is.
         Assert.True(section is { penalty: 0, new_record_error_range: true, error_range: > 0 });
         Assert.DoesNotContain("通過", game.Texts);
+    }
+
+    [Fact]
+    public void A_change_of_train_posts_one_pause_however_often_the_result_is_pressed_while_the_screen_goes()
+    {
+        using var game = Journey.AtEvent(EventKind.TimeTable);
+        ReadTable(game.StartEventRun()).StopOnTime(Targets[0]).Expect(DialogId.DialogTimeTableEventResult).Wait(10);
+        var wire = new Wiretap();
+
+        game.Click("編成を変える").Until(() => !ConnectionManager.Instance.IsConnectAPI<APIEventTimeTablePause>());
+        Assert.True(game.CanClick("編成を変える") && game.CanClick("次へ"));
+        game.Click("編成を変える").Click("次へ").Expect(SceneId.RunTrainSelect);
+
+        Assert.Single(wire.Calls, call => call.Path == "event/timetable/pause");
+    }
+
+    [Fact]
+    public void Next_pressed_while_the_result_grows_and_before_its_count_goes_on_at_once()
+    {
+        using var game = Journey.AtEvent(EventKind.TimeTable);
+        ReadTable(game.StartEventRun()).StopOnTime(Targets[0]).Until(() => game.Dialog == DialogId.DialogTimeTableEventResult);
+        var result = game.Find<DialogTimeTableEventResult>();
+        var next = result.GetAll<Label>().Single(label => label.Text == "次へ");
+
+        Assert.False(game.Tick(8).Then(() => result.IsShowing));
+        game.ClickAt(next.CanvasBounds.Center);
+        Assert.True(result.IsClose);
+        game.Expect(DialogId.DialogTimeTableEvent, seconds: 1);
     }
 
     private static IEnumerable<TimeTablePartsControll> Rows(Journey game) =>

@@ -20,11 +20,12 @@ public sealed class EditorRefusalTests
         game.Click(Assert.IsType<StructureSetting.DrawData>(game.Editor.Structures.CellOf(310002)).Frame);
         game.Expect(GlobalText.Get(GlobalTextId.MAP.NOT_SHOP_STRUCTURE)).Click("OK").Expect(DialogId.None).Click("もどる");
 
+        // A name that the server refuses is explained by the editor at once; any other refusal first offers a retry.
         foreach (var (code, explanation) in new[] { (Refusal.NotNowCode, "Error"), (ErrorCodes.WordingTooLong, "5文字") })
         {
             Refuse("namechange", code);
             game.Click("駅名を変える").Type("ことわり").Click("決定");
-            GiveUp().Expect(explanation).Click("OK").Expect(DialogId.None);
+            (code == ErrorCodes.WordingTooLong ? game : GiveUp()).Expect(explanation).Click("OK").Expect(DialogId.None);
             Assert.Equal((true, false), (game.Sees("ひばり野駅"), game.Sees("ことわり駅")));
         }
 

@@ -71,15 +71,18 @@ public sealed class EditorScreenTests
 
         game.Click("駅名を変える").Expect(DialogId.DialogStationName).Type("あいうえおか");
         Assert.False(game.CanClick("決定"));
-        game.Type("あいうえお").Picture().Click("決定").Expect(DialogId.None).Synced().Expect("あいうえお駅");
+        game.Type("駅前あいう").Picture().Click("決定").Expect(DialogId.None).Synced().Expect("駅前あいう駅");
 
-        game.Click("駅名を変える").Type("やめた").Click("キャンセル").Expect(DialogId.None);
-        game.Click("駅名を変える").Type("死ね").Click("決定").Expect(DialogId.DialogOK_NonTitle).Click("OK").Expect(DialogId.None);
+        // A cancel keeps the name as it was, "駅" inside and all.
+        game.Click("駅名を変える").Type("やめた").Click("キャンセル").Expect(DialogId.None).Synced();
+        Assert.Contains(game.Field.mapManager.GetStationRailData(), rail => rail.StationName == "駅前あいう駅");
+        game.Click("駅名を変える").Type("死ね").Click("決定").Expect(DialogId.DialogOK_NonTitle).Expect("その名前は使えません")
+            .Click("OK").Expect(DialogId.None);
         game.Click("駅名を変える").Expect(DialogId.DialogStationName);
         DialogController.Instance.CloseDialogAll();
 
-        Assert.True(game.Expect(DialogId.None).Tick().Sees("あいうえお駅"));
-        game.Back().ReturnFromEditor().OpenEditor().Expect("あいうえお駅");
+        Assert.True(game.Expect(DialogId.None).Tick().Sees("駅前あいう駅"));
+        game.Back().ReturnFromEditor().OpenEditor().Expect("駅前あいう駅");
     }
 
     [Fact]

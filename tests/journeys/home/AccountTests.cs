@@ -125,7 +125,8 @@ public sealed class AccountTests
         var id = first.UserId;
         first.Open("メニュー", SceneId.MenuMain).Open("データ引継ぎ", SceneId.MenuTekeOver).Click("パスワードを登録");
         first.Expect(DialogId.DialogUserMigrationPass).Expect($"{id:#,##0}");
-        Assert.Equal([true, false], new[] { "12345678", "1234567" }.Select(password => first.Type(password).CanClick("登録")));
+        string[] typed = ["1234567", "12345678", "1234567"];
+        Assert.Equal([false, true, true], typed.Select(password => first.Type(password).CanClick("登録")));
         first.Type(Password).Picture().Click("登録").Expect($"プレイヤーID：{id}\n引継ぎパスワード：{Password}").Click("確認");
 
         using var second = Journey.AtTitle(first.World);

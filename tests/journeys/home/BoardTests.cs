@@ -44,8 +44,9 @@ public sealed class BoardTests
     public void Failures_keep_the_typed_text_and_pause_the_refresh_and_a_late_reply_does_not_reopen_the_board()
     {
         using var game = Journey.AtHome().Open("掲示板", SceneId.Chat).Click(Plaza).Synced();
-        game.Type("   ").Click("書き込む").Click(GiveUp).Expect("文字数が100文字を超えています").Click("OK").Expect(DialogId.None);
-        Assert.Equal(("   ", true), (game.Find<InputField>().Text, game.CanClick("書き込む")));
+        // White space alone is answered with the wording notice, and not with the question whether to send it again.
+        game.Type("   ").Click("書き込む").Expect("文字数が100文字を超えています").Click("OK").Expect(DialogId.None);
+        Assert.Equal(("   ", false), (game.Find<InputField>().Text, game.CanClick("書き込む")));
 
         var wire = new Wiretap { LosesReply = _ => true };
         game.Click(GiveUp).Expect(DialogId.None);
@@ -72,7 +73,10 @@ public sealed class BoardTests
         });
         wire.Answers = (call, _) => call.Path == "bbs/mstlist" ? Task.FromResult(wire.Reply(boards)) : null;
 
-        game.Open("掲示板", SceneId.Chat).Scroll(new(500, 300), 60).Wait(1).Click("第12板").Expect("まだ書き込みはありません");
+        game.Open("掲示板", SceneId.Chat).Synced().Wait(0.5f);
+        var list = game.Find<Chat>().GetAll<ListView<ChatThreadWindow>>().Single();
+        Assert.Equal(12 * (ChatThreadWindow.CellHeight + Chat.INTERVAL), list.Content.Height);
+        game.Scroll(new(500, 300), 60).Wait(1).Click("第12板").Expect("まだ書き込みはありません");
 
         Assert.True(game.Sees("第12板"));
         Assert.InRange(game.Find<Chat>().GetAll<ChatThreadWindow>().Count, 1, 10);

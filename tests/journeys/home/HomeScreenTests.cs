@@ -224,4 +224,41 @@ public sealed class HomeScreenTests
 
         game.Click("マップ").Expect("マップの編集はまだできません").Click("OK");
     }
+
+    [Fact]
+    public void A_bonus_behind_the_news_is_kept_when_the_back_key_or_a_notice_takes_the_news_away()
+    {
+        using var game = new Journey().WithAccount(call => call.FinishAllLessons());
+        game.Launch().Click("Start").AwaitHome().Expect(DialogId.DialogWebView);
+
+        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Click("いいえ").Expect(DialogId.DialogWebView);
+        game.Back().Click("はい").Expect(SceneId.TitleMain);
+        Assert.Equal(1, PlayerPrefsData.LoginBonusFlag);
+
+        var wire = new Wiretap();
+        var notice = wire.Reply("""{"error":{"code":1000114,"message":"データが更新されました"}}""");
+        wire.Answers = (call, _) => call.Path == "announcement/read" ? Task.FromResult(notice) : null;
+        game.Synced().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Click("すべて既読");
+        game.Expect("データが更新されました").Click("OK").Expect(SceneId.TitleMain);
+        Assert.Equal(1, PlayerPrefsData.LoginBonusFlag);
+
+        wire.Answers = null;
+        game.Synced().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Click("閉じる").Expect(DialogId.DialogLoginBonus);
+        game.SettleAtHome();
+        Assert.Equal(0, PlayerPrefsData.LoginBonusFlag);
+    }
+
+    [Fact]
+    public void Staying_at_home_keeps_the_last_lesson_page_open_and_unreported()
+    {
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_GARAGE_END).Expect(DialogId.DialogTutorial);
+        var wire = new Wiretap();
+
+        game.Back().Click("いいえ").Expect(DialogId.DialogTutorial);
+        Assert.Equal(UserTutorial.TUTORIAL_STATE_GARAGE_END, UserDataManager.Instance.UserTutorial.tutorial_id);
+        Assert.Empty(wire.Calls);
+
+        game.SkipTutorialPages().Synced();
+        Assert.Equal(["user/tutorial/progress"], wire.Calls.Select(call => call.Path).Take(1));
+    }
 }

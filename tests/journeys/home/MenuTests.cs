@@ -103,6 +103,8 @@ public sealed class MenuTests
 
         game.Click("建物").Wait(1).Picture("structures").Scroll(new(300, 300), 30).Expect(row.name);
         Assert.Equal(10, game.Find<MenuItemList>().GetAll<ItemListPartsControll>().Count);
+        var rows = game.Find<MenuItemList>().GetAll<ListView<ItemListPartsControll>>().Single().Content.Height;
+        Assert.Equal(11 * (ItemListPartsControll.CellHeight + 7), rows);
         var lastCell = game.Shown<ItemListPartsControll>().Single(cell => cell.GetAll<Label>()[0].Text == row.name);
         game.Click(lastCell.GetAll<Button>()[0]);
         game.Expect(row.info).Click("OK").Click("整備チケット").Expect("所持数：7");

@@ -63,6 +63,23 @@ public sealed class StartUpTests
         game.LogIn().Expect(HomeSteps.Nickname);
     }
 
+    [Fact]
+    public void A_master_file_that_cannot_be_saved_is_asked_for_again_and_then_read()
+    {
+        using var game = new Journey { ToleratesErrors = true }.WithAccount().Launch();
+        var part = GameSettings.GetMasterDataPath() + "mst_map_0.txt";
+        if (File.Exists(part))
+            File.Delete(part);
+        var obstacle = Directory.CreateDirectory(part);
+
+        game.Click("Start").Click("OK").Expect("保存できませんでした").Wait(1).Expect("保存できませんでした");
+        Assert.Equal(SceneId.TitleMain, game.Screen);
+        obstacle.Delete();
+        game.Click("OK").AwaitHome();
+        Assert.True(File.Exists(part));
+        Assert.NotNull(MasterDataManager.Instance.GetMasterMap(1));
+    }
+
     private static List<string> AssetFiles(string folder) =>
         [.. new DirectoryInfo(folder).GetFiles("*.dat", SearchOption.AllDirectories).Select(file => file.Name).Order()];
 

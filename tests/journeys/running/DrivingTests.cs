@@ -35,8 +35,8 @@ public sealed class DrivingTests
         var area = train.NextStationRailData?._stopAreaRoot ?? throw game.Failure("No station lies ahead");
         game.Expect("まもなく駅です", DrivingSteps.RunPatience).Expect(DialogId.DialogOK_NonTitle).Picture("hint");
 
-        // Under a message, Back would save the run behind the player's back.
-        Assert.Equal([DialogId.DialogOK_NonTitle], game.Back().Wait(0.5f).Dialogs);
+        // Back asks even over a message, and its no puts both away.
+        game.Back().Expect(DialogId.DialogYesNo).Click("いいえ").Expect(DialogId.None);
         game.DriveUntil(() => area.Active);
         Assert.InRange(train.NextStationDistance, 299, 300);
 
@@ -63,6 +63,12 @@ public sealed class DrivingTests
             call.GiveFormation(Express, middleCars: 4);
         });
         var train = game.ChoosePointRun().ChooseFormation(pages: 1).Depart(left: false).PullLever(3).Train;
+
+        // A camera beside the rails stays with its map: the move hands the view to the first car.
+        var camera = game.Field.cameraManager;
+        camera.TrainRoot = train.CameraBaseObj3;
+        camera.SetPosType(CameraManager.PosType.Rail_02);
+
         // The way to this branch leads through a tunnel, out of which the train comes some 150 m before it.
         game.Expect("分岐まで", DrivingSteps.RunPatience).Click("ひだり").Until(() => train.NextBranchDistance < 120).Picture("branch");
         var turnout = game.DriveUntil(() => train.CurrentRailData.IsBranch).Then(() => train.CurrentRailData._line[1]);
@@ -74,7 +80,9 @@ public sealed class DrivingTests
         Assert.Equal(DialogId.None, game.Back().Dialog);
         var score = game.Cab.Score;
         var (speed, budget) = game.Until(() => train.IsPause).Then(() => (train.GetSpeed, train.RemainingDictance));
-        game.Expect(SceneId.MapLoading).Picture().Expect(SceneId.TrainRunning).Wait(1).Picture("arrival");
+        game.Expect(SceneId.MapLoading);
+        Assert.Equal((train.CameraBaseObj2, CameraManager.PosType.MapMove), (camera.TrainRoot, camera.GetPosType));
+        game.Picture().Expect(SceneId.TrainRunning).Wait(1).Picture("arrival");
 
         Assert.Equal((2, speed, budget), (game.Field.mapManager.MapId, train.GetSpeed, train.RemainingDictance));
         Assert.Equal((3, score.WholePoints), (game.Cab.Lever.GetNotchNum, game.Cab.Panel.Points));

@@ -71,6 +71,44 @@ public sealed class MishapTests
         game.Expect("行き止まり");
     }
 
+    [Fact]
+    public void A_map_without_an_open_station_refuses_the_run_and_leads_back_to_the_formations()
+    {
+        using var game = Journey.AtHome().ChooseFreeRun();
+        var stations = MasterDataManager.Instance.GetMasterObjectRailDataCategory(GameDefs.RAIL_CATEGORY_STATION);
+        stations.ForEach(station => station.category = GameDefs.RAIL_CATEGORY_STRAIGHT);
+
+        game.ChooseFormation().Expect(SceneId.RunStart).Expect("走り出せる駅がありません").Picture("no_station");
+        game.Click("OK").Expect(SceneId.RunTrainSelect);
+    }
+
+    [Fact]
+    public void Once_the_start_is_called_Back_waits_for_the_run()
+    {
+        using var game = Journey.AtHome().ChoosePointRun().ChooseFormation();
+        game.Expect(SceneId.RunStart).Click("クリックでスキップ").Expect(SceneId.SelectDir);
+
+        game.Click("出発").Click("戻る").Back().Expect(SceneId.TrainRunning);
+        Assert.Equal(DialogId.None, game.Dialog);
+    }
+
+    [Fact]
+    public void Back_still_asks_after_a_notice_that_holds_the_line()
+    {
+        using var game = Journey.AtHome().ChoosePointRun().ChooseFormation().Depart().PullLever(1).Wait(3);
+        var line = new Wiretap();
+        line.Answers = (call, _) => call.Path.EndsWith("secret/voice")
+            ? Task.FromResult(line.Reply($$$"""{"error":{"code":{{{ErrorCodes.MaintenanceNotice}}},"message":"ただいま点検中です"}}"""))
+            : null;
+
+        new APIMissionSecretVoice().Send();
+        game.Expect("ただいま点検中です").Click("OK").Expect(DialogId.None);
+        Assert.True(ConnectionManager.Instance.IsBusy);
+
+        game.Back().Expect(DialogId.DialogYesNo).Click("いいえ").Expect(DialogId.None);
+        game.Until(() => game.Train is { IsPause: false, GetSpeed: > 0 });
+    }
+
     private static Journey OnAFreeRun() => Journey.AtHome(call =>
     {
         call.OpenMaps(2);

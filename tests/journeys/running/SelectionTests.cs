@@ -84,10 +84,10 @@ public sealed class SelectionTests
 
         game.Flick(new(700, 400), new(400, 400)).Wait(2).Expect("450系 かわせみ").Picture();
         game.Click("次の編成").Wait(2).Picture("steam").Click("次の編成").Wait(2);
-        Assert.Equal([1, 2, 3, 4, 5], stage.GetAll<StageTrack>().Select(track => track.Place).Order());
+        Assert.Equal([1, 2, 3, 4, 5], stage.GetAll<RunTrainSelect.DrawData>().Select(track => track.Place).Order());
 
         game.Click("次の編成").Click("次の編成").Click("次の編成").Click("前の編成").Click("次の編成").Wait(3).Expect("210系 あかね");
-        Assert.Equal([0, 1, 2], stage.GetAll<StageTrack>().Select(track => track.Place).Order());
+        Assert.Equal([0, 1, 2], stage.GetAll<RunTrainSelect.DrawData>().Select(track => track.Place).Order());
     }
 
     [Fact]

@@ -12,18 +12,36 @@ public sealed class SightseeingTests
     {
         using var game = OnAFreeRun();
         var wire = new Wiretap();
+        game.Platform.ScreenSize = new(1600, 900);
 
         game.Click("撮影").Click("撮影").Expect("写真をアルバムに保存しました");
         Assert.True(game.Train.IsPause);
         game.Click("OK").Synced();
         Assert.False(game.Train.IsPause);
         Assert.Single(wire.Calls, call => call.Path == "album/take/picture");
-        var photo = PhotoIndex.Load(PhotoIndex.FullSizePath(Assert.Single(PhotoIndex.Read() ?? [])))?.Texture;
+        var taken = Assert.Single(PhotoIndex.Read() ?? []);
+        var photo = PhotoIndex.Load(PhotoIndex.FullSizePath(taken))?.Texture;
+        var icon = PhotoIndex.Load(PhotoIndex.IconPath(taken))?.Texture;
+        Assert.Equal((1600, 900, 160, 90), (photo?.Width, photo?.Height, icon?.Width, icon?.Height));
 
         game.Click("戻る").Expect(DialogId.DialogFreeBack).Picture().Click("ホームへ");
         game.Until(() => game.Shown<Image>().Exists(image => image.Sprite?.Texture.Pixels.SequenceEqual(photo?.Pixels) == true));
         game.AwaitHome().Wait(3);
         Assert.Equal([GameDefs.HOME_BGM_NAME], game.Host.Get<AudioSystem>().Playing.Select(source => source.Clip?.Name));
+    }
+
+    [Fact]
+    public void A_photo_taken_as_Back_is_pressed_leaves_the_question_open_and_is_reported_at_once()
+    {
+        using var game = Journey.AtHome().ChoosePointRun().ChooseFormation().Depart().PullLever(1).Wait(3);
+        var wire = new Wiretap();
+
+        game.Click("撮影").Back().Expect(DialogId.DialogYesNo).Expect("写真をアルバムに保存しました").Synced();
+        Assert.Single(wire.Calls, call => call.Path == "album/take/picture");
+        Assert.Equal([DialogId.DialogYesNo], game.Click("OK").Wait(0.5f).Dialogs);
+        Assert.True(game.Train.IsPause);
+
+        game.Click("いいえ").Expect(DialogId.None).Until(() => game.Train is { IsPause: false, GetSpeed: > 0 });
     }
 
     [Fact]

@@ -32,6 +32,16 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public string DeviceModel => $"PC ({RuntimeInformation.OSArchitecture})";
 
+    public Vector2 ScreenSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
     internal Graphics Graphics { get; }
 
     private SDL_Window* Handle => Graphics.Window.Handle;
@@ -124,9 +134,8 @@ public sealed unsafe class GameWindow : IPlatform, IDisposable
 
     private void Draw(Host host)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        Graphics.DrawFrame(host, new Viewport(0, 0, 0, width, height));
+        var size = ScreenSize;
+        Graphics.DrawFrame(host, new Viewport(0, 0, 0, (int)size.X, (int)size.Y));
         SDL_GL_SwapWindow(Handle);
     }
 }

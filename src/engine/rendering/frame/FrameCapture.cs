@@ -17,6 +17,22 @@ public static class FrameCapture
         return new Texture("Frame", width, height, pixels);
     }
 
+    /// <summary>The frame as a window of a size in pixels shows it: letterboxed, between black bars.</summary>
+    public static Texture Window(Host host, Vector2 size)
+    {
+        var letterbox = new Letterbox(size);
+        var picture = Frame(host, letterbox.Scale);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var pixels = new byte[4 * width * height];
+        for (var i = 3; i < pixels.Length; i += 4)
+            pixels[i] = byte.MaxValue;
+        var (left, top) = ((int)letterbox.Margin.X, (int)letterbox.Margin.Y);
+        var row = 4 * Math.Min(picture.Width, width - left);
+        for (var y = 0; y < Math.Min(picture.Height, height - top); y++)
+            Array.Copy(picture.Pixels, 4 * y * picture.Width, pixels, 4 * ((top + y) * width + left), row);
+        return new Texture("Window", width, height, pixels);
+    }
+
     /// <summary>Writes the whole frame to a PNG file, making its folder if need be.</summary>
     public static Texture Save(Host host, string path, float density = 1)
     {

@@ -1,15 +1,22 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>A cell of the album: a print of the thumbnail, with the date on its margin.</summary>
-public sealed class AlbumPartsControll(Action<ScreenShotData> pushButton) : View
+public sealed class AlbumPartsControll : View
 {
     private readonly ObjectIconRawImage _photIconImage = new() { Fit = ImageFit.Cover, Radius = 4 };
     private readonly Label _dateText = Kit.Strong().Font(18).Colored(Theme.Slate).OneLine().Verbatim();
-    private ScreenShotData _photo = new();
+    private Action<int>? _pushButton;
+    private int _myDataIndex;
 
-    public void Show(ScreenShotData photo)
+    /// <summary>Told the index of the photo when the cell is tapped.</summary>
+    public Action<int>? SetSelectButtonDeleg
     {
-        (_photo, _dateText.Text) = (photo, photo.photoDay);
+        set => _pushButton = value;
+    }
+
+    public void Show(int dataIndex, ScreenShotData photo)
+    {
+        (_myDataIndex, _dateText.Text) = (dataIndex, photo.photoDay);
         _photIconImage.SetObjectImage(
             PhotoIndex.IconPath(photo), GameDefs.SCREENSHOT_ICONSIZE_WIDTH, GameDefs.SCREENSHOT_ICONSIZE_HEIGHT);
     }
@@ -18,5 +25,5 @@ public sealed class AlbumPartsControll(Action<ScreenShotData> pushButton) : View
         Kit.Well(Theme.Sky).Fill(10, 10, 10, 48).With(_photIconImage.Fill()),
         _dateText.FillX(10, 10).High(28).At(Anchor.Bottom, 0, 10));
 
-    private void OnClickPhototButton() => pushButton(_photo);
+    private void OnClickPhototButton() => _pushButton?.Invoke(_myDataIndex);
 }

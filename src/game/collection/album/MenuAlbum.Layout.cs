@@ -2,6 +2,7 @@ namespace Marbello.Game.Collection;
 
 public sealed partial class MenuAlbum
 {
+    private const int MAX_CREATE_NUM = 15;
     private const int ROW_NUM = 5;
     private const float CellHeight = 190;
 
@@ -11,7 +12,7 @@ public sealed partial class MenuAlbum
 
     public MenuAlbum()
     {
-        _list = new(() => new(OnClickPhotoButton), SetPhotoData, CellHeight, ROW_NUM);
+        _list = new(() => new(), FindObject, CellHeight, ROW_NUM) { MaxCells = MAX_CREATE_NUM };
         var page = Kit.Well(Theme.Line).FillX().High(2 * CellHeight + 5 * Theme.Gap);
         Body.With(
             _maxPhotonumText,

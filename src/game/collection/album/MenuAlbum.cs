@@ -4,6 +4,10 @@ namespace Marbello.Game.Collection;
 public sealed partial class MenuAlbum : PageScreen
 {
     private List<ScreenShotData> _photoDataList = [];
+    private int _maxPhotoNum;
+
+    /// <summary>The photo open in the dialog.</summary>
+    private int _selectDataIndex;
 
     /// <summary>An index that cannot be read gives an empty album, from which nothing can be deleted: the file stays.</summary>
     public override void OnStart()
@@ -21,27 +25,41 @@ public sealed partial class MenuAlbum : PageScreen
 
     private void CreateObject()
     {
-        var count = _photoDataList.Count;
-        _maxPhotonumText.Show($"{count} / {GameDefs.MAX_PHOTO_NUM}", count, GameDefs.MAX_PHOTO_NUM);
-        (_nonPhotoObj.Active, _list.Active) = (count == 0, count > 0);
-        _list.Show(count);
+        _maxPhotoNum = _photoDataList.Count;
+        _maxPhotonumText.Show($"{_maxPhotoNum} / {GameDefs.MAX_PHOTO_NUM}", _maxPhotoNum, GameDefs.MAX_PHOTO_NUM);
+        (_nonPhotoObj.Active, _list.Active) = (_maxPhotoNum == 0, _maxPhotoNum > 0);
+        _list.Show(_maxPhotoNum);
     }
 
-    private void SetPhotoData(AlbumPartsControll cell, int index) => cell.Show(_photoDataList[index]);
+    /// <summary>Fills a cell that the list has moved to another row.</summary>
+    private void FindObject(AlbumPartsControll obj, int itemCount) => SetPhotoData(obj, itemCount);
 
-    private void OnClickPhotoButton(ScreenShotData photo) => DialogController.Instance.CreateDialog(
-        DialogId.DialogAlbumPhoto,
-        new DialogAlbumPhoto.OpenParam { path = PhotoIndex.FullSizePath(photo) },
-        result =>
-        {
-            if (result is DialogAlbumPhoto.CloseParam { _result: DialogBase.CloseResult.NG })
-                DeletePhotoData(photo);
-        },
-        bg: false);
+    private void SetPhotoData(AlbumPartsControll c, int i)
+    {
+        if (i < 0 || i >= _maxPhotoNum)
+            return;
+        c.SetSelectButtonDeleg = OnClickPhotoButton;
+        c.Show(i, _photoDataList[i]);
+    }
+
+    private void OnClickPhotoButton(int dataIndex)
+    {
+        _selectDataIndex = dataIndex;
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogAlbumPhoto,
+            new DialogAlbumPhoto.OpenParam { path = PhotoIndex.FullSizePath(_photoDataList[dataIndex]) },
+            result =>
+            {
+                if (result is DialogAlbumPhoto.CloseParam { _result: DialogBase.CloseResult.NG })
+                    DeletePhotoData();
+            },
+            bg: false);
+    }
 
     /// <summary>The index goes first, so that a failed write leaves the album whole.</summary>
-    private void DeletePhotoData(ScreenShotData photo)
+    private void DeletePhotoData()
     {
+        var photo = _photoDataList[_selectDataIndex];
         if (!PhotoIndex.Write(_photoDataList.Where(other => other != photo).Reverse()))
         {
             Prompts.Tell(title: null, "写真を削除できませんでした。", GlobalTextId.BUTTON_TEXT.CONFIMATION);
@@ -49,7 +67,7 @@ public sealed partial class MenuAlbum : PageScreen
         }
         FileUtil.DeleteFile(PhotoIndex.FullSizePath(photo));
         FileUtil.DeleteFile(PhotoIndex.IconPath(photo));
-        _photoDataList.Remove(photo);
+        _photoDataList.RemoveAt(_selectDataIndex);
         CreateObject();
     }
 }

@@ -5,6 +5,12 @@ public sealed partial class MenuPictureBook : PageScreen
 {
     private List<TrainGroupData> trainGroupData = [];
 
+    /// <summary>The entries of the book that are open.</summary>
+    private int possessionNum;
+
+    /// <summary>The records shown.</summary>
+    private int maxTrainNum;
+
     /// <summary>The cars of one group are shown, not the groups.</summary>
     private bool changeFlag;
 
@@ -12,28 +18,38 @@ public sealed partial class MenuPictureBook : PageScreen
     {
         base.OnStart();
         var book = TrainGroupData.Cars();
-        var opened = book.Count(car => car.openFlag);
-        _progress.Show($"{opened}/{book.Count}", opened, book.Count);
+        possessionNum = book.Count(car => car.openFlag);
+        _progress.Show($"{possessionNum}/{book.Count}", possessionNum, book.Count);
         UserBookDataChange();
     }
 
     public override void OnEnd() => HomeSceneSManager.Current?.ReleaseBackButton(OnClickBackButton);
 
-    private void OnClickBackButton() => UserBookDataChange();
+    private void OnClickBackButton()
+    {
+        HomeSceneSManager.Current?.ReleaseBackButton(OnClickBackButton);
+        UserBookDataChange();
+    }
 
-    private void UserBookDataChange() => Show("すべての形式", TrainGroupData.Groups(), cars: false);
+    private void UserBookDataChange() => DataForm("すべての形式", TrainGroupData.Groups(), cars: false);
 
     private void ChangeButton(int trainId)
     {
         HomeSceneSManager.Current?._onClickBackButton = OnClickBackButton;
-        Show(CarLook.SeriesOf(trainId), TrainGroupData.CarsOf(trainId), cars: true);
+        DataForm(CarLook.SeriesOf(trainId), TrainGroupData.CarsOf(trainId), cars: true);
     }
 
-    private void Show(string heading, List<TrainGroupData> records, bool cars)
+    /// <summary>Builds the cells anew for other records, from the top.</summary>
+    private void DataForm(string heading, List<TrainGroupData> records, bool cars)
     {
-        (_progress.Heading, trainGroupData, changeFlag) = (heading, records, cars);
-        _list.Show(records.Count);
+        (_progress.Heading, trainGroupData, changeFlag, maxTrainNum) = (heading, records, cars, records.Count);
+        _list.Show(maxTrainNum);
     }
 
-    private void DrawObject(PictureBookWindow cell, int index) => cell.SetImage(trainGroupData[index], changeFlag);
+    private void DrawObject(PictureBookWindow obj, int itemCount)
+    {
+        if (!changeFlag)
+            obj.SetDataDeleg = ChangeButton;
+        obj.SetImage(trainGroupData[itemCount], changeFlag);
+    }
 }

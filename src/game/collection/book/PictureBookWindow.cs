@@ -1,23 +1,36 @@
 namespace Marbello.Game.Collection;
 
 /// <summary>A cell of the picture book. A group's cell opens its cars, and a car's cell opens its figures.</summary>
-public sealed partial class PictureBookWindow(Action<int> openGroup) : View
+public sealed partial class PictureBookWindow : View
 {
     private int trainID;
-    private int count;
+    private bool newFlag;
+    private bool openFlag;
     private bool changeFlag;
+    private string objectName = "";
+    private int count;
+    private SetData? _setDataDeleg;
 
-    public void SetImage(TrainGroupData record, bool isCar)
+    /// <summary>Opens the cars of the group of a train id.</summary>
+    public delegate void SetData(int trainId);
+
+    public SetData? SetDataDeleg
     {
-        var row = MasterDataManager.Instance.GetMasterObjectTrainRarityData(record.Id) ?? new();
-        var find = UserDataManager.Instance.FindTrainDataManager;
-        (trainID, changeFlag) = (record.Id, isCar);
-        count = isCar && record.openFlag ? find.GetPossessionNum(record.Id, find.TrainData) : 0;
+        set => _setDataDeleg = value;
+    }
 
-        _picture.Show(record.Id).IsCovered = !record.openFlag;
+    public void SetImage(MenuPictureBook.TrainGroupData record, bool isCar)
+    {
+        (trainID, newFlag, openFlag, changeFlag) = (record.Id, record.newFlag, record.openFlag, isCar);
+        var row = MasterDataManager.Instance.GetMasterObjectTrainRarityData(trainID) ?? new();
+        var find = UserDataManager.Instance.FindTrainDataManager;
+        count = openFlag ? find.GetPossessionNum(trainID, find.TrainData) : 0;
+        objectName = CarLook.NameOf(trainID);
+
+        _picture.Show(trainID).IsCovered = !openFlag;
         _picture.Badge.Active = possessionNumText.Active = isCar;
-        trainIDText.Text = isCar ? CarLook.NameOf(record.Id) : CarLook.SeriesOf(record.Id);
-        trainIDText.Color = record.openFlag ? Theme.Ink : Theme.Slate;
+        trainIDText.Text = isCar ? objectName : CarLook.SeriesOf(trainID);
+        trainIDText.Color = openFlag ? Theme.Ink : Theme.Slate;
         possessionNumText.Text = CarLook.OwnedText(row.id, count);
         _stars.Count = row.rarity;
     }
@@ -25,8 +38,8 @@ public sealed partial class PictureBookWindow(Action<int> openGroup) : View
     private void OnClickQuestionButton()
     {
         if (changeFlag)
-            DialogTrainData.Open(trainID, trainIDText.Text, count);
+            DialogTrainData.Open(trainID, objectName, count);
         else
-            openGroup(trainID);
+            _setDataDeleg?.Invoke(trainID);
     }
 }

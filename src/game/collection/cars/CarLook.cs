@@ -9,12 +9,24 @@ public static class CarLook
 
     private static readonly Color[] RarityColors = [Theme.Steel, Theme.Green, Theme.Blue, Color.Hex(0x9160D6), Theme.Amber];
 
-    // Players know the last two by these words, although the constants name them the other way round.
-    private static readonly string[] CategoryNames = ["近郊電車", "特急電車", "新幹線", "蒸気機関車", "ディーゼル車", "電気機関車"];
 
     public static Color RarityColor(int rarity) => RarityColors[Math.Clamp(rarity, 1, TopRarity) - 1];
 
-    public static string CategoryName(int category) => CategoryNames.ElementAtOrDefault(category - 1) ?? "";
+    /// <summary>Empty for a category that the game does not know.</summary>
+    /// <remarks>
+    /// The last two follow their constants, as the content and the running sounds do: the words the other way round would
+    /// call every electric locomotive a diesel and every diesel an electric locomotive.
+    /// </remarks>
+    public static string CategoryName(int category) => category switch
+    {
+        GameDefs.TRAIN_CATEGORY_SUBURBS => "近郊電車",
+        GameDefs.TRAIN_CATEGORY_LIMITED_EXPRESS => "特急電車",
+        GameDefs.TRAIN_CATEGORY_BULLET_TRAIN => "新幹線",
+        GameDefs.TRAIN_CATEGORY_VAPOR => "蒸気機関車",
+        GameDefs.TRAIN_CATEGORY_ELECTRICAL => "電気機関車",
+        GameDefs.TRAIN_CATEGORY_DIESEL => "ディーゼル車",
+        _ => "",
+    };
 
     /// <summary>A rarity out of the five that there are.</summary>
     public static Stars RarityStars(float size = 22) => new(size: size, places: TopRarity);

@@ -13,7 +13,7 @@ public sealed partial class DialogTrainData
     private readonly Label _accelerationPerformance = Kit.Figure();
     private readonly Label _brake = Kit.Figure();
     private readonly Label _permissionText = Kit.Small().Hidden();
-    private readonly Row _slots = new(Theme.Gap);
+    private readonly Row _trainTypeImages = new(Theme.Gap);
 
     protected override Node Layout() => new DialogFrame(_name, 944)
     {
@@ -33,7 +33,7 @@ public sealed partial class DialogTrainData
                     Kit.Entry("ブレーキ", _brake),
                 }.FillX(),
             }.FillX(),
-            Kit.Well().FillX().High(136).With(Kit.Small("この形式の車両").At(Anchor.TopLeft, 12, -Theme.Gap), _slots.At(0, -14)),
+            Kit.Well().FillX().High(136).With(Kit.Small("この形式の車両").At(Anchor.TopLeft, 12, -Theme.Gap), _trainTypeImages.At(0, -14)),
             _permissionText.FillX(),
         },
     };

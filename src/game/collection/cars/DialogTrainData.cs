@@ -24,8 +24,9 @@ public sealed partial class DialogTrainData : DialogBase
 
     public override void OnStart(object? param)
     {
-        if (param is not OpenParam car || Master.GetMasterObjectTrainRarityData(car.objectId) is not { } row)
+        if (param is not OpenParam car)
             return;
+        var row = Master.GetMasterObjectTrainRarityData(car.objectId) ?? new();
         _objectId = car.objectId;
         _picture.ShowFrame(car.rare, car.trainType);
         _stars.Count = car.rare;
@@ -60,7 +61,7 @@ public sealed partial class DialogTrainData : DialogBase
         var members = Master.GetTrainGroupData(groupId).Where(member => member.id <= GameDefs.TRAIN_TYPE_BACK);
         foreach (var member in members.OrderBy(member => member.id))
         {
-            var slot = _slots.Add(Slot(member.train_id));
+            var slot = _trainTypeImages.Add(Slot(member.train_id));
             slot.Tint = find.GetPossessionNum(member.train_id, find.TrainData) > 0 ? Color.White : NotOwned;
         }
     }
@@ -72,5 +73,8 @@ public sealed partial class DialogTrainData : DialogBase
         public int possessionNum;
         public int rare;
         public int trainType;
+
+        /// <summary>The line under the name in the opener's cell; the dialog does not show it.</summary>
+        public string trainTypeText = "";
     }
 }

@@ -3,6 +3,11 @@ namespace Marbello.Game.Collection;
 /// <summary>Picks the order of a list of cars.</summary>
 public partial class DialogSort : DialogBase
 {
+    /// <summary>The looks of a button: the present order, and the others.</summary>
+    public const int SELECT_BUTTON = 0, NONE_SELECT_BUTTON = 1;
+
+    private static readonly Color[] ButtonSprites = [Theme.Blue, Theme.Paper];
+
     private ButtonDeleg? _buttonDelegate;
 
     public delegate void ButtonDeleg(int sortType);
@@ -17,7 +22,7 @@ public partial class DialogSort : DialogBase
             return;
         _buttonDelegate += open.buttonDeleg;
         foreach (var (type, button) in _buttonImage.Index())
-            button.Faced(type == open.sortType ? Theme.Blue : Theme.Paper);
+            button.Faced(ButtonSprites[type == open.sortType ? SELECT_BUTTON : NONE_SELECT_BUTTON]);
     }
 
     private void SortTypeButton(int type)

@@ -6,11 +6,14 @@ public sealed class FilterGroup : Row
 {
     private const float NameWidth = 128;
 
+    /// <summary>The faces of a button, by <see cref="DialogFillter.SELECT_BUTTON"/> and the two after it.</summary>
+    private static readonly Color[] Looks = [Theme.Blue, Theme.Ink, Theme.Paper];
+
     private readonly Button[] _buttons;
 
     public FilterGroup(string name, float buttonWidth, params string[] values) : base(Theme.Gap)
     {
-        _buttons = [.. values.Append("すべて").Select((text, index) => Kit.Plain(text, () => Press(index + 1)))];
+        _buttons = [.. values.Append("すべて").Select((text, index) => Kit.Plain(text, () => Pressed?.Invoke(index + 1)))];
         Array.ForEach(_buttons[..^1], button => button.Wide(buttonWidth));
         this.With(Kit.Strong(name).Font(Theme.BodySize).Aligned(Anchor.Left).Wide(NameWidth)).With(_buttons[..^1]);
         this.With(Kit.Spring(), _buttons[^1].Wide(104)).Named(name).FillX();
@@ -18,6 +21,9 @@ public sealed class FilterGroup : Row
     }
 
     public List<int> SwitchedOff { get; } = [];
+
+    /// <summary>Called with the value of the button pressed; the button for all has the marker.</summary>
+    public Action<int>? Pressed { get; set; }
 
     private int Marker => _buttons.Length;
 
@@ -45,9 +51,14 @@ public sealed class FilterGroup : Row
         ShowLooks();
     }
 
-    private void ShowLooks()
+    public void ShowLooks()
     {
         for (var value = 1; value <= Marker; value++)
-            _buttons[value - 1].Faced(SwitchedOff.Contains(value) ? Theme.Paper : value == Marker ? Theme.Ink : Theme.Blue);
+            _buttons[value - 1].Faced(Looks[LookOf(value)]);
     }
+
+    private int LookOf(int value) =>
+        SwitchedOff.Contains(value) ? DialogFillter.NONE_SELECT_BUTTON
+        : value == Marker ? DialogFillter.ALL_SELECT_BUTTON
+        : DialogFillter.SELECT_BUTTON;
 }

@@ -20,8 +20,13 @@ public sealed record TrainFilter(
     /// <summary>What a screen's filter button says.</summary>
     public string Label => IsOn ? "ON" : "OFF";
 
-    /// <summary>The marker of the kinds is 5, so narrowing them also hides that category, which has no button.</summary>
-    public bool Hides(int rarity, int kind) => _fillterRareNum.Contains(rarity) || _fillterTrainKind.Contains(kind);
+    /// <summary>Only the kinds that have a button are ever hidden.</summary>
+    /// <remarks>
+    /// The kinds' marker, 5, is also the category of electric locomotives, which has no button: read as a kind, it would
+    /// hide them for as long as the kinds had been narrowed, even with every kind button back on.
+    /// </remarks>
+    public bool Hides(int rarity, int kind) =>
+        _fillterRareNum.Contains(rarity) || (kind <= DialogFillter.ALL_TRAIN_KIND_BUTTON && _fillterTrainKind.Contains(kind));
 
     public bool Hides(int rarity, int kind, int trainType, int count, bool canCouple) =>
         Hides(rarity, kind)
@@ -42,6 +47,12 @@ public sealed record TrainFilter(
             buttonDeleg = (rare, type, num, kind, link) => decided(new([.. rare], [.. type], [.. num], [.. kind], [.. link])),
         });
 
-    private static int PlaceOf(int trainType) =>
-        CarLook.IsFront(trainType) ? FrontCars : CarPlaces.IsMiddle(trainType) ? MiddleCars : RearCars;
+    /// <summary>A car type outside the three places is hidden by none of them.</summary>
+    private static int PlaceOf(int trainType) => trainType switch
+    {
+        _ when CarLook.IsFront(trainType) => FrontCars,
+        _ when CarPlaces.IsMiddle(trainType) => MiddleCars,
+        GameDefs.TRAIN_TYPE_BACK => RearCars,
+        _ => 0,
+    };
 }

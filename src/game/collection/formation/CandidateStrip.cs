@@ -12,19 +12,25 @@ public sealed partial class CandidateStrip : View
     private FormationDraft? _draft;
     private int _nowDrawObject;
 
-    public bool IsSliding { get; private set; }
+    private bool _animFlag;
+    private string _drawTrainName = "";
+
+    public bool IsSliding => _animFlag;
 
     /// <summary>The object id on show; null for a group without middle cars.</summary>
     public int? Current => _pictures.Count > 0 ? _draft?.Candidates[_nowDrawObject] : null;
 
     /// <summary>The rarity and name of the car on show.</summary>
-    public string Title { get; private set; } = "";
+    public string Title => _drawTrainName;
 
     public void CreateTrainDataObject(FormationDraft draft)
     {
         _draft = draft;
-        foreach (var (index, objectId) in draft.Candidates.Index())
-            _pictures.Add(_strip.Add(new CarPicture().Show(objectId).Sized(PictureWidth, PictureHeight).At(index * Pitch, 0)));
+        foreach (var (index, candidate) in draft.TrainDataList.Index())
+        {
+            var picture = new CarPicture().Show(candidate.objectId).Sized(PictureWidth, PictureHeight);
+            _pictures.Add(_strip.Add(picture.At(index * Pitch, 0)));
+        }
         SetText();
     }
 
@@ -37,17 +43,17 @@ public sealed partial class CandidateStrip : View
         _trainNameText.Text = CarLook.NameOf(objectId);
         _trainNumText.Text = $"残り{_draft.FreeCars(objectId)}両";
         _trainAllTypeNumText.Text = $"{_nowDrawObject + 1} / {_pictures.Count}";
-        Title = $"【★{MasterDataManager.Instance.GetMasterObjectTrainRarityData(objectId)?.rarity}】 {_trainNameText.Text}";
+        _drawTrainName = $"【★{MasterDataManager.Instance.GetMasterObjectTrainRarityData(objectId)?.rarity}】 {_trainNameText.Text}";
     }
 
     /// <summary>+1 moves the strip to the right, to the candidate before. Either end wraps round to the other.</summary>
     public void SlideButton(int dire)
     {
-        if (IsSliding || Current is null)
+        if (_animFlag || Current is null)
             return;
-        IsSliding = true;
+        _animFlag = true;
         _nowDrawObject = (_nowDrawObject - dire + _pictures.Count) % _pictures.Count;
-        _strip.SlideTo(new(-_nowDrawObject * Pitch, 0), ANIM_SPEED).Then(() => IsSliding = false);
+        _strip.SlideTo(new(-_nowDrawObject * Pitch, 0), ANIM_SPEED).Then(() => _animFlag = false);
         SetText();
     }
 

@@ -8,6 +8,7 @@ public sealed class FormationDraft
 
     private readonly List<int> _formationIndexId;
     private readonly OrderedDictionary<int, Queue<int>> _userFormationIndexId = [];
+    private readonly List<TrainFormation.FormationTrainData> _trainDataList;
 
     /// <summary>The tractors and front cars, between which nothing goes.</summary>
     private readonly int _headLength;
@@ -21,6 +22,7 @@ public sealed class FormationDraft
         var ends = formation.front_id.Append(formation.rear_id).Select(Find.FindObjectId);
         foreach (var objectId in Find.GetTrainGroup(FrontObjectId).Except(ends).Where(CanBeOwned))
             _userFormationIndexId.Add(objectId, new(Find.GetNonFormationTrainList(objectId)));
+        _trainDataList = [.. _userFormationIndexId.Select(pair => new TrainFormation.FormationTrainData(pair.Key, pair.Value.Count))];
     }
 
     public int FrontObjectId { get; }
@@ -28,7 +30,10 @@ public sealed class FormationDraft
     /// <summary>Front to rear.</summary>
     public IReadOnlyList<int> Keys => _formationIndexId;
 
-    /// <summary>The object ids of the cars that can be put in, also those of which none is free.</summary>
+    /// <summary>The cars that can be put in, also those of which none is free, with their free cars at the start.</summary>
+    public IReadOnlyList<TrainFormation.FormationTrainData> TrainDataList => _trainDataList;
+
+    /// <summary>The object ids of the cars that can be put in.</summary>
     public IReadOnlyList<int> Candidates => _userFormationIndexId.Keys;
 
     /// <summary>What is saved: the tractors as object ids, then the owned cars.</summary>
@@ -57,12 +62,13 @@ public sealed class FormationDraft
 
     public bool CanRemove(int key) => _formationIndexId.IndexOf(key) >= _headLength && key != _formationIndexId[^1];
 
-    /// <summary>Puts the candidate's first free car behind another, and gives its key. Null when none is free.</summary>
+    /// <summary>Puts the candidate's first free car behind another, or last, and gives its key. Null when none is free.</summary>
     public int? Insert(int candidate, int behind)
     {
         if (!_userFormationIndexId[candidate].TryDequeue(out var key))
             return null;
-        _formationIndexId.Insert(_formationIndexId.IndexOf(behind) + 1, key);
+        var place = _formationIndexId.IndexOf(behind);
+        _formationIndexId.Insert(place < 0 ? _formationIndexId.Count : place + 1, key);
         return key;
     }
 

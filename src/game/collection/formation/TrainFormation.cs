@@ -6,12 +6,23 @@ public sealed partial class TrainFormation : PageScreen
     private readonly Dictionary<int, FormationTrainObjectControll> _setTrainObjectCtrl = [];
     private readonly int _setId = User.UserRunningData.FormationIndex;
     private readonly FormationDraft _draft = new(User.GetFromationID(User.UserRunningData.FormationIndex) ?? new());
+    private readonly int _nowAllSetTrainNum = User.TrainFormationList._formationList.Count;
+
+    /// <summary>The request to send releases the formation; it is also what its notice says.</summary>
+    private bool _releaseFlag;
+
+    /// <summary>The request to send dissolves the formation, which then leaves the favourites.</summary>
+    private bool _allReleaseFllag;
+
+    /// <summary>What the garage hands over, to be handed back; null from anywhere else.</summary>
+    private GarageFillterData? fillterData;
 
     private static UserDataManager User => UserDataManager.Instance;
 
     public override void OnStart()
     {
         base.OnStart();
+        fillterData = _openParam as GarageFillterData;
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.MAP_TRAIN_FORM_BGM_NAME);
         HomeSceneSManager.Current?._onClickBackButton = SaveDialog;
         CreateFormationObject();
@@ -42,11 +53,14 @@ public sealed partial class TrainFormation : PageScreen
 
     private FormationTrainObjectControll CreateCell(int key)
     {
-        var cell = new FormationTrainObjectControll(
-            FormationDraft.ObjectOf(key),
-            _draft.CanAddBehind(key) ? () => AddPositionButton(key) : null,
-            _draft.CanRemove(key) ? () => CancelButton(key) : null);
-        return _setTrainObjectCtrl[key] = _contentObjectRect.Add(cell.Named($"{key}"));
+        var cell = _contentObjectRect.Add(new FormationTrainObjectControll().Named($"{key}"));
+        cell.SetAddButtonDelegate(AddPositionButton);
+        cell.SetCancelButtonDelegate(CancelButton);
+        cell.SetIndexKey = key;
+        cell.NonAddButtonDraw(_draft.CanAddBehind(key));
+        cell.NonCancelButtonDraw(_draft.CanRemove(key));
+        cell.SetImage(FormationDraft.ObjectOf(key));
+        return _setTrainObjectCtrl[key] = cell;
     }
 
     private void AddPositionButton(int id)
@@ -86,39 +100,39 @@ public sealed partial class TrainFormation : PageScreen
     private void SaveDialog() => Prompts.Ask(
         title: null,
         GlobalText.Get(GlobalTextId.TRAIN_RUNNING.FORMATION_SAVE_CONF),
-        answer =>
-        {
-            if (DialogYesNo.IsNo(answer))
-                TransitionScene();
-            else
-                SaveButton();
-        },
+        ConnectAPI,
         GlobalTextId.BUTTON_TEXT.DONE_SAVE,
         GlobalTextId.BUTTON_TEXT.NO_SAVE);
 
-    private void SaveButton() => ConnectAPI(_draft.PostedIds, CreateSaveDialog);
+    private void SaveButton() => ConnectAPI(null);
 
     private void ReleaseButton()
     {
-        var formations = User.TrainFormationList;
-        if (formations._formationList.Count <= 1)
+        _releaseFlag = true;
+        if (_nowAllSetTrainNum > 1)
         {
-            Tell("", GlobalTextId.TRAIN_RUNNING.FORMATION_NOT_RELEASE, TransitionScene);
+            _allReleaseFllag = true;
+            ConnectAPI(null);
             return;
         }
+        Tell("", GlobalTextId.TRAIN_RUNNING.FORMATION_NOT_RELEASE, TransitionScene);
+    }
 
-        if (formations._favoritrTrainSetIDList is [not 0, ..] favourites)
+    /// <summary>Saves or releases; the no of the question to save leaves with nothing sent.</summary>
+    private void ConnectAPI(object? closeParam)
+    {
+        if (DialogYesNo.IsNo(closeParam))
+        {
+            TransitionScene();
+            return;
+        }
+        if (_allReleaseFllag && User.TrainFormationList._favoritrTrainSetIDList is [not 0, ..] favourites)
         {
             favourites.Remove(_setId);
             new APIUserFavoriteTrain(favourites).Enqueue();
         }
-        ConnectAPI([], CreateReleaseDialog);
-    }
-
-    private void ConnectAPI(IEnumerable<int> cars, Action done)
-    {
-        new APIUserSetFormation(_setId, cars).Enqueue();
-        new APIGetUserFormationList().OnSuccess(done).Enqueue();
+        new APIUserSetFormation(_setId, _allReleaseFllag ? [] : _draft.PostedIds).Enqueue();
+        new APIGetUserFormationList().OnSuccess(_releaseFlag ? CreateReleaseDialog : CreateSaveDialog).Enqueue();
         ConnectionManager.Instance.MultipleRequest();
     }
 
@@ -130,5 +144,5 @@ public sealed partial class TrainFormation : PageScreen
         Prompts.Tell(title, GlobalText.Get(textId), GlobalTextId.BUTTON_TEXT.CONFIMATION, _ => closed?.Invoke());
 
     private void TransitionScene() =>
-        SceneController.Instance.BackScene(SceneId.None, _openParam as GarageFillterData, fade: true);
+        SceneController.Instance.BackScene(SceneId.None, fillterData, fade: true);
 }

@@ -24,8 +24,10 @@ public abstract class DrawScreen : PageScreen
 
         var price = new Price(row.consume_type, row.price);
         _onClickButton = !(price.IsTooHigh && price.InBonusPoints);
-        if (price.IsTooHigh)
-            price.TellShortage(_ => _onClickButton = false, titled: !price.InBonusPoints);
+        if (price.IsTooHigh && price.InBonusPoints)
+            price.TellShortage(titled: false);
+        else if (price.IsTooHigh)
+            price.TellShortage(_ => _onClickButton = false);
         else if (!price.InBonusPoints && User.UserData._userData.IsGarageAtMaxCount(GameDefs.GACHA_GET_MAX_TRAIN_COUNT))
             WarnOfFullGarage(row, name);
         else
@@ -39,8 +41,9 @@ public abstract class DrawScreen : PageScreen
 
     private static void TrainsitionGachaResult() => SceneController.Instance.NextScene(SceneId.GachaResult);
 
+    /// <summary>The titled form of the question, with an empty title.</summary>
     private void WarnOfFullGarage(MasterGachaInfoData row, string name) => Prompts.Ask(
-        title: null,
+        title: "",
         GlobalText.Get(GlobalTextId.GACHA.GACHA_OVER_FLOW_WARNING),
         answer => ChargeAdditionalMaxTrainItem(answer, row, name),
         GlobalTextId.BUTTON_TEXT.EXPANSION,

@@ -5,6 +5,7 @@ namespace Marbello.Game.Collection;
 public sealed partial class Garage
 {
     private const float CellHeight = 130;
+    private const int MAX_CREATE_NUM = 10;
     private const int ROW_NUM = 2;
 
     private readonly Label _capacityText = Kit.Figure(size: 20);
@@ -19,7 +20,7 @@ public sealed partial class Garage
         var tabs = new Tabs(["編成", "車両"], NowDisplayType, tabWidth: 128);
         _addButton = Tool(Icons.Plus, "車庫を広げる", AddMaxTrainCountButton);
         _tools = new(FilterButton, SortTypeSelectButton, ChangeSortButton);
-        _list = new(() => new(this), SetTrainData, CellHeight, ROW_NUM);
+        _list = new(() => new() { SetGarage = this }, FindObject, CellHeight, ROW_NUM) { MaxCells = MAX_CREATE_NUM };
         Body.With(
             new Row(Theme.Gap) { tabs, Kit.Spring(), _capacityText, _addButton, _tools, Tool(Icons.Help, "ヘルプ", HelpButton) }
                 .At(Anchor.Top).FillX(),

@@ -3,17 +3,26 @@ namespace Marbello.Game.Collection;
 /// <summary>Lists the player's formations and free cars, couples new formations and keeps the favourites.</summary>
 public sealed partial class Garage : PageScreen
 {
-    private const int TabStep = 0;
-    private const int CoupleStep = 1;
+    /// <summary>The lesson's pages of its first two steps; later steps have none.</summary>
+    private static readonly int[] LessonTexts =
+        [UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_02, UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_04];
 
     private readonly GarageLists _rows = new();
 
     /// <summary>Set ids, oldest first.</summary>
     private List<int> _favoriteTrainIdList = [];
 
+    /// <summary>The filter, the order and its direction, as the editor takes them along.</summary>
     private GarageFillterData _view = GarageFillterData.Initial;
     private DisplayTrainType _nowDisplayTrain;
     private bool _tutorial;
+    private int _tutorialStep;
+
+    /// <summary>The cell last pressed.</summary>
+    private int _selectFavoIndex;
+
+    /// <summary>The rows of the view shown.</summary>
+    private int _maxTrainNum;
 
     public enum DisplayTrainType { Connected, NotConnected }
 
@@ -22,6 +31,8 @@ public sealed partial class Garage : PageScreen
     private static bool CanExpand => !User.UserData._userData.expansion_item_max_reached_flag;
 
     private bool ShowsFormations => _nowDisplayTrain == DisplayTrainType.Connected;
+
+    private GameDefs.SortType _nowSortType => _view._sortType;
 
     /// <summary>The capacity line and its colour, which warns of the last hundred places.</summary>
     public static (string Text, Color Color) CapacityText(int owned, int capacity) =>
@@ -53,7 +64,7 @@ public sealed partial class Garage : PageScreen
     {
         _tutorial = IsLesson;
         if (_tutorial)
-            Teach(TabStep, UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_02);
+            Teach(_tutorialStep = 0);
     }
 
     public override void OnHide()
@@ -62,9 +73,19 @@ public sealed partial class Garage : PageScreen
         User.TrainFormationList._favoritrTrainSetIDList = _favoriteTrainIdList;
     }
 
-    /// <summary>Marks a formation or takes its mark away. A mark too many costs the oldest.</summary>
-    public void ChangeFavoriteTrain(int setId)
+    /// <summary>Remembers the cell of a formation being pressed, so that a long press marks that formation.</summary>
+    public void PushDownParts(bool flag, int id)
     {
+        if (flag && !_tutorial)
+            _selectFavoIndex = id;
+    }
+
+    /// <summary>Marks the pressed formation or takes its mark away. A mark too many costs the oldest.</summary>
+    public void ChangeFavoriteTrain()
+    {
+        if (_list.Cells.ElementAtOrDefault(_selectFavoIndex) is not { } cell)
+            return;
+        var setId = cell.FormationSetId;
         if (!_favoriteTrainIdList.Remove(setId))
             _favoriteTrainIdList.Add(setId);
         if (_favoriteTrainIdList.Count > GameDefs.MAX_FAVORITE_NUM)
@@ -103,13 +124,14 @@ public sealed partial class Garage : PageScreen
         _nowDisplayTrain = (DisplayTrainType)type;
         SetFillterData();
         if (_tutorial)
-            Teach(CoupleStep, UserTutorial.DIALOG_TEXT_ID_GO_GARAGE_04);
+            Teach(++_tutorialStep);
     }
 
-    private void Teach(int step, int textId)
+    private void Teach(int step)
     {
         _tutorialManager.SetStep(step);
-        _tutorialManager.Explain(textId);
+        if (step < LessonTexts.Length)
+            _tutorialManager.Explain(LessonTexts[step]);
     }
 
     private void FilterButton() => _view.Filter.Edit(SetFillterButton, singleCars: !ShowsFormations);
@@ -127,11 +149,11 @@ public sealed partial class Garage : PageScreen
     }
 
     private void SortTypeSelectButton() => DialogController.Instance.CreateDialog(
-        DialogId.DialogSort, new DialogSort.OpenParam { sortType = (int)_view._sortType, buttonDeleg = SetSortButton });
+        DialogId.DialogSort, new DialogSort.OpenParam { sortType = (int)_nowSortType, buttonDeleg = SetSortButton });
 
     private void SetSortButton(int sortType)
     {
-        if (DialogSort.IsChange(sortType, _view._sortType))
+        if (DialogSort.IsChange(sortType, _nowSortType))
             SetSortData(_view with { _sortType = (GameDefs.SortType)sortType });
     }
 
@@ -141,21 +163,37 @@ public sealed partial class Garage : PageScreen
     {
         _view = view;
         _rows.Sort(view._sortType, view._ascendingFlag);
-        _list.Show(ShowsFormations ? _rows.Formations.Count : _rows.Cars.Count);
+        _maxTrainNum = ShowsFormations ? _rows.Formations.Count : _rows.Cars.Count;
+        CreateObject();
         _tools.Show(view.Filter, GameDefs.SORT_TEXT[(int)view._sortType], view._ascendingFlag);
         _emptyNote.Active = _list.Count == 0;
         _emptyNote.Text = view.Filter.IsOn ? "条件に合う車両がありません" : "編成に入っていない車両はありません";
     }
 
-    private void SetTrainData(GaragePartsControll cell, int index)
+    private void CreateObject() => _list.Show(_maxTrainNum);
+
+    /// <summary>Fills a cell that the list has moved to another row.</summary>
+    private void FindObject(GaragePartsControll obj, int itemCount) => SetTrainData(itemCount, obj);
+
+    private void SetTrainData(int index, GaragePartsControll cell)
     {
+        if (index < 0 || index >= _maxTrainNum)
+            return;
         if (!ShowsFormations)
         {
-            cell.SetNonConnectTrainParam(_rows.Cars[index]);
+            var car = _rows.Cars[index];
+            cell.SetNonConnectTrainParam(car.objectId, car.possessionNum, car.trainType, car.formationFlag, SetFomration);
             return;
         }
         var row = _rows.Formations[index];
-        cell.SetConnectTrainParam(row, _favoriteTrainIdList.Contains(row.trainFormationData.set_id));
+        cell.SetIsDownAction = PushDownParts;
+        cell.ChangeFavoriteTrain = ChangeFavoriteTrain;
+        cell.SetIndexId = _list.Cells.ToList().IndexOf(cell);
+        cell.DataIndexId = index;
+        cell.SetFavoriteTrainFlag = _favoriteTrainIdList.Contains(row.trainFormationData.set_id);
+        cell.SetConnectTrainData = row.trainFormationData;
+        cell.FormationSetId = row.trainFormationData.set_id;
+        cell.SetConnectTrainParam(row.objectId);
     }
 
     private void AddMaxTrainCountButton()

@@ -1,3 +1,5 @@
+using static Marbello.Game.Collection.Garage;
+
 namespace Marbello.Game.Collection;
 
 /// <summary>The garage's rows: built once from what the player owns, then filtered and sorted.</summary>

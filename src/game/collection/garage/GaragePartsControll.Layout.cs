@@ -22,6 +22,7 @@ public sealed partial class GaragePartsControll
     protected override Node Layout()
     {
         _panel.AddListener(SelectFavoriteTrainUP);
+        _panel.Pressed += _ => SelectFavoriteTrainDown();
         _formationButton.Clicked += FormationSceneTramsition;
         CoupleButton.Clicked += NewTransformButton;
         _picture.With(_repairMark.At(Anchor.TopRight, -6, -6), _specialIcon.At(Anchor.BottomLeft, 6, 6));

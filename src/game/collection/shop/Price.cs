@@ -17,6 +17,9 @@ public readonly record struct Price(int ConsumeType, int Amount)
     /// <summary>The item whose icon stands for the currency.</summary>
     public int ItemId => InBonusPoints ? GameDefs.ITEM_ID_BP : InPaidTickets ? GameDefs.ITEM_ID_PAID_TP : GameDefs.ITEM_ID_TP;
 
+    /// <summary>A gacha has two currency icons: paid tickets are tickets there, and only the price says "paid".</summary>
+    public int GachaIconId => InBonusPoints ? GameDefs.ITEM_ID_BP : GameDefs.ITEM_ID_TP;
+
     /// <summary>Tells the price, and the balance before and after paying it.</summary>
     public string SpendingText => HasKnownCurrency ? GlobalText.Format(Texts.Use, Amount, Balance, Balance - Amount) : "";
 

@@ -22,9 +22,9 @@ public sealed partial class ShopMain
             [OnClickDioramaButton, OnClickRailButton, OnClickItemButton, OnClickTrainExchangeButton, OnClickRecycleButton];
         shopTabButton = new(["建物", "レール", "アイテム", "車両交換", "リサイクル"], position => tabs[position](), tabWidth: 214);
         _tools = new(OnClickFilterButton, OnClickSortButton, OnClickDirectionButton);
-        shopWindowLocal = Cells<shopWindow>(FillCell, bars: 1);
-        shopTrainWindowLocal = Cells<ShopTrainWindow>(FillCell, bars: 2);
-        shopRecycleWindowLocal = Cells<RecycleTrainWindow>(FillCell, bars: 2);
+        shopWindowLocal = Cells<shopWindow>(SetShopData, bars: 1);
+        shopTrainWindowLocal = Cells<ShopTrainWindow>(SetShopData, bars: 2);
+        shopRecycleWindowLocal = Cells<RecycleTrainWindow>(SetShopData, bars: 2);
         sortBar.With(Kit.Icon(Icons.Recycle, Theme.Green), Kit.Body("使わない車両をコインと交換チケットにできます"), Kit.Spring(), _tools);
         Body.With(shopMainObject.With(
             shopTabButton.At(Anchor.TopLeft),

@@ -2,13 +2,13 @@ namespace Marbello.Game.Collection;
 
 public sealed partial class ShopMain
 {
-    private List<shopRecycleMenu> recycleListData = [];
+    private List<ShopRecycleListData> recycleListData = [];
     private List<shopRecycleMenu> shopRecycleLocal = [];
     private TrainFilter _filter = TrainFilter.None;
     private GameDefs.SortType sort;
     private bool sortUpDown = true;
 
-    private void RecycleData() => (old_userTrainNum, recycleListData) = (OwnedCars, shopRecycleMenu.OfSpareCars());
+    private void RecycleData() => (old_userTrainNum, recycleListData) = (OwnedCars, ShopRecycleListData.OfSpareCars());
 
     private void EnterRecycleTab()
     {
@@ -24,7 +24,7 @@ public sealed partial class ShopMain
 
     private void SetFillterData(TrainFilter filter)
     {
-        shopRecycleLocal = recycleListData.FindAll(row => !row.IsHiddenBy(filter));
+        shopRecycleLocal = [.. recycleListData.Select(shopRecycleMenu.Of).Where(row => !row.IsHiddenBy(filter))];
         SetDirection(ascending: true);
     }
 
@@ -50,11 +50,12 @@ public sealed partial class ShopMain
     {
         shopRecycleLocal = shopRecycleMenu.Sorted(shopRecycleLocal, sort, sortUpDown);
         _tools.Show(_filter, DialogRecycleSort.Texts[(int)sort], sortUpDown);
-        ShowList(shopRecycleWindowLocal, shopRecycleLocal.Count);
+        BuildCellPool(shopRecycleWindowLocal, shopRecycleLocal.Count);
     }
 
     private void OnClickSortButton()
     {
+        DebugCommon.Log("OnClickSortButton");
         SetDirection(ascending: true);
         DialogController.Instance.CreateDialog(
             DialogId.DialogRecycleSort, new DialogRecycleSort.OpenParam { sortType = (int)sort, buttonDeleg = SetSortButton });

@@ -6,10 +6,13 @@ public sealed partial class ShopMain : PageScreen
     private const int TRAIN_EXCHANGE = 0;
     private const int TRAIN_LIMIT_EXCHANGE = 1;
 
-    private readonly List<MasterShopTypeListData> _offers = [];
-    private MasterShopExchangeListData[] limitTrainListData = [];
+    private readonly List<ShopMainListData> dioramaListData = [];
+    private readonly List<ShopMainListData> railListData = [];
+    private readonly List<ShopMainListData> itemListData = [];
+    private ShopListData[] shopListData = [];
+    private ShopExchangeListData[] limitTrainListData = [];
+    private ShopExchangeListData[] normalTrainListData = [];
     private HomeSceneSManager? _homeManager;
-    private ShopTab itemIndex = ShopTab.Rails;
     private int _listsAwaited;
     private int old_userTrainNum;
     private bool _isInactiveExpansionItem;
@@ -29,7 +32,7 @@ public sealed partial class ShopMain : PageScreen
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.SHOP_BGM_NAME);
         (old_userTrainNum, _isInactiveExpansionItem) = (OwnedCars, Account.expansion_item_max_reached_flag);
         new APIUserInfo().Send();
-        new APIShopList().OnSuccess(ConnectShopListSucsess).StayOnFailure().Send();
+        new APIShopList().OnSuccess(ConnectShopListSucsess).OnFailure(ConnectShopListFailed).Send();
 
         if (User.UserTutorial.tutorial_id / UserTutorial.TUTORIAL_STATE_SHOP_END % 10 != 1)
             DialogTutorial.Open(UserTutorial.DIALOG_TEXT_ID_SHOP, CloseDialogTutorial);
@@ -38,7 +41,8 @@ public sealed partial class ShopMain : PageScreen
     public override void OnShow()
     {
         base.OnShow();
-        itemIndex = (ShopTab?)_homeManager?.ShopIndex ?? itemIndex;
+        DebugCommon.Log("ShopMain OnShow");
+        itemIndex = _homeManager?.ShopIndex ?? itemIndex;
     }
 
     public override void OnUpdate()
@@ -46,12 +50,12 @@ public sealed partial class ShopMain : PageScreen
         if (!shopMainObject.Active)
             return;
 
-        if (itemIndex == ShopTab.Recycle && old_userTrainNum != OwnedCars)
+        if (shopTypeState == ShopTypeState.Recycle && old_userTrainNum != OwnedCars)
         {
             RecycleData();
             SetFillterData(TrainFilter.None);
         }
-        else if (itemIndex == ShopTab.Exchange
+        else if (shopTypeState == ShopTypeState.TrainExchange
             && (old_userTrainNum != OwnedCars || _isGarageAtMaxCount != Account.IsGarageAtMaxCount()))
         {
             _isGarageAtMaxCount = Account.IsGarageAtMaxCount();
@@ -59,7 +63,8 @@ public sealed partial class ShopMain : PageScreen
             limitedExchangeRarityBar.RarityTicketChange();
             shopTrainWindowLocal.Refill();
         }
-        else if (itemIndex == ShopTab.Items && Account.expansion_item_max_reached_flag && !_isInactiveExpansionItem)
+        else if (shopTypeState == ShopTypeState.Item && itemIndex == ITEM
+            && Account.expansion_item_max_reached_flag && !_isInactiveExpansionItem)
         {
             _isInactiveExpansionItem = true;
             ChangeTab();
@@ -84,19 +89,22 @@ public sealed partial class ShopMain : PageScreen
     private void ConnectShopListSucsess(ResponseShopList reply)
     {
         _listsAwaited++;
-        foreach (var shop in reply.shop_list)
+        shopListData = [.. reply.shop_list.Select(ShopListData.Of)];
+        foreach (var shop in shopListData)
         {
-            switch ((ShopCounter)shop.shop_type)
+            switch ((ShopCounter)shop.ShopType)
             {
-                case ShopCounter.Items when shop.shop_enable:
-                    Fetch(new APIShopType(), ConnectShopTypeSucsess);
+                case ShopCounter.Items when shop.ShopEnable:
+                    Fetch(new APIShopType().OnSuccess(ConnectShopTypeSucsess).OnFailure(ConnectShopTypeFailed));
                     break;
-                case ShopCounter.LimitedExchange when shop.shop_enable:
+                case ShopCounter.LimitedExchange when shop.ShopEnable:
                     limitedExchangeRarityBar.ShowPeriod(shop);
-                    Fetch(new APIShopExchange(TRAIN_LIMIT_EXCHANGE), ConnectShopExchangeSucsess);
+                    Fetch(new APIShopExchange(TRAIN_LIMIT_EXCHANGE)
+                        .OnSuccess(ConnectShopExchangeSucsess).OnFailure(ConnectShopExchangeFailed));
                     break;
                 case ShopCounter.Exchange:
-                    Fetch(new APIShopExchange(TRAIN_EXCHANGE), ConnectShopExchangeSucsess);
+                    Fetch(new APIShopExchange(TRAIN_EXCHANGE)
+                        .OnSuccess(ConnectShopExchangeSucsess).OnFailure(ConnectShopExchangeFailed));
                     break;
             }
         }
@@ -105,24 +113,48 @@ public sealed partial class ShopMain : PageScreen
         ListAnswered();
     }
 
-    private void ConnectShopTypeSucsess(ResponseShopType reply) => _offers.AddRange(reply.shop_list);
+    /// <summary>Without the counters the shop stays hidden; the back button still leaves it.</summary>
+    private void ConnectShopListFailed(Error? error)
+    {
+    }
+
+    /// <summary>The rows of every further reply are added once more.</summary>
+    private void ConnectShopTypeSucsess(ResponseShopType reply)
+    {
+        foreach (var row in reply.shop_list)
+        {
+            var list = (ShopCounter)row.shop_type switch
+            {
+                ShopCounter.Structures => dioramaListData,
+                ShopCounter.Rails => railListData,
+                ShopCounter.Items => itemListData,
+                _ => null,
+            };
+            list?.Add(ShopMainListData.Of(row));
+        }
+
+        ListAnswered();
+    }
+
+    /// <summary>A list that cannot be had leaves its tabs empty.</summary>
+    private void ConnectShopTypeFailed(Error? error) => ListAnswered();
 
     /// <summary>No tab shows the ordinary exchange.</summary>
     private void ConnectShopExchangeSucsess(ResponseShopExchange reply)
     {
         if (reply.limitedFlag == TRAIN_LIMIT_EXCHANGE)
-            limitTrainListData = reply.shop_list;
+            limitTrainListData = [.. reply.shop_list.Select(ShopExchangeListData.Of)];
+        else if (reply.limitedFlag == TRAIN_EXCHANGE)
+            normalTrainListData = [.. reply.shop_list.Select(ShopExchangeListData.Of)];
+        ListAnswered();
     }
 
-    /// <summary>A list that cannot be had leaves its tabs empty.</summary>
-    private void Fetch<TReply>(APIRequest<TReply> request, Action<TReply> keep) where TReply : ResponseBase, new()
+    private void ConnectShopExchangeFailed(Error? error) => ListAnswered();
+
+    private void Fetch(HTTPClient request)
     {
         _listsAwaited++;
-        request.OnSuccess(reply =>
-        {
-            keep(reply);
-            ListAnswered();
-        }).OnFailure(_ => ListAnswered()).Send();
+        request.Send();
     }
 
     private void ListAnswered()

@@ -21,6 +21,23 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
     {
         base.OnStart(param);
         _reply = (param as OpenParam)?._result ?? _reply;
+        Init();
+    }
+
+    public override Steps OnShowEffect()
+    {
+        yield return Packages.Load(AssetUseType.Game, EventTextData.ASSET_PATH);
+        _unit = CurrentEvent.Texts?.value_unit ?? "";
+        ShowTotalBefore(Capped(_eventData.event_point));
+        (_DistanceText.Text, _DistanceTotalText.Text) = (Capped(0) + _unit, Capped(NewDistanceTotal - Distance) + _unit);
+        yield return Wait.For(base.OnShowEffect());
+    }
+
+    public override object OnEnd() => new CloseParam { _result = CloseResult.OK };
+
+    /// <summary>Lays the course out to the goal, and names the goal reached or the first station.</summary>
+    private void Init()
+    {
         var goals = Array.FindAll(Missions, mission => mission.condition_id == GameDefs.MISSION_EVENT_DISTANCE);
         _endDictance = goals.LastOrDefault()?.primary_value ?? 0;
 
@@ -36,22 +53,12 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
         Log.Info($"missionId = {reached?.mission_id ?? -1} / Result = {NewDistanceTotal}");
     }
 
-    public override Steps OnShowEffect()
-    {
-        yield return Packages.Load(AssetUseType.Game, EventTextData.ASSET_PATH);
-        _unit = CurrentEvent.Texts?.value_unit ?? "";
-        (_DistanceText.Text, _DistanceTotalText.Text) = (Capped(0) + _unit, Capped(NewDistanceTotal - Distance) + _unit);
-        yield return Wait.For(base.OnShowEffect());
-    }
-
-    public override object OnEnd() => new CloseParam { _result = CloseResult.OK };
-
     protected override Steps EffectTask()
     {
         yield return Wait.For(base.EffectTask());
         yield return Wait.For(PointEffect(_DistanceText, Distance, format: WithUnit));
         var (before, gained) = (_eventData.event_value, NewDistanceTotal - _eventData.event_value);
-        yield return Wait.For(PointEffect(_DistanceTotalText, gained, CountStart(before), Advance));
+        yield return Wait.For(PointEffect(_DistanceTotalText, gained, CountStart(before), Advance, Arrived));
         _course.Show(NewDistanceTotal);
         if (Remaining > 0)
             yield return Wait.For(Count(_RemainingText, Remaining, format: WithUnit));
@@ -63,6 +70,9 @@ public sealed partial class DialogEventDistanceResult : EventResultDialog
             _course.Show(metres);
             return WithUnit(metres);
         }
+
+        // While it counts, a total has its unit once it shows a metre; where it ends, only if it has gained one.
+        string Arrived(long metres) => Capped(metres) + (gained >= 1 ? _unit : "");
     }
 
     protected override void ShowFinalFigures()

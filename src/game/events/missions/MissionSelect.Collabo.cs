@@ -14,6 +14,7 @@ public sealed partial class MissionSelect
     private void CollaboMissionButton(int collaboId)
     {
         var collabo = MasterDataManager.Instance.GetMasterCollaboMissionData(collaboId);
+        // A page that cannot be opened in a browser is no visit: it would report one to the server and show it achieved.
         if (collabo is { view_type: InWebView })
             OpenInWebView(collaboId);
         else if (collabo is { view_type: InBrowser } && PlatformExtensions.IsWebAddress(collabo.url, out _))

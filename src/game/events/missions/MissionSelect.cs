@@ -7,7 +7,7 @@ public sealed partial class MissionSelect : PageScreen
     private MissionType _nowMissionType = MissionType.Main;
 
     /// <summary>The tabs, by the <c>mission_type</c> that each lists.</summary>
-    public enum MissionType { Main = 1, Daily = 2, Event = 3, Collaboration = 4 }
+    public enum MissionType { Main = 1, Event = 3, Daily = 2, Collaboration = 4 }
 
     private static List<MissionData> Missions => UserDataManager.Instance.MissionData._missionList;
 
@@ -51,10 +51,14 @@ public sealed partial class MissionSelect : PageScreen
         CreateObjects();
     }
 
+    /// <summary>Each tab's badge shows how many rewards wait on it, however many.</summary>
     private void SetDataList()
     {
         foreach (var (tab, badge) in Enum.GetValues<MissionType>().Zip(_headerBadges))
-            badge.Count = ListOf(tab).Count(mission => mission.achieved == GameDefs.MISSION_ACHIEVED_STATE_CLEAR);
+        {
+            var waiting = ListOf(tab).Count(mission => mission.achieved == GameDefs.MISSION_ACHIEVED_STATE_CLEAR);
+            (badge.Active, badge.Text) = (waiting >= 1, $"{waiting}");
+        }
     }
 
     private void CreateObjects()

@@ -11,6 +11,16 @@ public sealed partial class DialogPresentConfirmation : DialogBase
         (_scrollView.Scrolls, _scrollView.Height) = many ? (Axes.Vertical, ListHeight) : (Axes.None, SingleHeight);
     }
 
+    /// <summary>Grows as any dialog does, with the text held at its top meanwhile.</summary>
+    public override Steps OnShowEffect()
+    {
+        foreach (var step in base.OnShowEffect())
+        {
+            _scrollView.ContentPosition = default;
+            yield return step;
+        }
+    }
+
     public override void OnShowing() => _bgPanel.Active = true;
 
     public override object OnEnd() => new CloseParam { _result = CloseResult.OK };

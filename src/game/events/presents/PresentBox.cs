@@ -8,6 +8,9 @@ public sealed partial class PresentBox : PageScreen
     private readonly DateTime _nowTime = Time.Now;
     private List<PresentBoxData> _presentDataList = [];
 
+    /// <summary>The numbers of the receipt being finished, as asked for.</summary>
+    private int[] _askedNumbers = [];
+
     private static bool IsLesson => UserDataManager.Instance.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_MISSION_END;
 
     public static void OnClickBackButton() => DialogController.Instance.CloseDialogAll();
@@ -24,7 +27,11 @@ public sealed partial class PresentBox : PageScreen
             _tutorialManager.SetStep(0);
     }
 
-    /// <summary>Always from the newest list: presents may have arrived or expired since the last one.</summary>
+    /// <summary>Always from the newest list and its own count.</summary>
+    /// <remarks>
+    /// Counting the rows shown before less those received would hide a present that has arrived since, and would ask
+    /// for a row beyond the end of the list once a present has expired.
+    /// </remarks>
     private void CreateObject()
     {
         _presentDataList = UserDataManager.Instance.PresentBoxData._presentBoxList;
@@ -45,6 +52,7 @@ public sealed partial class PresentBox : PageScreen
 
     private void DrawObject(PresentObjectControll cell, int index) => SetPresentData(cell, _presentDataList[index]);
 
+    // An expiry that cannot be read leaves the row without days left, where parsing it would throw and stop the box.
     private void SetPresentData(PresentObjectControll cell, PresentBoxData present) => cell.SetParam(
         present,
         PresentReceipt.NameOf(present),
@@ -52,9 +60,20 @@ public sealed partial class PresentBox : PageScreen
 
     private void OneGet(int presentNo) => GetPresents([presentNo]);
 
-    private void AllGetButton() => GetPresents([.. _presentDataList.Take(MAX_GET_NUM).Select(present => present.present_no)]);
+    private void AllGetButton()
+    {
+        if (_presentDataList.Count > 0)
+            GetPresents([.. _presentDataList.Take(MAX_GET_NUM).Select(present => present.present_no)]);
+    }
 
-    private void GetPresents(int[] numbers) => new APIPresentBoxResult(numbers).OnSuccess(ConnectSucsess).StayOnFailure().Send();
+    private void GetPresents(int[] numbers)
+    {
+        _askedNumbers = numbers;
+        new APIPresentBoxResult(numbers).OnSuccess(ConnectSucsess).OnFailure(ConnectFailed).Send();
+    }
+
+    // Without a handler, a declined retry would lead to the title. The box stays as it was.
+    private static void ConnectFailed(Error? error) { }
 
     private void ConnectSucsess(ResponsePresentBoxResult reply) => DialogController.Instance.CreateDialog(
         DialogId.DialogPresentConfirmation,
@@ -64,6 +83,12 @@ public sealed partial class PresentBox : PageScreen
     private void DeleteContentsObject()
     {
         CreateObject();
+
+        // The server keeps back a present that would take a holding past its limit, and passes over only those that have
+        // expired or gone, which the refreshed list no longer has. One that was asked for and is still listed was kept back.
+        if (_presentDataList.Exists(present => _askedNumbers.Contains(present.present_no)))
+            DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE), closeAll: false);
+        _askedNumbers = [];
         if (!IsLesson)
             return;
         _tutorialManager.DrawHandIcon(false);

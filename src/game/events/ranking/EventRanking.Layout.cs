@@ -5,6 +5,7 @@ public sealed partial class EventRanking
     private const string ShowOwn = "自分の順位";
     private const string ShowTop = "トップ100";
     private const float INTERVAL = 10;
+    private const int RowPool = 10;
     private const int RowsAboveOwn = 2;
 
     private readonly RankingWindow _ownRow = new(dark: true);
@@ -14,7 +15,8 @@ public sealed partial class EventRanking
 
     public EventRanking()
     {
-        _scrollController = new(() => new(dark: false), DrawObject, RankingWindow.RowHeight, gap: INTERVAL);
+        _scrollController =
+            new(() => new(dark: false), DrawObject, RankingWindow.RowHeight, gap: INTERVAL) { MaxCells = RowPool };
         _changeButton =
             Kit.Button(ShowOwn, OnClickDieplaySwitchingButton, Theme.Blue, Icons.Swap).Sized(232, RankingWindow.RowHeight);
         Body.With(

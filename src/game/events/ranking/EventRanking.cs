@@ -52,8 +52,9 @@ public sealed partial class EventRanking : EventScreen
         rankingListDataLocal = [.. lines.Select(line => new RankingListData(line.rank, line.user_id, line.nickname, line.score))];
         _scrollController.Show(lines.Length);
 
-        // A range's position is worked out for a full list. In a ranking that ends sooner it would miss the player.
-        if (changeDisplay && lines[^1].rank < range.End)
+        // A range's position is worked out for a full list that begins at rank 1. In a ranking that ends sooner, or in a
+        // window cut short at the last listed rank (rank 980 would open at 0.02 of ranks 930 to 1000), it misses the player.
+        if (changeDisplay && (lines[^1].rank < range.End || range.IsCutAtEnd))
             _scrollController.ScrollTo(Math.Max(0, myRankListDataLocal.rank - lines[0].rank - RowsAboveOwn));
         else
             _scrollController.NormalizedPosition = new(0, Math.Clamp(range.Position, 0, 1));

@@ -26,7 +26,7 @@ public abstract class EventResultDialog : ScoreDialog
     public override void OnStart(object? param)
     {
         base.OnStart(param);
-        (_SpecificText.Text, _UserPointText.Text) = (Times(1), Capped(_eventData.event_point));
+        _SpecificText.Text = Times(1);
     }
 
     protected sealed override Steps PointEffect()
@@ -57,12 +57,16 @@ public abstract class EventResultDialog : ScoreDialog
 
     protected virtual void StoreTotals() => _eventData.event_point = NewPointTotal;
 
+    /// <summary>Shows the player's total before this stop, until the count sets out from it.</summary>
+    protected void ShowTotalBefore(string text) => _UserPointText.Text = text;
+
     /// <summary>The figure from which a total counts its gain up.</summary>
     protected virtual int CountStart(int total) => total;
 
     /// <summary>Counts a figure up, unless it is 0 before and after.</summary>
-    protected Steps PointEffect(Label label, int gain, int start = 0, Func<long, string>? format = null) =>
-        gain == 0 && start == 0 ? [] : Count(label, gain, start, format);
+    protected Steps PointEffect(
+        Label label, int gain, int start = 0, Func<long, string>? format = null, Func<long, string>? last = null) =>
+        gain == 0 && start == 0 ? [] : Count(label, gain, start, format, last);
 
     protected Column PointSheet(IconShape icon, string baseName) => new(Theme.Gap)
     {

@@ -10,6 +10,9 @@ public sealed partial class DialogEventStampRally : DialogBase
     private OpenParam _param = new();
     private bool _effect = true;
 
+    /// <summary>Every station had its stamp when the card opened.</summary>
+    private bool _allGet;
+
     /// <summary>How far down the page of the new stamp begins.</summary>
     private float _newStampPosY;
 
@@ -17,8 +20,7 @@ public sealed partial class DialogEventStampRally : DialogBase
 
     /// <summary>Shows a card of the run's event. A map and a layout id name a station to stamp now.</summary>
     public static void Open(EventStampRallyData? card, int mapId = 0, int layoutId = 0, Action<object?>? closed = null) =>
-        DialogController.Instance.CreateDialog(
-            DialogId.DialogEventStampRally,
+        Open(
             new OpenParam
             {
                 _stationList = CurrentEvent.Stations,
@@ -29,13 +31,13 @@ public sealed partial class DialogEventStampRally : DialogBase
             },
             closed);
 
+    private static void Open(OpenParam card, Action<object?>? closed = null) =>
+        DialogController.Instance.CreateDialog(DialogId.DialogEventStampRally, card, closed);
+
     public override void OnStart(object? param)
     {
         _param = param as OpenParam ?? _param;
-        _windowTransform.ParkForSlide();
-        var (stamped, places) = (_param._stationInfoList.Count(place => place.stamp != 0), _param._stationInfoList.Count);
-        (_getStamp.Text, _totalStamp.Text) = ($"{stamped}/{places}", $"{_param._totalStamp}");
-        _meter.Value = places > 0 ? (float)stamped / places : 0;
+        Init();
         BuildPages();
     }
 
@@ -45,15 +47,30 @@ public sealed partial class DialogEventStampRally : DialogBase
 
     public override Steps OnHideEffect() => _windowTransform.SlideOut();
 
-    public override object OnEnd() =>
-        new CloseParam { _result = CloseResult.OK, _allGet = _param._stationInfoList.TrueForAll(place => place.stamp != 0) };
+    public override object OnEnd() => new CloseParam { _result = CloseResult.OK, _allGet = _allGet };
 
-    /// <summary>Closes this card and opens it again without its stamps.</summary>
+    /// <summary>Closes this card and opens it again, on the same stations, without their stamps.</summary>
     public void CloseDialogComplete(object? result)
     {
         Close();
         _param._stationInfoList.ForEach(place => place.stamp = 0);
-        Open(new() { stamp = [.. _param._stationInfoList], total_stamp = _param._totalStamp });
+        Open(new OpenParam
+        {
+            _stationList = _param._stationList,
+            _stationInfoList = _param._stationInfoList,
+            _totalStamp = _param._totalStamp,
+        });
+        _effect = false;
+    }
+
+    /// <summary>Parks the window for its slide, and counts the stamps.</summary>
+    private void Init()
+    {
+        _windowTransform.ParkForSlide();
+        var (stamped, places) = (_param._stationInfoList.Count(place => place.stamp != 0), _param._stationInfoList.Count);
+        _allGet = stamped == places;
+        (_getStamp.Text, _totalStamp.Text) = ($"{stamped}/{places}", $"{_param._totalStamp}");
+        _meter.Value = places > 0 ? (float)stamped / places : 0;
     }
 
     private void BuildPages()

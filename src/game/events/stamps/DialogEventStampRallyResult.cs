@@ -12,8 +12,13 @@ public sealed class DialogEventStampRallyResult : EventResultDialog
     public override void OnStart(object? param)
     {
         base.OnStart(param);
-        _param = param as OpenParam ?? _param;
+        if (param is not OpenParam open)
+            return;
+        _param = open;
+        Init();
     }
+
+    private void Init() => ShowTotalBefore(FormattableString.Invariant($"{_eventData.event_point}"));
 
     public override object OnEnd() => new CloseParam { _result = CloseResult.OK, _allGet = _param._allGet };
 

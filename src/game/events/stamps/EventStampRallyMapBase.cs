@@ -39,12 +39,15 @@ public sealed class EventStampRallyMapBase : Widget
         this.Sized(PageWidth, GetDrawHeight);
     }
 
-    /// <summary>Presses a station's stamp on, or hides it. With no such station it calls back at once.</summary>
+    /// <summary>Presses the stamps of the stations at a layout id on, or hides them. With no such station it calls back at once.</summary>
     public void ChangeStampActive(bool flg, int layoutId, Action? callback = null)
     {
-        if (_StationDataList.Find(place => place.Station.layout_id == layoutId) is { } cell)
+        var cells = _StationDataList.FindAll(place => place.Station.layout_id == layoutId);
+        foreach (var cell in cells)
             cell.SetStampActive(flg, anime: true, callback);
-        else
+
+        // Without the call the card would stay busy for good, and its close button would never answer.
+        if (cells.Count == 0)
             callback?.Invoke();
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class DialogTimeTableEventResult : DialogBase
     private Routine? _counting;
     private CloseResult _result;
 
-    /// <summary>A button has been answered. The dialog stays up for a while after either.</summary>
+    /// <summary>A button has been answered after the count.</summary>
     private bool _answered;
 
     private EventTimeTableData Totals => _line._eventTimeTableData;
@@ -109,7 +109,9 @@ public sealed partial class DialogTimeTableEventResult : DialogBase
 
     private void SkipOr(Action answer)
     {
-        if (_counting is not { IsDone: true })
+        // One answer only. The dialog stays up while the pause that changes train is answered and the screen fades out,
+        // and a second pause would be refused for a run that the first has ended, a go-on would start a section of it.
+        if (_counting is { IsDone: false })
         {
             SkipEffect();
         }

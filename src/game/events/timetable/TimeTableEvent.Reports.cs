@@ -78,17 +78,21 @@ public sealed partial class TimeTableEvent
         Travel.last_direction_id = _direction;
     }
 
-    // It counts as late even before the target time.
+    // It counts as late even before the target time. The clock is drawn at once, or it would go on showing the time
+    // left of the moment before while the report and its result give the train the full lateness.
     private void StopBeyondTerminus()
     {
         (_trainManager.IsPause, StopTimerFlag) = (true, true);
-        (GetElapsedTime, _countdown) = (OverrunTime, new(-EventScoring.MAX_ELAPSED_TIME));
+        GetElapsedTime = OverrunTime;
+        DrawCountdown();
         _trainManager.PassStationInit();
         StopConnect();
     }
 
     private void PassConnectiong()
     {
+        // The pass is the result of the section that ends at the station passed. On the outward run the entry of that
+        // station is the next section's, which the stop that follows would overwrite, so the pass would be lost.
         var section = SectionJustRun;
         (section.error_range, section.sign, section.penalty) = (EventScoring.MAX_ELAPSED_TIME, 0, 1);
         section.new_record_error_range = _line._eventTimeTableData.clear_count == 0;
@@ -102,6 +106,8 @@ public sealed partial class TimeTableEvent
     {
         var (section, endsLine) = (SectionJustRun, reply.event_result.end_flg);
         SelectTrainFlag = true;
+
+        // The row shows the section's last result: a pass mark left from an earlier trip would call this stop a pass.
         (section.error_range, section.sign, section.penalty) = (_countdown.Error, _countdown.IsLate ? 0 : 1, 0);
         section.new_record_error_range = reply.event_result.new_record_error_range_station;
         if (endsLine)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Marbello.Game.Events;
 
 /// <summary>Announces each achieved mission, once on this device, in a toast over whatever is showing.</summary>
-public sealed class MissionToastManager : SingletonMono<MissionToastManager>
+public sealed partial class MissionToastManager : SingletonMono<MissionToastManager>
 {
     private const string TOAST_END_FILE = "mission_toast.json";
     private const string MISSION_TEXT_COLOR = "#4A0000";
@@ -38,6 +38,8 @@ public sealed class MissionToastManager : SingletonMono<MissionToastManager>
     /// <summary>Forgets what was announced, so that a new account gets its own toasts.</summary>
     public void DeleteSaveData()
     {
+        // Mission ids are the same for every account. Ids kept in memory would be written back by the next toast, and
+        // the new account would never hear of the missions that the old one had been told of.
         _drawEndMissionIdList.Clear();
         _missionList.Clear();
         if (FileUtil.IsFileExists(FilePath))

@@ -13,9 +13,11 @@ public sealed partial class MapManager
             Join(rail, ends);
     }
 
+    /// <summary>Adds the joins of the piece at a place of the rail list; a place outside the list does nothing.</summary>
     public void UpdateRailConnect(int trgRailIndex)
     {
-        if (trgRailIndex >= 0)
+        // A place past the end is refused like a negative one: read as it stands it would throw.
+        if (trgRailIndex >= 0 && trgRailIndex < _railLineData.Count)
             Join(_railLineData[trgRailIndex], JoinableEnds());
     }
 

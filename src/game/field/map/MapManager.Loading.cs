@@ -39,6 +39,8 @@ public sealed partial class MapManager
     /// <summary>Replaces the built map by the one that the run has moved on to.</summary>
     public void InitMapMove(UserRunningData runningData)
     {
+        // The shown station goes with its map. Remembered, it would keep every station of the next map from showing its
+        // stop area, as only one is shown at a time.
         HideDrawStopStation();
         CameraRoot.Clear();
         _railLineData.ForEach(rail => rail.Base.Destroy());
@@ -46,6 +48,8 @@ public sealed partial class MapManager
         _structureData.ForEach(structure => structure.Base.Destroy());
         _structureData.Clear();
         _mainMapObj?.Destroy();
+
+        // The rain or snow goes with its map too: the next map brings its own, and both would fall.
         _weatherObj?.Destroy();
         MainMapRectObj?.Destroy();
         Init(runningData);
@@ -126,6 +130,8 @@ public sealed partial class MapManager
     /// <summary>Measures the distance unit on a straight piece.</summary>
     public void init1mDistance(RailLineData railLineData)
     {
+        // A piece without a line or a length keeps the unit as it is: divided by a length of 0, the unit would be infinite
+        // and every run distance 0.
         if (railLineData is { _line: [var line, ..], MasterData.rail_length: > 0 and var length })
             Get1mDistance = Vector3.Distance(line.FirstPoint, line.LastPoint) / length;
     }
@@ -148,5 +154,6 @@ public sealed partial class MapManager
         var sample = ReadRailLineData(model, -1);
         sample.MasterData = straight;
         init1mDistance(sample);
+        model.Destroy();
     }
 }

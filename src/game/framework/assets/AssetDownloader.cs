@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Marbello.Game.Framework;
 
@@ -6,7 +7,6 @@ namespace Marbello.Game.Framework;
 public sealed class AssetDownloader(SceneSManager manager)
 {
     private const int FilesPerFrame = 10;
-    private const string SaveFailedText = "データを保存できませんでした。\n端末の空き容量を確認してください。";
 
     private APIFileDounload? _resoucesCheckData;
 
@@ -39,7 +39,7 @@ public sealed class AssetDownloader(SceneSManager manager)
             yield break;
         }
         var earlierVersions = ReadVersions(folder + GameSettings.ASSETS_CHECK_FILE_NAME);
-        yield return Wait.For(Save(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData));
+        yield return Wait.For(DownloadedFile.Save(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData));
         yield return Wait.Frame;
 
         List<AssetsCheckData> stale = [];
@@ -72,10 +72,25 @@ public sealed class AssetDownloader(SceneSManager manager)
         }
     }
 
-    private static AssetsCheckData[]? Parse(byte[]? json) =>
-        json is not null && Json.TryRead<WorkMasterReadJsonCrass<AssetsCheckData>>(Encoding.UTF8.GetString(json), out var list)
-            ? [.. list.json.OfType<AssetsCheckData>()]
-            : null;
+    /// <summary>
+    /// The entries of a list <c>{"json":[...]}</c>, or null when the text is no such list. An entry that cannot be read is
+    /// skipped, so that one bad entry does not keep the others from being brought up to date.
+    /// </summary>
+    private static AssetsCheckData[]? Parse(byte[]? json)
+    {
+        if (json is null || !Json.TryRead<WorkMasterReadJsonCrass<JsonElement?>>(Encoding.UTF8.GetString(json), out var list))
+            return null;
+
+        List<AssetsCheckData> entries = [];
+        foreach (var row in list.json)
+        {
+            if (row is { ValueKind: JsonValueKind.Object } entry && Json.TryRead<AssetsCheckData>(entry.GetRawText(), out var read))
+                entries.Add(read);
+            else
+                Log.Warning($"The check list's entry {row?.GetRawText() ?? "null"} cannot be read and is skipped.");
+        }
+        return [.. entries];
+    }
 
     /// <summary>A list that is missing or cannot be read knows no file, so all are fetched.</summary>
     private static Dictionary<string, int> ReadVersions(string listPath)
@@ -99,17 +114,6 @@ public sealed class AssetDownloader(SceneSManager manager)
         || FileUtil.ReadFileQuietly(folder + entry.RelativePath) is not { } bytes
         || !FileUtil.CheckHashMD5(entry.hash, bytes);
 
-    /// <summary>An unsaved file must not pass as downloaded, so the player is told until it can be saved.</summary>
-    private static Steps Save(string path, byte[] data)
-    {
-        while (!FileUtil.SaveFile(path, data))
-        {
-            var answered = false;
-            DialogOK.Tell(SaveFailedText, _ => answered = true);
-            yield return Wait.Until(() => answered);
-        }
-    }
-
     private Steps Download(AssetsCheckData entry)
     {
         var versionFolder = string.Format(GameSettings.ASSETS_RESOURCES_VER_PATH, entry.version);
@@ -118,6 +122,6 @@ public sealed class AssetDownloader(SceneSManager manager)
         ConnectionManager.Instance.MultipleRequest();
         yield return Wait.Until(() => request.IsDownloaded);
         if (request.ResponceData.Length > 0)
-            yield return Wait.For(Save(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData));
+            yield return Wait.For(DownloadedFile.Save(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData));
     }
 }

@@ -38,6 +38,7 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
         string assetBundleName, string assetName, Action<byte[]> callBack, Action? onFailed = null) =>
         LoadAsset<byte[]>(assetBundleName, assetName, bytes =>
         {
+            // Bytes that are not whole blocks cannot be deciphered; they fail the load instead of throwing in a handler.
             if (AssetAesCryptography.IsWholeBlocks(bytes))
                 callBack(AssetAesCryptography.Decrypt(bytes));
             else
@@ -47,6 +48,7 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
     public void LoadDecryptSprite(string assetBundleName, string assetName, Action<Sprite> callBack, Action? onFailed = null) =>
         LoadDecryptAssetBundle(assetBundleName, assetName, bytes =>
         {
+            // Bytes that are no picture fail the load rather than hand on a sprite of nothing.
             if (Pictures.TryDecode(bytes, assetName) is { } texture)
                 callBack(new Sprite(texture));
             else
@@ -60,8 +62,12 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
             return;
         Host.Current.Scenes.Kept.Add(Node);
         AssetBundleManager.SetBaseURL(URL);
+        AssetBundleManager.UpdateDownloadingAssetHandler = UpdateProgress;
         AssetBundleManager.OnDownloadErrorHandler = AssetBundleLoadFailed;
     }
+
+    /// <summary>The loader shows no progress of its downloads.</summary>
+    private static void UpdateProgress(string assetBundleName, float progress) { }
 
     private void Enqueue(AssetBundleLoadInfo request)
     {
@@ -136,7 +142,11 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
             return;
         _awaitsAnswer = true;
         request.onFailedHandler?.Invoke();
-        YesNoDialog.Create(error.Title, error.Message, () => OnTimeOut(request), OnLoadComplete).Show();
+        // Without the kit's dialog nobody could answer, so the load is given up as after a no.
+        if (YesNoDialog.Create(error.Title, error.Message, () => OnTimeOut(request), OnLoadComplete) is { } question)
+            question.Show();
+        else
+            OnLoadComplete();
     }
 
     private void OnTimeOut(AssetBundleLoadInfo request)

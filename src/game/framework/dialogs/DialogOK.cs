@@ -11,6 +11,8 @@ public sealed class DialogOK(bool titled) : NoticeDialog(titled)
             new OpenParam { _title = title ?? "", _info = info, _close = closeAll, _verbatim = verbatim },
             closed);
 
+    protected override bool IsOwn(NoticeParam notice) => notice is OpenParam;
+
     protected override ResultParam Answer() => new CloseParam { _result = CloseResult.OK };
 
     public sealed class OpenParam : NoticeParam;

@@ -10,7 +10,8 @@ public abstract partial class NoticeDialog(bool titled) : DialogBase
     {
         _bgPanel.Active = false;
         Trace(nameof(OnStart));
-        if (param is not NoticeParam notice)
+        // The other kind's record, like none, leaves the template's texts and closes only this, without the effect.
+        if (param is not NoticeParam notice || !IsOwn(notice))
             return;
         (_titleText.Text, _infoText.Text, _button.Text) = (notice._title, notice._info, notice._button);
         (_closeFlag, _closeEffect, _infoText.Markup) = (notice._close, notice._closeEffect, !notice._verbatim);
@@ -27,6 +28,9 @@ public abstract partial class NoticeDialog(bool titled) : DialogBase
     }
 
     protected abstract ResultParam Answer();
+
+    /// <summary>Whether the record is this dialog's own kind of open record.</summary>
+    protected abstract bool IsOwn(NoticeParam notice);
 
     private void OnClickOKButton()
     {

@@ -57,6 +57,7 @@ public class SceneDialogManager : Node
 
     public Steps CloseAll(bool closeEffect)
     {
+        // A dialog that is closing already is finished by its own close, which calls it back; a second would call twice.
         var dialogs = _currentDialogBaseList.FindAll(open => !open.IsClose);
         var tasks = dialogs.ConvertAll(dialog => BeginClose(dialog, closeEffect));
         tasks.Reverse();
@@ -98,6 +99,8 @@ public class SceneDialogManager : Node
 
     private static Routine BeginClose(DialogBase dialog, bool closeEffect)
     {
+        // A dialog closed during its show effect would otherwise show its buttons again at the effect's end, and answer
+        // a second time.
         dialog.IsClose = dialog.IgnoresPointer = true;
         dialog.Opening?.Stop();
         return new Routine(CloseTask(dialog, closeEffect));
@@ -111,6 +114,9 @@ public class SceneDialogManager : Node
             dialog.OnHide();
     }
 
+    // After a close of all, a dialog that a callback has opened keeps the dimmed background under it: hiding it, as
+    // the plain rule would, leaves a question open over a screen that still takes clicks, which can send requests
+    // while the question waits for its answer.
     private void Finish(DialogBase dialog)
     {
         // A dialog that went with its scene calls nothing back.

@@ -3,18 +3,21 @@ namespace Marbello.Game.Framework.Legacy;
 /// <summary>What an older dialog shows inside its frame.</summary>
 public abstract class DialogContents : Widget
 {
-    public DialogFrame Frame
-    {
-        get => field ?? throw new InvalidOperationException("Dialogs are made by DialogManager.CreateDialog.");
-        internal set;
-    }
+    /// <summary>Set by <see cref="DialogManager.CreateDialog"/>; contents made otherwise have none and show nothing.</summary>
+    public DialogFrame? Frame { get; internal set; }
 
     public void Show()
     {
-        Frame.Active = true;
-        Frame.SiblingIndex = int.MaxValue;
-        DialogManager.Instance.AddDialog(Frame);
+        if (Frame is not { } frame)
+            return;
+        frame.Active = true;
+        frame.SiblingIndex = int.MaxValue;
+        DialogManager.Instance?.AddDialog(frame);
     }
 
-    public void Close() => DialogManager.Instance.RemoveDialog(Frame);
+    public void Close()
+    {
+        if (Frame is { } frame)
+            DialogManager.Instance?.RemoveDialog(frame);
+    }
 }

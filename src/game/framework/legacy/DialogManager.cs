@@ -7,13 +7,19 @@ public sealed class DialogManager : SingletonMono<DialogManager>
     private readonly Panel _maskBG = Kit.Dimmer().Hidden();
     private readonly List<DialogFrame> _dialogList = [];
 
+    /// <summary>Null, with the reason logged, when its template cannot be made.</summary>
+    public static new DialogManager? Instance => TemplateInstance;
+
     public bool IsMaskShown => _maskBG.Active;
 
-    /// <summary>A hidden dialog, which <see cref="DialogContents.Show"/> shows.</summary>
-    public T CreateDialog<T>(string contentsPath) where T : DialogContents
+    /// <summary>A hidden dialog, which <see cref="DialogContents.Show"/> shows; null, with the reason logged, without one.</summary>
+    public T? CreateDialog<T>(string contentsPath) where T : DialogContents
     {
-        var contents = Host.Current.Get<Prefabs>().Create(contentsPath) as T
-            ?? throw new ArgumentException($"\"{contentsPath}\" is no template of a {typeof(T).Name}.", nameof(contentsPath));
+        if (Host.Current.Get<Prefabs>().Create(contentsPath) is not T contents)
+        {
+            Log.Error($"\"{contentsPath}\" is no template of a {typeof(T).Name}.");
+            return null;
+        }
         var frame = Node.AddChild(() => new DialogFrame().Fill().Hidden());
         frame.ContentsParent.AddChild(() => contents.Fill()).SiblingIndex = 0;
         contents.Frame = frame;
@@ -23,7 +29,9 @@ public sealed class DialogManager : SingletonMono<DialogManager>
     public void AddDialog(DialogFrame frame)
     {
         _maskBG.Active = true;
-        _dialogList.Add(frame);
+        // A dialog shown twice is listed once, so that its close leaves no destroyed frame holding the mask up.
+        if (!_dialogList.Contains(frame))
+            _dialogList.Add(frame);
     }
 
     public void RemoveDialog(DialogFrame frame)

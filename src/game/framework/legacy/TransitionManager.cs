@@ -6,6 +6,9 @@ public sealed class TransitionManager : SingletonMono<TransitionManager>
 {
     private Action? _transitionComplete;
 
+    /// <summary>Null, with the reason logged, when its template cannot be made.</summary>
+    public static new TransitionManager? Instance => TemplateInstance;
+
     public bool IsTransition { get; private set; }
 
     /// <summary>The scene being loaded.</summary>
@@ -45,6 +48,13 @@ public sealed class TransitionManager : SingletonMono<TransitionManager>
         if (LastSceneName == sceneName)
         {
             DebugCommon.Log(" 同一のシーンに遷移しようとしています。");
+            return false;
+        }
+        // A scene that cannot be loaded is refused before the transition begins, which would otherwise never end and
+        // refuse every later one.
+        if (!Host.Current.Scenes.IsRegistered(sceneName))
+        {
+            Log.Error($"No scene is called \"{sceneName}\".");
             return false;
         }
         (NowSceneName, IsTransition, _transitionComplete) = (sceneName, true, callBack);

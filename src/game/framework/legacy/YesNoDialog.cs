@@ -7,15 +7,16 @@ public sealed class YesNoDialog : DialogContents
 
     public YesNoDialog() => Add(_contentsText);
 
-    /// <summary>A hidden dialog, which closes before either answer is called.</summary>
-    public static YesNoDialog Create(string title, string message, Action? positive, Action? negative)
+    /// <summary>A hidden dialog, which closes before either answer is called; null when the kit's templates are missing.</summary>
+    public static YesNoDialog? Create(string title, string message, Action? positive, Action? negative)
     {
-        var dialog = DialogManager.Instance.CreateDialog<YesNoDialog>(LegacyTemplates.YesNoContentsPath);
-        dialog.Frame.SetTitleLabel(title);
-        dialog.Frame.SetContentsAnchorType(DialogFrame.ContentsAnchorType.Constrained);
+        if (DialogManager.Instance?.CreateDialog<YesNoDialog>(LegacyTemplates.YesNoContentsPath) is not { Frame: { } frame } dialog)
+            return null;
+        frame.SetTitleLabel(title);
+        frame.SetContentsAnchorType(DialogFrame.ContentsAnchorType.Constrained);
         dialog._contentsText.Text = message;
-        dialog.Frame.AddButton(DialogFrame.ButtonType.Yes, DialogFrame.ButtonPosition.Left, dialog.Close + positive);
-        dialog.Frame.AddButton(DialogFrame.ButtonType.No, DialogFrame.ButtonPosition.Right, dialog.Close + negative);
+        frame.AddButton(DialogFrame.ButtonType.Yes, DialogFrame.ButtonPosition.Left, dialog.Close + positive);
+        frame.AddButton(DialogFrame.ButtonType.No, DialogFrame.ButtonPosition.Right, dialog.Close + negative);
         return dialog;
     }
 }

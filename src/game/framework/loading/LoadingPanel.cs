@@ -26,11 +26,11 @@ public sealed class LoadingPanel : Panel
         Run(EffectTrainDotIcon());
     }
 
-    /// <summary>From 0 to 1.</summary>
+    /// <summary>From 0 to 1; the figure says whatever share it is given, the bar stops at its ends.</summary>
     public void UpdateText(float progress)
     {
         _ProgressBar.Value = progress;
-        UpdateText((int)(Math.Clamp(progress, 0, 1) * 100));
+        UpdateText((int)(progress * 100));
     }
 
     private static Panel Dot() => new Panel(Theme.Amber, Round).Sized(8).Hidden();

@@ -16,10 +16,13 @@ public sealed class SceneLoadingSceneSManager : SceneSManager
         _backGroundImage.Sprite = PhotoIndex.PickAtRandom() ?? SetDummySprite();
     }
 
-    /// <summary>The change that shows this scene refuses to go back, so neither answer stops the loading.</summary>
+    /// <summary>
+    /// Asks again at every press, whatever is open. The change that shows this scene refuses to go back, so neither
+    /// answer stops the loading.
+    /// </summary>
     public override void OnClickBackKey()
     {
-        if (DialogController.Instance.OpenDialogNum() == 0 && _currentSceneSBase?.OnClickBackKey() == true)
+        if (_currentSceneSBase?.OnClickBackKey() == true)
             AskBackToTitle();
     }
 

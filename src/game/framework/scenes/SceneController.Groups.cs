@@ -12,9 +12,9 @@ public sealed partial class SceneController
 
     public static SceneSManager? GetSceneSManager(Scene scene) => scene.Find<SceneSManager>();
 
-    private Steps ChangeGroup(SceneId nextSceneId, object? param)
+    private Steps ChangeGroup(SceneSManager current, SceneId nextSceneId, object? param)
     {
-        var fadeOut = new Routine(SceneSManager.EndTransitionEffect());
+        var fadeOut = new Routine(current.EndTransitionEffect());
         fadeOut.Step();
         var loadingScene = LoadSceneAsync(SceneId.SceneLoading);
         yield return Wait.For(fadeOut);
@@ -25,7 +25,8 @@ public sealed partial class SceneController
         LoadSceneAsync(nextSceneId).AllowActivation = true;
         yield return Wait.Until(NextSceneIsReady);
         Log.Info("ローディングシーンの終了");
-        yield return Wait.For(SceneSManager.EndTransitionEffect());
+        if (SceneSManager is { } loading)
+            yield return Wait.For(loading.EndTransitionEffect());
         yield return Wait.For(EnterNextScene(nextSceneId, param));
     }
 
@@ -38,7 +39,7 @@ public sealed partial class SceneController
             Scenes.Unload(unfinished);
         }
 
-        var fadeOut = new Routine(SceneSManager.EndTransitionEffect());
+        var fadeOut = new Routine(SceneSManager?.EndTransitionEffect() ?? []);
         fadeOut.Step();
         LoadSceneAsync(SceneId.Title).AllowActivation = true;
         yield return Wait.Until(() => IsSceneLoadEnd);
@@ -48,8 +49,13 @@ public sealed partial class SceneController
 
     private Steps EnterNextScene(SceneId screen, object? param)
     {
+        // A manager whose scene has gone leaves the change unfinished, as one whose scene has none does.
         if (NextSceneSManager is not { Scene: { } scene } manager)
-            throw new InvalidOperationException($"{_loadSceneName} is not loaded.");
+        {
+            Log.Error(NoManager);
+            yield return Wait.Until(() => false);
+            yield break;
+        }
         yield return Wait.For(ActiveSceneChange(scene, manager));
         yield return Wait.For(manager.TransitionTask(screen, param));
         yield return Wait.For(manager.StartTransitionEffect());
@@ -64,11 +70,11 @@ public sealed partial class SceneController
         yield return Wait.Frame;
 
         Scenes.Activate(scene);
-        SceneSManager.OnHide();
-        SceneSManager.OnEnd();
+        SceneSManager?.OnHide();
+        SceneSManager?.OnEnd();
         foreach (var other in Scenes.All.Where(other => other != scene))
             Scenes.Unload(other);
-        SceneSManager = manager;
+        _sceneSManager = manager;
         manager.OnShow();
         yield return Wait.Frame;
     }
@@ -98,7 +104,7 @@ public sealed partial class SceneController
             return;
         if (GetSceneSManager(scene) is not { } manager)
         {
-            Log.Error("SceneSManagerが見つかりませんでした");
+            Log.Error(NoManager);
             return;
         }
         manager.OnStart();

@@ -4,6 +4,7 @@ namespace Marbello.Game.Framework;
 public sealed partial class SceneController : SingletonMono<SceneController>
 {
     private const string ChangeRunning = "遷移中です";
+    private const string NoManager = "SceneSManagerが見つかりませんでした";
 
     private readonly List<SceneHistory> _sceneHistry = [];
     private readonly Canvas _shield = new(CanvasOrder.Fade, "Shield") { BlocksPointer = true, Active = false };
@@ -13,12 +14,10 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     /// <summary>A change was stopped half way, so the current id may not be what the player sees.</summary>
     private bool _wasAbandoned;
 
-    /// <summary>The current scene group's manager; at first that of the scene which brought this controller.</summary>
-    public SceneSManager SceneSManager
-    {
-        get => _sceneSManager ?? throw new InvalidOperationException("The scene controller has no scene yet.");
-        private set => _sceneSManager = value;
-    }
+    /// <summary>
+    /// The current scene group's manager; at first that of the scene which brought this controller, null if it has none.
+    /// </summary>
+    public SceneSManager? SceneSManager => _sceneSManager;
 
     /// <summary>The manager of the scene loaded last. It becomes the current one when its loading is done.</summary>
     public SceneSManager? NextSceneSManager { get; private set; }
@@ -39,21 +38,8 @@ public sealed partial class SceneController : SingletonMono<SceneController>
 
     public void NextScene(SceneId nextSceneId, object? param = null, bool fade = true)
     {
-        if (IsTransition)
-        {
-            Log.Warning(ChangeRunning);
-            return;
-        }
-        if (!Host.Current.Get<Templates>().Screens.Contains(nextSceneId))
-        {
-            DebugCommon.LogWarning($"指定の小シーンがありません sceneId：{nextSceneId}");
-            return;
-        }
-
-        SceneSManager.transitionEffect = fade;
-        var sameGroup = CurrentSceneId == SceneId.None || nextSceneId.Group == CurrentSceneId.Group;
-        var change = sameGroup ? SceneSManager.TransitionTask(nextSceneId, param) : ChangeGroup(nextSceneId, param);
-        StartChange(new(nextSceneId, param), change);
+        if (CanChangeTo(nextSceneId) is { } manager)
+            ChangeTo(manager, nextSceneId, param, fade);
     }
 
     /// <summary>Goes back to the latest entry with an id, or for <c>None</c> to the screen before this one.</summary>
@@ -75,9 +61,12 @@ public sealed partial class SceneController : SingletonMono<SceneController>
             return;
         }
 
+        // The way back is trimmed only once the change has been taken: a refused one leaves the history as it was.
         var target = _sceneHistry[index];
+        if (CanChangeTo(target.SceneId) is not { } manager)
+            return;
         _sceneHistry.RemoveRange(index, _sceneHistry.Count - index);
-        NextScene(target.SceneId, param ?? target.Param, fade);
+        ChangeTo(manager, target.SceneId, param ?? target.Param, fade);
     }
 
     public void BackScene(bool fade = true) => BackScene(SceneId.None, null, fade);
@@ -85,6 +74,11 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     public void BackScene(object param) => BackScene(SceneId.None, param, true);
 
     /// <summary>Returns to the title from anywhere, even from the middle of a change.</summary>
+    /// <remarks>
+    /// The history then holds the title alone, so that home's question whether to go back to the title can still go
+    /// there; an empty history would leave its yes without effect. A change that was stopped half way may have left the
+    /// title's id current under another screen, so the return is made all the same.
+    /// </remarks>
     public void RestartScene()
     {
         ClearBackHistory();
@@ -101,7 +95,7 @@ public sealed partial class SceneController : SingletonMono<SceneController>
             return;
         _transitionTask?.Stop();
         (IsTransition, _wasAbandoned) = (false, true);
-        CurrentSceneId = SceneSManager.BaseStartSceneId;
+        CurrentSceneId = SceneSManager?.BaseStartSceneId ?? SceneId.None;
     }
 
     public void PopBackHistory()
@@ -131,7 +125,12 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     protected override void Begin()
     {
         WatchScenes();
-        var manager = NextSceneSManager = SceneSManager;
+        if (SceneSManager is not { } manager)
+        {
+            Log.Error(NoManager);
+            return;
+        }
+        NextSceneSManager = manager;
         CurrentSceneId = manager.BaseStartSceneId;
         manager.OnStart();
         manager.OnShow();
@@ -142,7 +141,39 @@ public sealed partial class SceneController : SingletonMono<SceneController>
     protected override void Tick()
     {
         if (Host.Current.Input.BackPressed)
-            SceneSManager.OnClickBackKey();
+            SceneSManager?.OnClickBackKey();
+    }
+
+    /// <summary>The manager that would make the change, or null when the change is refused.</summary>
+    private SceneSManager? CanChangeTo(SceneId nextSceneId)
+    {
+        if (IsTransition)
+        {
+            Log.Warning(ChangeRunning);
+            return null;
+        }
+        if (SceneSManager is not { } manager)
+        {
+            Log.Error(NoManager);
+            return null;
+        }
+        // A screen or a scene group that cannot be built is refused here, so that the id of the current screen and the
+        // history never name a screen that is not shown.
+        if (!Host.Current.Get<Templates>().Screens.Contains(nextSceneId)
+            || !Scenes.IsRegistered(nextSceneId.GroupSceneName) || !Scenes.IsRegistered(SceneId.SceneLoading.GroupSceneName))
+        {
+            DebugCommon.LogWarning($"指定の小シーンがありません sceneId：{nextSceneId}");
+            return null;
+        }
+        return manager;
+    }
+
+    private void ChangeTo(SceneSManager manager, SceneId nextSceneId, object? param, bool fade)
+    {
+        manager.transitionEffect = fade;
+        var sameGroup = CurrentSceneId == SceneId.None || nextSceneId.Group == CurrentSceneId.Group;
+        var change = sameGroup ? manager.TransitionTask(nextSceneId, param) : ChangeGroup(manager, nextSceneId, param);
+        StartChange(new(nextSceneId, param), change);
     }
 
     private void StartChange(SceneHistory target, Steps change)

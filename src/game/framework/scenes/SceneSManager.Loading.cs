@@ -62,6 +62,7 @@ public abstract partial class SceneSManager
         _connectCount = CONNECT_WAIT;
         yield return Wait.Frame;
         _connectAPI = false;
+        yield return Wait.Frame;
     }
 
     protected virtual Steps OnLoading()

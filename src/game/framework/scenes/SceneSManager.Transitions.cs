@@ -16,9 +16,14 @@ public abstract partial class SceneSManager
     {
         if (sceneId == SceneId.None)
             sceneId = BaseStartSceneId;
+        if (sceneId == SceneId.None)
+        {
+            DebugCommon.LogWarning("設定できる小シーンがありません");
+            yield break;
+        }
         if (GetSceneSObject(sceneId) is not { } template)
         {
-            DebugCommon.LogWarning("設定できる小シーンがありません" + (sceneId == SceneId.None ? "" : " nextSeneS is null"));
+            DebugCommon.LogWarning("設定できる小シーンがありません nextSeneS is null");
             yield break;
         }
 

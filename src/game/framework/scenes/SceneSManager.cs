@@ -69,7 +69,8 @@ public abstract partial class SceneSManager : Node
 
     public void CloseDialogBackToTitle(object? result)
     {
-        // Also after a yes, which a running change may refuse.
+        // Cleared however the question ends, not only after a no: a yes that a running change refuses, or a close of
+        // all dialogs from elsewhere, would otherwise leave the back key dead for as long as the scene lasts.
         _androidBackKey = false;
         if (DialogYesNo.IsYes(result))
             SceneController.Instance.BackScene(SceneId.TitleMain);

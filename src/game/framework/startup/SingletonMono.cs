@@ -3,10 +3,11 @@ using System.Reflection;
 namespace Marbello.Game.Framework;
 
 /// <summary>The base of the managers of which a host has one.</summary>
+/// <remarks>A manager that is made from a template has an <c>Instance</c> of its own, which may be null.</remarks>
 public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, new()
 {
     /// <summary>The instance in the loaded scenes; one is made if there is none.</summary>
-    public static T Instance => Existing ?? (Host.Current.Get<Slot>().Value = Make());
+    public static T Instance => Existing ?? (Host.Current.Get<Slot>().Value = MakeObject(Missing()));
 
     /// <summary>The instance in the loaded scenes, without making one.</summary>
     public static T? Existing
@@ -17,6 +18,12 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, n
             return slot.Value.Exists() ? slot.Value : slot.Value = FindOnlyOne();
         }
     }
+
+    /// <summary>
+    /// The instance in the loaded scenes, else one made from the template that the class's <see cref="PrefabAttribute"/>
+    /// names; null, with the reason logged, when the template cannot be made.
+    /// </summary>
+    protected static T? TemplateInstance => Existing ?? (Host.Current.Get<Slot>().Value = Make());
 
     /// <summary>A second instance destroys itself here, so overrides call this first and then test <c>IsDestroyed</c>.</summary>
     protected override void Created()
@@ -35,23 +42,37 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, n
         return found.FirstOrDefault();
     }
 
-    private static T Make()
+    private static T? Make()
+    {
+        var name = Missing();
+        return typeof(T).GetCustomAttribute<PrefabAttribute>() is { } prefab ? MakeFrom(prefab, name) : MakeObject(name);
+    }
+
+    private static string Missing()
     {
         var name = typeof(T).Name;
         DebugCommon.LogWarning($"ゲーム内に{name}型インスタンスが存在しないためResources内のPrefabからの作成処理を行います");
-        if (typeof(T).GetCustomAttribute<PrefabAttribute>() is { } prefab)
-            return MakeFrom(prefab, name);
+        return name;
+    }
 
+    private static T MakeObject(string name)
+    {
         DebugCommon.LogWarning("Prefabからの生成に失敗したため、強制的にオブジェクトを生成します");
         return Host.Current.Scenes.Active.Add(new Node(name + "(Signleton)")).Attach(new T());
     }
 
-    private static T MakeFrom(PrefabAttribute prefab, string name)
+    private static T? MakeFrom(PrefabAttribute prefab, string name)
     {
         if (prefab.Path == "")
-            throw new InvalidOperationException($"PrefabAttributeのnameが空です {name}");
-        var node = Host.Current.Get<Prefabs>().Create(prefab.Path)
-            ?? throw new InvalidOperationException($"{name}型のPrefab{prefab.Path}を生成できませんでした");
+        {
+            DebugCommon.LogError($"PrefabAttributeのnameが空です {name}");
+            return null;
+        }
+        if (Host.Current.Get<Prefabs>().Create(prefab.Path) is not { } node)
+        {
+            DebugCommon.LogError($"{name}型のPrefab{prefab.Path}を生成できませんでした");
+            return null;
+        }
         node.Name = name + "(Singleton : Prefab)";
         (prefab.Persistent ? Host.Current.Scenes.Kept : Host.Current.Scenes.Active).Add(node);
         if (node.Get<T>() is { } instance)

@@ -27,6 +27,9 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
     /// <summary>Between the columns, where that differs from the gap between the rows.</summary>
     public float? ColumnGap { get; init; }
 
+    /// <summary>The gap also follows the last row, so that the content is a whole number of rows high.</summary>
+    public bool GapAfterLastRow { get; init; }
+
     /// <summary>The most cells that it makes. They must cover the view and one row more.</summary>
     public int MaxCells { get; init; } = int.MaxValue;
 
@@ -42,7 +45,7 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
     public void Show(int count, bool keepPosition = false)
     {
         Count = count;
-        Content.Height = Math.Max(0, RowsOf(count) * Pitch - _gap);
+        Content.Height = Math.Max(0, RowsOf(count) * Pitch - (GapAfterLastRow ? 0 : _gap));
         Rebuild(keepPosition ? ContentPosition.Y : 0);
     }
 

@@ -28,12 +28,6 @@ public class PageScrollRect(Widget? content = null) : ScrollView(Axes.Horizontal
         PageIndex = page;
     }
 
-    protected override void OnBeginDrag(PointerEvent pointer)
-    {
-        _tween?.Kill();
-        base.OnBeginDrag(pointer);
-    }
-
     protected override void OnEndDrag(PointerEvent pointer)
     {
         base.OnEndDrag(pointer);

@@ -47,6 +47,8 @@ public class ScrollButton : Button
     protected override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);
+        // Counted from the press itself, not from the start of the swell: a press that begins while the last one still
+        // shrinks would otherwise go on counting the last one's time, and a short tap could pass for a long press.
         (isPressing, PushTime) = (true, 0);
     }
 

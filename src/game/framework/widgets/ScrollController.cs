@@ -65,8 +65,9 @@ public sealed class ScrollController<TCell> where TCell : Widget
 
     private void MoveOneCell(bool onward, int cellCount)
     {
-        var link = (onward ? _objectRect.First : _objectRect.Last)
-            ?? throw new InvalidOperationException("The ring has no cells.");
+        // A ring without cells, such as one just emptied under a scrolled list, has nothing to move.
+        if ((onward ? _objectRect.First : _objectRect.Last) is not { } link)
+            return;
         _objectRect.Remove(link);
         if (onward)
             _objectRect.AddLast(link);

@@ -3,7 +3,7 @@ using System.Text;
 namespace Marbello.Game.GameData;
 
 /// <summary>One part file of a master table, as the server lists it and as the device keeps it.</summary>
-public sealed record MasterPart(string Table, int Index, string Hash, int Size, string BaseUrl)
+public sealed record MasterPart(string Table, int Index, string? Hash, int Size, string BaseUrl)
 {
     public string FileName => MasterTables.PartFileName(Table, Index);
 
@@ -11,9 +11,24 @@ public sealed record MasterPart(string Table, int Index, string Hash, int Size, 
 
     public string FilePath => GameSettings.GetMasterDataPath() + FileName;
 
-    /// <summary>The file is missing or another version. A hash may go on after the digest; an empty one fits any file.</summary>
-    public bool IsStale => FileUtil.ReadFileQuietly(FilePath) is not { } bytes
-        || (Hash != "" && !Hash.StartsWith(FileUtil.GetHashMD5(bytes), StringComparison.Ordinal));
+    /// <summary>
+    /// The file is missing, or the listed hash does not begin with its digest. A hash may go on after the digest. A
+    /// part listed without a hash cannot be compared: that is logged, and the file on the device is kept.
+    /// </summary>
+    public bool IsStale
+    {
+        get
+        {
+            if (FileUtil.ReadFileQuietly(FilePath) is not { } bytes)
+                return true;
+            if (Hash is null)
+            {
+                Log.Error($"The master file list gives no hash for {FileName}, so it cannot be compared.");
+                return false;
+            }
+            return !Hash.StartsWith(FileUtil.GetHashMD5(bytes), StringComparison.Ordinal);
+        }
+    }
 
     /// <summary>
     /// Every part in reading order. A table whose name could lead out of the master folder is refused and logged.

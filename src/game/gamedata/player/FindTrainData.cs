@@ -7,7 +7,14 @@ public sealed class FindTrainData
 {
     public const int NotOwned = -1;
 
-    public List<UserTrainData> TrainData { get; set; } = [];
+    private List<UserTrainData> _userTrainData = [];
+
+    /// <summary>The owned list itself, which the player records point here each time they hand this out.</summary>
+    public List<UserTrainData> TrainData
+    {
+        get => _userTrainData;
+        set => _userTrainData = value;
+    }
 
     private static MasterDataManager Master => MasterDataManager.Instance;
 

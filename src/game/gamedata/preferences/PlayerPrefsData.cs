@@ -17,6 +17,9 @@ public static class PlayerPrefsData
     public const string KEY_LOGIN_VONUS = "KEY_LOGIN_VONUS";
 
     public const float INTI_VOLUME = 1;
+
+    /// <summary>The counter of saved screenshots before the first.</summary>
+    public const int SCREENSHOT_ID = 0;
     public const string DEF_TABLE_ALLOCATE_VALUE = "0";
 
     // The values of the three switches.
@@ -89,7 +92,7 @@ public static class PlayerPrefsData
     /// <summary>The counter that numbers saved photos.</summary>
     public static int ScreenshotId
     {
-        get => Store.GetInt(KEY_SCREENSHOT_ID);
+        get => Store.GetInt(KEY_SCREENSHOT_ID, SCREENSHOT_ID);
         set => Store.Set(KEY_SCREENSHOT_ID, value);
     }
 
@@ -113,7 +116,7 @@ public static class PlayerPrefsData
         if (FileUtil.IsDirectoryExists(GameSettings.GetScreenShotPath()))
         {
             FileUtil.DeleteDirectory(GameSettings.GetScreenShotPath());
-            ScreenshotId = 0;
+            ScreenshotId = SCREENSHOT_ID;
         }
         UUID = "";
     }

@@ -5,10 +5,13 @@ public sealed partial class DialogUserMigrationPass : DialogBase
 {
     private const int MIN_WORD_NUM = 8;
 
+    private string _password = "";
+
+    /// <summary>The button starts disabled, so that a password must reach its least length before it can be sent.</summary>
     public override void OnStart(object? param)
     {
         _playerIDText.Text = $"{PlayerPrefsData.UserID:#,##0}";
-        PasswordEndEdit("");
+        _registrationButton.Interactable = false;
     }
 
     private static void OnBackButton() => Close(all: true);
@@ -30,11 +33,16 @@ public sealed partial class DialogUserMigrationPass : DialogBase
             _close = false,
         });
 
-    private void PasswordEndEdit(string password) => _registrationButton.Interactable = password.Length >= MIN_WORD_NUM;
+    /// <summary>Enables the button once the password is long enough; a shorter one does not disable it again.</summary>
+    private void PasswordEndEdit(string password)
+    {
+        _password = password;
+        _registrationButton.Interactable |= password.Length >= MIN_WORD_NUM;
+    }
 
     private void OnRegistrationButton()
     {
-        var password = _passwordInputField.Text;
+        var password = _password;
         new APIUserMigrationPass(password).OnSuccess(() => ConnectSucsess(password)).OnFailure(ConnectFailed).Send();
     }
 }

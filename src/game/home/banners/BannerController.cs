@@ -36,7 +36,10 @@ public sealed class BannerController : Panel
         SetCircle(0);
     }
 
-    public void OnShow()
+    public void OnShow() => IsLoading();
+
+    /// <summary>Puts each banner's picture in, from the carousel's package.</summary>
+    private void IsLoading()
     {
         foreach (var (image, banner) in _bannerImageObj.Zip(_bannerData))
         {

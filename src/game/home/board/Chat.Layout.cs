@@ -16,7 +16,10 @@ public sealed partial class Chat
 
     public Chat()
     {
-        selectScrollRect = new(() => new(SetChangeThread), DrawObject, ChatThreadWindow.CellHeight, gap: INTERVAL);
+        selectScrollRect = new(() => new(SetChangeThread), DrawObject, ChatThreadWindow.CellHeight, gap: INTERVAL)
+        {
+            GapAfterLastRow = true,
+        };
         SendButton = Kit.Primary("書き込む", OnClickSendButton, Icons.Edit);
         SendButton.Interactable = false;
         ThreadInputField.Changed += EndEdit;

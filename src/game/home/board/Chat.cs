@@ -68,6 +68,8 @@ public sealed partial class Chat : PageScreen
     {
         if (request != _connecting || IsDestroyed)
             return;
+        // A failure also waits out the refresh time: fetching again in the next frame would bring the retry question back
+        // at once, however often the player gives up.
         (_connecting, oldTime) = (null, Time.Now);
         if (reply is null)
             return;

@@ -13,7 +13,7 @@ public sealed partial class MenuItemList : PageScreen
     public override void OnShow()
     {
         base.OnShow();
-        _scrollRect.Show(_nowList.Length);
+        CreateObject();
     }
 
     private static ITEM_LIST_DATA[] Owned(TabType tab)
@@ -42,8 +42,14 @@ public sealed partial class MenuItemList : PageScreen
         if ((TabType)tabId == _selectTab)
             return;
         _selectTab = (TabType)tabId;
-        _scrollRect.Show(_nowList.Length);
+        ChangeButtonColor();
+        CreateObject();
     }
+
+    private void ChangeButtonColor() => _tabs.Selected = (int)_selectTab;
+
+    /// <summary>Makes the cells anew for the shown tab, from its top.</summary>
+    private void CreateObject() => _scrollRect.Show(_nowList.Length);
 
     private void FindObject(ItemListPartsControll cell, int index)
     {

@@ -31,6 +31,13 @@ public sealed partial class MenuConfig
         MenuKit.Sign(icon, color, 72),
         new Column(Theme.Gap / 2, Anchor.Left) { Kit.Strong(name), Kit.Small(note) },
         Kit.Spring(),
-        new Tabs(["ON", "OFF"], index => set(index == PlayerPrefsData.SwitchOn), tabWidth: 112) { Selected = flag },
+        SetButtonImage(new Tabs(["ON", "OFF"], index => set(index == PlayerPrefsData.SwitchOn), tabWidth: 112), flag),
     }.Fill();
+
+    /// <summary>Marks the button at an index as selected; with a flag as the index, "ON" when the flag is 0.</summary>
+    private static Tabs SetButtonImage(Tabs images, int index)
+    {
+        images.Selected = index;
+        return images;
+    }
 }

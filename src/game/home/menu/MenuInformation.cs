@@ -4,6 +4,7 @@ namespace Marbello.Game.Home;
 public sealed partial class MenuInformation : PageScreen
 {
     private const int AddressTextId = 3;
+    private const string NEW_LINE_STRING = "\n";
 
     private static string MAIL_ADRESS => InformationText(AddressTextId);
 
@@ -15,12 +16,12 @@ public sealed partial class MenuInformation : PageScreen
     {
         var (now, device) = (Time.Now, Host.Current.Platform);
         var subject = FormattableString.Invariant($"【マルベロ】お問い合わせ : {now.Year - 2000}{now:MMddHHmmss}");
-        var body = $"プレイヤーID : {PlayerPrefsData.UserID}\n"
-            + $"プレイヤーネーム : {UserDataManager.Instance.UserData.nickname}\n"
-            + $"OS種類 : {device.OperatingSystem}\n"
-            + $"機種 : {device.DeviceModel}\n"
-            + $"Ver : {GameSettings.AppVersion}\n"
-            + "お問い合わせ内容 : (ご入力ください)\n";
+        var body = $"プレイヤーID : {PlayerPrefsData.UserID}{NEW_LINE_STRING}"
+            + $"プレイヤーネーム : {UserDataManager.Instance.UserData.nickname}{NEW_LINE_STRING}"
+            + $"OS種類 : {device.OperatingSystem}{NEW_LINE_STRING}"
+            + $"機種 : {device.DeviceModel}{NEW_LINE_STRING}"
+            + $"Ver : {GameSettings.AppVersion}{NEW_LINE_STRING}"
+            + "お問い合わせ内容 : (ご入力ください)" + NEW_LINE_STRING;
         var link = $"mailto:{MAIL_ADRESS}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
         if (Uri.TryCreate(link, UriKind.Absolute, out var mail))
             device.Open(mail);

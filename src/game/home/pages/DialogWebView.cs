@@ -6,20 +6,38 @@ public sealed partial class DialogWebView : WebPageDialog
     private int? _collaboMissionId;
     private CloseResult _closeParam;
 
+    /// <summary>The heading's height in canvas units.</summary>
+    private float _headerSizeY;
+
     /// <summary>Opens a plain page of the game's server, such as <see cref="GameDefs.WEBVIEW_URL_HELP"/>.</summary>
     public static void Open(string path) =>
         DialogController.Instance.CreateDialog(DialogId.DialogWebView, new OpenParam { url = GameSettings.GetHostUrl() + path });
 
     public override void OnStart(object? param)
     {
+        if (param is OpenParam page)
+        {
+            _infoText.Active = _bulkButton.Active = page.infomationflag;
+            _collaboMissionId = page.isCollabo ? page.collaboId : null;
+        }
+        _headerSizeY = _headerImage.Height;
+        _closeParam = CloseResult.None;
         base.OnStart(param);
-        if (param is not OpenParam page)
-            return;
-        _infoText.Active = _bulkButton.Active = page.infomationflag;
-        _collaboMissionId = page.isCollabo ? page.collaboId : null;
     }
 
-    public override object OnEnd() => new CloseParam { _result = _closeParam };
+    public override object OnEnd() => new CloseParam { _result = _closeParam, _closedByBackButton = ClosedByBackButton };
+
+    /// <summary>The page fills the dialog below its heading, at the scale at which the dialog fits the screen.</summary>
+    protected override (int Left, int Top, int Right, int Bottom) Margins(Vector2 screen)
+    {
+        var (w, h) = (_objectRect.X, _objectRect.Y);
+        var (width, height) = (screen.X, screen.Y);
+        var s = height / h * w < width ? height / h : width / w;
+        var side = Math.Max((width - s * w) / 2, 0);
+        var bottom = Math.Max((height - s * h) / 2, 0);
+        var top = bottom + (int)(s * _headerSizeY);
+        return ((int)side, (int)top, (int)side, (int)bottom);
+    }
 
     protected override void OnReceivedMessage(string message)
     {
@@ -43,5 +61,12 @@ public sealed partial class DialogWebView : WebPageDialog
     }
 
     /// <summary>OK once a collaboration's page has been visited.</summary>
-    public sealed class CloseParam : ResultParam;
+    public sealed class CloseParam : ResultParam
+    {
+        /// <summary>
+        /// The player closed the page; a close of every dialog started elsewhere (a notice, the way back to the title)
+        /// leaves it false, so that what follows the page is not spent unseen.
+        /// </summary>
+        public bool _closedByBackButton;
+    }
 }

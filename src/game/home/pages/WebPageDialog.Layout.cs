@@ -15,6 +15,10 @@ public abstract partial class WebPageDialog
     private readonly Label _title = Kit.Heading().Verbatim();
     private readonly Label _notice = Kit.Body("読み込み中…").Colored(Theme.Slate);
 
-    protected override Node Layout() => new DialogFrame(_title, width: 1040) { OnClose = OnBackButton }.High(592).With(
-        _webView.Fill(0, Theme.HeaderHeight, Theme.Gap, Theme.Edge), _notice);
+    /// <summary>The dialog's window, with the page's title and the close button. The page is not in it.</summary>
+    protected DialogFrame Frame(float width, float height)
+    {
+        _webView.Add(_notice);
+        return new DialogFrame(_title, width) { OnClose = OnBackButton }.High(height);
+    }
 }

@@ -1,14 +1,27 @@
 using System.Globalization;
+using Marbello.Engine.Pages;
 
 namespace Marbello.Game.Home;
 
-/// <summary>What the two web page dialogs share. The page is part of the dialog, so it is covered and closed with it.</summary>
+/// <summary>
+/// What the two web page dialogs share. The page floats on a layer of its own, inside margins in the screen's pixels
+/// that each dialog works out from its own frame.
+/// </summary>
 public abstract partial class WebPageDialog : DialogBase
 {
     /// <summary>The setting with the search page's address, which may be a path on the game's server.</summary>
     private const string SearchPageKey = "Web:SearchPage";
 
     private PageParam _page = new();
+
+    /// <summary>The screen for which the margins were worked out.</summary>
+    private Vector2 _marginsFor;
+
+    /// <summary>The dialog's own rectangle, in canvas units.</summary>
+    protected Vector2 _objectRect;
+
+    /// <summary>The layer that carries the page; gone once the back button has closed the dialog.</summary>
+    protected PageLayer? _canvasObject;
 
     private string Address => _page switch
     {
@@ -19,13 +32,41 @@ public abstract partial class WebPageDialog : DialogBase
 
     private static string SearchPage => new Uri(new(GameSettings.GetHostUrl()), GameSettings.Require(SearchPageKey)).AbsoluteUri;
 
-    public override void OnStart(object? param) => _page = param as PageParam ?? _page;
+    public override void OnStart(object? param)
+    {
+        _page = param as PageParam ?? _page;
+        _objectRect = Size;
+        CreateObject();
+    }
 
     public override void OnShowing() => LoadWebView();
 
+    /// <summary>A desktop's window, unlike a phone's screen, can change its size while the page is open.</summary>
+    public override void OnUpdate()
+    {
+        if (_canvasObject is { Visible: true } && Host.Current.Platform.ScreenSize != _marginsFor)
+            SetMargins();
+    }
+
+    /// <summary>The margins in pixels from the edges of a screen of this size, left, top, right and bottom.</summary>
+    protected abstract (int Left, int Top, int Right, int Bottom) Margins(Vector2 screen);
+
     protected virtual void OnReceivedMessage(string message) { }
 
-    private static void OnBackButton() => Close();
+    /// <summary>Whether the player closed the dialog with its own button, rather than something else closing it.</summary>
+    protected bool ClosedByBackButton { get; private set; }
+
+    private void OnBackButton()
+    {
+        ClosedByBackButton = true;
+        _canvasObject?.Destroy();
+        _canvasObject = null;
+        Close();
+    }
+
+    // The layer is drawn with its dialog rather than over every canvas, so that a dialog opened over the page, such as
+    // the question after a failed request, is not hidden under it and can be answered.
+    private void CreateObject() => _canvasObject = Add(new PageLayer(_webView, Theme.Paper));
 
     private void LoadWebView()
     {
@@ -39,6 +80,15 @@ public abstract partial class WebPageDialog : DialogBase
         if (ConnectionManager.Instance.TableAllocateValue is { } table)
             _webView.Headers[WireHeaders.TableAllocate] = table;
         _webView.Load(Address);
+        SetMargins();
+        _canvasObject?.Visible = true;
+    }
+
+    private void SetMargins()
+    {
+        _marginsFor = Host.Current.Platform.ScreenSize;
+        var (left, top, right, bottom) = Margins(_marginsFor);
+        _canvasObject?.SetMargins(left, top, right, bottom);
     }
 
     private void OnLoaded(string address)

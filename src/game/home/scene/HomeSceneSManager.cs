@@ -119,8 +119,10 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
     public override void OnClickBackKey()
     {
-        // The key waits as the pointer does, or a reply or an answer would arrive on another screen than it was meant for.
-        if (SceneController.Instance.IsTransition || ConnectionManager.Instance.HoldsScreen)
+        // The key waits as the pointer does, while a change of screen runs or a request's indicator holds the screen, or a
+        // reply would arrive on another screen than it was meant for. A request that stays after its notice holds nothing.
+        var queue = ConnectionManager.Instance;
+        if (SceneController.Instance.IsTransition || (queue.ConnectFlag && queue.HoldsScreen))
             return;
         if (_currentSceneSBase?.OnClickBackKey() == false || _androidBackKey)
             return;
@@ -128,7 +130,10 @@ public sealed partial class HomeSceneSManager : SceneSManager
         if (SceneController.Instance.CurrentSceneId == SceneId.HomeMain)
         {
             _androidBackKey = true;
-            AskBackToTitle();
+            // Either answer closes only the question. "No" leaves what the player was reading open; "yes" leaves the
+            // scene, with which the dialogs under the question go uncalled, so that a page closed unread or a bonus
+            // shown to nobody is not taken as seen.
+            DialogYesNo.Ask(GlobalText.Get(GlobalTextId.COMMON_DIALOG.BACK_TO_TITLE), CloseDialogBackToTitle, closeAll: false);
         }
         else if (DialogController.Instance.OpenDialogNum() == 0)
         {

@@ -15,18 +15,26 @@ public static class HomeTexts
         yield return Packages.Load(AssetUseType.Home, files);
 
         var master = MasterDataManager.Instance;
-        master.SetMissionConditionTextData(Table<MissionConditionTextData>(MissionConditionTextData.ASSET_PATH).ToDictionary());
-        master.SetMissionTextData(Table<MissionTextData>(MissionTextData.ASSET_PATH).list);
-        master.SetGachaTextData(Table<GachaTextData>(GachaTextData.ASSET_PATH).ToDictionary());
-        master.SetTrainGroupTextData(Table<TrainGroupTextData>(TrainGroupTextData.ASSET_PATH).ToDictionary());
-        master.SetMapReleaseDrawData(Table<MapReleaseDrawData>(MapReleaseDrawData.ASSET_PATH).list);
-        master.SetLoginBonusTextData(Table<LoginBonusTextData>(LoginBonusTextData.ASSET_PATH).ToDictionary());
+        Set<MissionConditionTextData>(
+            MissionConditionTextData.ASSET_PATH, table => master.SetMissionConditionTextData(table.ToDictionary()));
+        Set<MissionTextData>(MissionTextData.ASSET_PATH, table => master.SetMissionTextData(table.list));
+        Set<GachaTextData>(GachaTextData.ASSET_PATH, table => master.SetGachaTextData(table.ToDictionary()));
+        Set<TrainGroupTextData>(TrainGroupTextData.ASSET_PATH, table => master.SetTrainGroupTextData(table.ToDictionary()));
+        Set<MapReleaseDrawData>(MapReleaseDrawData.ASSET_PATH, table => master.SetMapReleaseDrawData(table.list));
+        Set<LoginBonusTextData>(LoginBonusTextData.ASSET_PATH, table => master.SetLoginBonusTextData(table.ToDictionary()));
         if (withTutorial)
-            master.SetTutorialTextData(Table<TutorialTextData>(TutorialTextData.ASSET_PATH).list);
-        master.SetInformationTextData(Table<InformationTextData>(InformationTextData.ASSET_PATH).ToDictionary());
+            Set<TutorialTextData>(TutorialTextData.ASSET_PATH, table => master.SetTutorialTextData(table.list));
+        Set<InformationTextData>(
+            InformationTextData.ASSET_PATH, table => master.SetInformationTextData(table.ToDictionary()));
     }
 
-    /// <summary>A table's asset is named as its class. One that is missing has no rows.</summary>
-    private static TTable Table<TTable>(string package) where TTable : class, new() =>
-        Packages.Take<TableAsset>(package, typeof(TTable).Name)?.ReadAs<TTable>() ?? new();
+    /// <summary>
+    /// Hands a table, whose asset is named as its class, to the master data. A table whose file failed to load, or that
+    /// cannot be read, is left out, and the master data keeps the one that it had.
+    /// </summary>
+    private static void Set<TTable>(string package, Action<TTable> set) where TTable : class
+    {
+        if (Packages.Take<TableAsset>(package, typeof(TTable).Name)?.ReadAs<TTable>() is { } table)
+            set(table);
+    }
 }

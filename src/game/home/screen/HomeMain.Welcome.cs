@@ -55,16 +55,18 @@ public sealed partial class HomeMain
             OpenFirstInformation(withoutBonus: null);
     }
 
-    private void OpenFirstInformation(Action? withoutBonus)
+    // The first page counts as shown, and the bonuses follow it, only once the player has closed it. A page that a
+    // notice or the way back to the title takes away comes again, with the bonuses, at the next showing.
+    private void OpenFirstInformation(Action? withoutBonus) => OpenInformation(closedByPlayer =>
     {
-        User.UserData._openInfoFlag = true;
-        OpenInformation(closed: () => (LoginBonusIsPending ? OpenLoginBonus : withoutBonus)?.Invoke());
-    }
+        User.UserData._openInfoFlag |= closedByPlayer;
+        (closedByPlayer && LoginBonusIsPending ? OpenLoginBonus : withoutBonus)?.Invoke();
+    });
 
-    private void OpenInformation(Action? closed = null) =>
-        DialogController.Instance.CreateDialog(DialogId.DialogWebView, new DialogWebView.OpenParam { infomationflag = true }, _ =>
+    private void OpenInformation(Action<bool>? closed = null) =>
+        DialogController.Instance.CreateDialog(DialogId.DialogWebView, new DialogWebView.OpenParam { infomationflag = true }, result =>
         {
-            closed?.Invoke();
+            closed?.Invoke(result is DialogWebView.CloseParam { _closedByBackButton: true });
             CloseDialogInfomation();
         });
 
@@ -79,9 +81,7 @@ public sealed partial class HomeMain
         {
             var type = bonuses.logionBonusDataDic.GetValueOrDefault(id)?.login_bonus_type ?? 0;
             var card = new DialogLoginBonus.OpenParam { loginBonusType = type, loginBonusId = id };
-            DialogController.Instance.CreateDialog(DialogId.DialogLoginBonus, card, _ => OpenLoginBonus());
-            PlayerPrefsData.LoginBonusFlag = 0;
-            bonuses.isLoginBonusCountor.Remove(id);
+            DialogController.Instance.CreateDialog(DialogId.DialogLoginBonus, card, _ => CloseLoginBonus(id));
             return;
         }
 
@@ -91,6 +91,17 @@ public sealed partial class HomeMain
             MoveTrain();
         }
         PlayEventVoice();
+    }
+
+    // A bonus is spent only once its card has closed: a card that goes with its scene, unseen, is still pending at the
+    // next login.
+    private void CloseLoginBonus(int id)
+    {
+        var pending = User.LoginBonusData.isLoginBonusCountor;
+        pending.Remove(id);
+        if (pending.Count == 0)
+            PlayerPrefsData.LoginBonusFlag = 0;
+        OpenLoginBonus();
     }
 
     private void ParkTrains(HomeSceneSManager home)

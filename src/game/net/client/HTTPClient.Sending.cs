@@ -94,6 +94,7 @@ public abstract partial class HTTPClient
     {
         var status = GetResponceCode(transfer.Headers);
         var isGoodStatus = status is >= 200 and <= 299;
+        // A reply that broke off after a good status line is a failure, not the success that its status would make it.
         if (transfer.Error is { } failure)
             Fail(isGoodStatus ? ConnectStatus.CLIENT_ERROR : status, failure, failure);
         else if (!transfer.IsDone)
@@ -143,6 +144,7 @@ public abstract partial class HTTPClient
             return ConnectStatus.CLIENT_ERROR;
         }
 
+        // An hour outside the day would carry the clock of the daily change past the end of the calendar.
         var queue = ConnectionManager.Instance;
         if (int.TryParse(headers.GetValueOrDefault(TABLE_DATA_CHANGE_TIMING), CultureInfo.InvariantCulture, out var hour)
             && hour is >= 0 and < TimeSpan.HoursPerDay)

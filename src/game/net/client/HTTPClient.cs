@@ -26,6 +26,12 @@ public abstract partial class HTTPClient
     /// <summary>The caller's failure callbacks, which the queue calls once the player has given the request up.</summary>
     public Action<Error?>? ConnectFailedHandler { get; set; }
 
+    /// <summary>
+    /// The server's error codes to which the caller gives an answer of its own: the queue shows none of its notices for
+    /// them, drops the request and hands the error to <see cref="ConnectFailedHandler"/> at once.
+    /// </summary>
+    public IReadOnlySet<int> OwnAnswers { get; set; } = new HashSet<int>();
+
     /// <summary>Sent, and not yet answered with success.</summary>
     public bool IsConnecting { get; private set; }
 

@@ -25,6 +25,16 @@ public static class RequestExtensions
             return request;
         }
 
+        /// <summary>
+        /// Lets the failure callback answer these server error codes in place of the queue's notices. Without a
+        /// failure callback such a refusal returns to the title, as giving the request up would.
+        /// </summary>
+        public TRequest Answers(params int[] codes)
+        {
+            request.OwnAnswers = new HashSet<int>([.. request.OwnAnswers, .. codes]);
+            return request;
+        }
+
         /// <summary>Giving the request up leaves the player on the screen, and does nothing more.</summary>
         public TRequest StayOnFailure() => request.OnFailure(static _ => { });
 
@@ -35,6 +45,16 @@ public static class RequestExtensions
         {
             ConnectionManager.Instance.Request(request, multiFlag: false, connectDraw);
             return request;
+        }
+
+        /// <summary>
+        /// Sends as <see cref="Send"/> does, with the connecting indicator shown, but lets presses through it to the
+        /// dialog that waits for the reply, whose own button knows what a press means meanwhile.
+        /// </summary>
+        public TRequest SendUnderDialog()
+        {
+            request.HoldsScreen = false;
+            return request.Send();
         }
 
         /// <summary>Adds to a batch, which <see cref="ConnectionManager.MultipleRequest"/> starts.</summary>

@@ -27,6 +27,7 @@ public sealed partial class ConnectionManager
     /// <summary>Records a reply's server time. One that cannot be read is ignored.</summary>
     public void UpdateConnectServerTime(string serverTime)
     {
+        // A time in the calendar's last year would carry the estimated clock past its end.
         if (!WireDate.TryParse(serverTime, out var now) || now.Year == DateTime.MaxValue.Year)
             return;
 

@@ -63,6 +63,10 @@ public sealed partial class ConnectionManager
         var message = error?.Message ?? "";
         switch (api.ErrorData.errorCode)
         {
+            // The request's own answer holds over the notice that the queue gives other requests.
+            case var code when error is not null && api.OwnAnswers.Contains(code):
+                GiveUp(api);
+                break;
             case GameSettings.CONNECT_ERROR_UNDER_MAINTENANCE_EMERGENCY:
                 FailureDialogs.Maintenance("", OKToTitle);
                 break;

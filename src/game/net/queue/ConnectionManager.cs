@@ -40,7 +40,7 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
     public void Request(HTTPClient api, bool multiFlag = false, bool connectDraw = true)
     {
         _multiFlag |= multiFlag;
-        api.HoldsScreen = connectDraw;
+        api.HoldsScreen &= connectDraw;
         _APIList.Add(api);
         if (!IsBusy)
             Start(api, connectDraw);

@@ -20,10 +20,14 @@ internal static class FailureDialogs
         Dialogs.CreateDialog(
             DialogId.DialogMaintenance, new DialogMaintenance.OpenParam { _title = MaintenanceTitle, _info = info }, closed);
 
-    /// <summary>The sender's dialog stays open, but a <see cref="SpendingFailed"/> notice goes with the answer.</summary>
+    /// <summary>
+    /// The sender's dialog stays open, but a <see cref="SpendingFailed"/> notice and the exchange of cars, whose player
+    /// starts again from the shop's list, go with the answer.
+    /// </summary>
     public static void AskRetry(HTTPClient request, Action<object?> closed)
     {
-        var (outcome, closeAll) = (request.ErrorData, request is APIGachaRoll or APIShopChange);
+        // Closing every dialog would also close the name and hand-over dialogs, which stay open for another try.
+        var (outcome, closeAll) = (request.ErrorData, request is APIGachaRoll or APIShopChange or APIShopTrainChange);
         var message = outcome.Error?.Message ?? Excerpt(outcome.message);
         var question = new DialogYesNo.OpenParam
         {

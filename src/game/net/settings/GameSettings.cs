@@ -32,6 +32,8 @@ public static class GameSettings
 
     public static readonly Orientation orientation = Orientation.Horizontal;
 
+    private const ConnectTarget UnknownTarget = (ConnectTarget)(-1);
+
     public enum ConnectTarget { Develop, Develop2, Develop3, Staging, Release, Develop4 }
 
     public enum Orientation { Horizontal, Verical }
@@ -42,8 +44,11 @@ public static class GameSettings
     public static string PushCredentialId => Setting("Push:CredentialId") ?? "";
     public static string PushSenderId => Setting("Push:SenderId") ?? "";
 
+    /// <summary>A name that is none of the environments gives a value outside them, which has no addresses.</summary>
     public static ConnectTarget _connectTarget =>
-        Enum.Parse<ConnectTarget>(Setting("Connect:Target") ?? "Release", ignoreCase: true);
+        Enum.TryParse<ConnectTarget>(Setting("Connect:Target") ?? nameof(ConnectTarget.Release), ignoreCase: true, out var target)
+            ? target
+            : UnknownTarget;
 
     /// <summary>The server has named its own addresses.</summary>
     public static bool _getHostFlg => State._getApiHost is not null;
@@ -94,7 +99,8 @@ public static class GameSettings
     public static string Require(string key) =>
         Setting(key) ?? throw new InvalidOperationException($"The setting {key} is missing: see appsettings.json.");
 
-    private static string BuiltIn(string server) => Setting($"Connect:{_connectTarget}:{server}") ?? "";
+    private static string BuiltIn(string server) =>
+        _connectTarget is var target && Enum.IsDefined(target) ? Setting($"Connect:{target}:{server}") ?? "" : "";
 
     private sealed class Addresses
     {

@@ -20,22 +20,30 @@ public sealed class RunStart : FieldScreen
 
     private Node? _drawObj;
 
+    /// <summary>The map has nowhere for the run to begin, so there is no departure.</summary>
+    private bool _refused;
+
     public override void OnStart()
     {
         base.OnStart();
         Train.IsPause = true;
         FieldCamera.SetPosType(CameraManager.PosType.RunStart);
+        if (_refused = !StartPlace.CanStart(Field, RunningData))
+            StartPlace.Refuse();
     }
 
     public override void OnShow()
     {
         SimpleAudioManager.Instance.StopBGM();
         SimpleAudioManager.Instance.PlayAssetBGM(MapMusic.Package, MapMusic.Clip);
-        Run(LoadResouse());
+        if (!_refused)
+            Run(LoadResouse());
     }
 
     public override void OnShowing()
     {
+        if (_refused)
+            return;
         new RunSound(RunningData).SoundHorn();
         SimpleAudioManager.Instance.PlaySE(RunningData.TrainRunSE_Slow(RunningData.TrainType), isLoop: true, isDestroy: false);
     }
@@ -57,7 +65,9 @@ public sealed class RunStart : FieldScreen
 
     private void OnClickTapAreaButton()
     {
-        if (SceneController.Instance.IsTransition)
+        // A tap during a change of screen would stop the departure, and the screen, which refuses to change then,
+        // would stay.
+        if (SceneController.Instance.IsTransition || _refused)
             return;
         StopRoutines();
         NextScene();
@@ -115,6 +125,7 @@ public sealed class RunStart : FieldScreen
             Train.SetPos(TrainPos + Vector3.UnitZ * (distance * time / DepartureSeconds));
             yield return Wait.Frame;
         }
+        // A departure that ends while its screen is still fading in would otherwise be refused and never move on.
         yield return Wait.Until(() => !SceneController.Instance.IsTransition);
         NextScene();
     }

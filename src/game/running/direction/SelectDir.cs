@@ -19,7 +19,11 @@ public sealed partial class SelectDir : FieldScreen
         Train.HideTrain();
         _wholeViewButtonObj.Active = RunningData is { RunEventFlag: true, EventInfo.event_type: GameDefs.EVENT_TYPE_STAMP_RALLY };
 
-        StartPlace.PlaceTrain(Field, RunningData);
+        if (!StartPlace.PlaceTrain(Field, RunningData))
+        {
+            StartPlace.Refuse();
+            return;
+        }
         var resumed = StartPlace.IsResumed(Field, RunningData);
         if (resumed)
             Train.RailDrivingHistory.Add(Train.CurrentRailData);
@@ -95,12 +99,15 @@ public sealed partial class SelectDir : FieldScreen
         SceneController.Instance.NextScene(SceneId.TrainRunning);
     }
 
+    // Once Next is pressed the start is on its way and fires after the announcement: leaving now would start the run
+    // from whatever screen Back led to.
     private void OnClickBack()
     {
         if (!_isStart)
             SceneController.Instance.BackScene();
     }
 
+    // Nor may the whole view open then, or it would stay open over the running screen, holding the camera.
     private void OnClickWholeView()
     {
         if (_isStart)

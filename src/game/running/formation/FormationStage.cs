@@ -19,7 +19,7 @@ public sealed class FormationStage : Node
     private static readonly Vector3 CAMERA_POS = new(-15, 11, -25);
 
     private readonly IReadOnlyList<TrainFormationData> _formationList;
-    private readonly List<StageTrack> _tracks = [];
+    private readonly List<RunTrainSelect.DrawData> _tracks = [];
     private readonly List<Node> _drawField = [];
     private readonly Camera _camera;
     private readonly (float FieldOfView, Color? Background, Lighting Lighting) _borrowedLook;
@@ -44,7 +44,7 @@ public sealed class FormationStage : Node
     /// <summary>The camera stands before the shown formation.</summary>
     public bool IsAtRest => _glide is not { IsPlaying: true };
 
-    public IReadOnlyList<StageTrack> Tracks => _tracks;
+    public IReadOnlyList<RunTrainSelect.DrawData> Tracks => _tracks;
 
     private float CameraX => BASE_POS.X + CAMERA_POS.X + TRAIN_RANGE * _currentTreinIndex;
 
@@ -84,7 +84,7 @@ public sealed class FormationStage : Node
         for (var place = Math.Max(0, _currentTreinIndex - Neighbours); place <= last; place++)
         {
             if (!_tracks.Exists(track => track.Place == place))
-                _tracks.Add(Add(new StageTrack(place, _formationList[place]) { X = TRAIN_RANGE * place }));
+                _tracks.Add(Add(new RunTrainSelect.DrawData(place, _formationList[place]) { X = TRAIN_RANGE * place }));
         }
     }
 

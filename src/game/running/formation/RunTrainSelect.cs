@@ -99,6 +99,7 @@ public sealed partial class RunTrainSelect : SelectionScreen
         UpdateTrainInfo();
     }
 
+    // A tap while the screen is already changing would send a second start and begin the departure again over the first.
     private void OnClickSelectButton()
     {
         if (!IsSelect || SceneController.Instance.IsTransition)

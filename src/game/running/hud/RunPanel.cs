@@ -49,7 +49,8 @@ public sealed class RunPanel : Widget
     }
 
     /// <summary>The points that a metre is worth at this speed.</summary>
-    public float PointRate { set => _PointRatioNumText.Value = Math.Round(value, 2); }
+    /// <remarks>Rounded as its two decimals are written, so that the text changes only when they do.</remarks>
+    public float PointRate { set => _PointRatioNumText.Value = Math.Round(value, 2, MidpointRounding.AwayFromZero); }
 
     /// <summary>The first colour up to 20 km/h, then a further one at every 20.</summary>
     public static Color SpeedColor(int speed)

@@ -6,6 +6,12 @@ public sealed class NotchMater : Control
     private const int UNDER_POS_Y = -255;
     private const int MATER_RANGE_H = 255;
     private const float ADJUSTMENT_TIME = 0.3f;
+
+    // The looks of the rows: power notch k has look k - 1.
+    public const int IMAGE_INDEX_B = 6;
+    public const int IMAGE_INDEX_R = 7;
+    public const int IMAGE_INDEX_EXB = 8;
+
     private const float TallestPlate = 78;
     private const float HandleMargin = 8;
 
@@ -74,10 +80,11 @@ public sealed class NotchMater : Control
         _notchNumRoot.DestroyChildren();
         _rows.Clear();
         foreach (var (row, notch) in notches.Index())
-            _rows.Add(_notchNumRoot.Add(new NotchPlate(notch, height).Named($"NotchNum_{row}").At(0, HeightOf(row))));
+            _rows.Add(_notchNumRoot.Add(new NotchPlate(notch, ImageIndexOf(notch), height).Named($"NotchNum_{row}").At(0, HeightOf(row))));
         _notchFrame.Sized(Width + 2 * HandleMargin, height + 2 * HandleMargin);
-        DrawUpdateExBrakeBase(0);
         NotchInit();
+        if (RowOf(GameDefs.NOTCH_EX_BLAKE) is >= 0 and var exBrake)
+            _rows[exBrake].IsUsable = _isBrake;
     }
 
     /// <summary>Puts the handle on a notch at once. A notch that this lever lacks changes nothing.</summary>
@@ -109,6 +116,14 @@ public sealed class NotchMater : Control
 
     /// <summary>A point of the screen, measured from the middle of the canvas.</summary>
     public Vector2 ChangeTouchPos(Vector2 screenPos) => (screenPos - Screen.Center) * (_canvasRectSize / Screen.Size);
+
+    private static int ImageIndexOf(int notch) => notch switch
+    {
+        GameDefs.NOTCH_BACK => IMAGE_INDEX_R,
+        GameDefs.NOTCH_EX_BLAKE => IMAGE_INDEX_EXB,
+        GameDefs.NOTCH_BRAKE => IMAGE_INDEX_B,
+        _ => notch - 1,
+    };
 
     private static Panel Grip(Anchor side) => new Panel(Color.White, Round).At(side).Sized(16, 40);
 
@@ -152,19 +167,18 @@ public sealed class NotchMater : Control
         if (!_isTouch)
             return;
 
-        // The emergency brake works only while it is held.
+        // The handle slides to the row it was released beside: counting the remainder on top of the rounded-up row would
+        // carry a release just short of row 1 on to row 2.
         var nearest = Math.Clamp((int)MathF.Ceiling(Follow(pointer) / _notchRange - 0.5f), 0, _maxNotch - 1);
+
+        // The emergency brake works only while it is held.
         SetMove(_rows[nearest].Notch == GameDefs.NOTCH_EX_BLAKE ? BrakeRow : nearest);
         (_isTouch, _isBrake) = (false, GetNotchNum == GameDefs.NOTCH_BRAKE);
         DrawUpdateExBrakeBase(Speed());
     }
 
-    /// <summary>Takes the lever out of the player's hand.</summary>
-    private void Withhold()
-    {
-        _isTouch = false;
-        SetMove(BrakeRow);
-    }
+    /// <summary>A lever that may not be moved slides back to its top row.</summary>
+    private void Withhold() => SetMove(0);
 
     /// <summary>Moves the handle with the pointer as far as the rows reach, and gives how far it is below the top row.</summary>
     private float Follow(PointerEvent pointer)

@@ -11,18 +11,19 @@ public sealed class NotchPlate : Panel
     private readonly Color _plain;
     private readonly Label _sign = Kit.Strong().Font(32).OneLine();
 
-    public NotchPlate(int notch, float height) : base(Slate, Theme.Gap)
+    /// <param name="imageIndex">Which look the row has: one of the lever's image indexes.</param>
+    public NotchPlate(int notch, int imageIndex, float height) : base(Slate, Theme.Gap)
     {
         Notch = notch;
-        (_sign.Text, _lit) = notch switch
+        (_sign.Text, _lit) = imageIndex switch
         {
-            GameDefs.NOTCH_BACK => ("R", Theme.Blue),
-            GameDefs.NOTCH_EX_BLAKE => ("非常", Theme.Red),
-            GameDefs.NOTCH_BRAKE => ("B", Theme.Red),
-            _ => ($"{notch}", Theme.Amber),
+            NotchMater.IMAGE_INDEX_R => ("R", Theme.Blue),
+            NotchMater.IMAGE_INDEX_EXB => ("非常", Theme.Red),
+            NotchMater.IMAGE_INDEX_B => ("B", Theme.Red),
+            _ => ($"{imageIndex + 1}", Theme.Amber),
         };
-        _plain = notch > GameDefs.NOTCH_BRAKE ? Slate : Color.Lerp(Slate, _lit, 0.45f);
-        this.Sized(PlateWidth, height).With(_sign.Font(notch == GameDefs.NOTCH_EX_BLAKE ? 26 : 32));
+        _plain = imageIndex < NotchMater.IMAGE_INDEX_B ? Slate : Color.Lerp(Slate, _lit, 0.45f);
+        this.Sized(PlateWidth, height).With(_sign.Font(imageIndex == NotchMater.IMAGE_INDEX_EXB ? 26 : 32));
         IsCurrent = false;
     }
 

@@ -73,7 +73,7 @@ public sealed class MapCrossing(FieldScreen screen, MapMoveBanner banner)
         Train.IsPause = true;
 
         // A camera beside the rails would go with the map.
-        if (_beforeCameraPosType == PosType.Rail_01 || Camera.GetPosType == PosType.Rail_01)
+        if (_beforeCameraPosType is PosType.Rail_01 or PosType.Rail_02)
         {
             Camera.TrainRoot = Train.CameraBaseObj2;
             Camera.SetPosType(PosType.Train_01);

@@ -16,6 +16,9 @@ public sealed class MapLoading : FieldScreen
 
     public bool IsLoading => IsConnecting || IsResoucesLoading;
 
+    /// <summary>How much of the field stands, from 0 to 1; nothing while there is no total to count against.</summary>
+    public static float Progress(int count, float max) => max > 0 ? count / max : 0;
+
     public override void OnStart()
     {
         base.OnStart();
@@ -50,13 +53,17 @@ public sealed class MapLoading : FieldScreen
     private Steps LoadMapLayout()
     {
         Field.InitMapMove();
+        float max = Field.GetLoadMax;
         while (Field.IsLoading)
         {
             Host.Current.WantsExtraTicks = true;
-            _progress.UpdateText((float)Field.GetLoadCnt / Field.GetLoadMax);
+            _progress.UpdateText(Progress(Field.GetLoadCnt, max));
             yield return Wait.Frame;
         }
         Host.Current.WantsExtraTicks = false;
+
+        // What the old map's field used is let go.
+        Host.Current.Get<BuiltinResources>().ReleaseUnused();
         _progress.UpdateText(1);
         yield return Wait.Frame;
         IsResoucesLoading = false;

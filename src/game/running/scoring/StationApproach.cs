@@ -8,6 +8,9 @@ public sealed class StationApproach(TrainRanning screen, bool stationHint)
     /// <summary>The hint names a stretch this far to either side of the braking distance.</summary>
     private const float HintMargin = 10;
 
+    /// <summary>Of a draw from so many, the upper half takes the second secret voice.</summary>
+    private const int SecretVoiceDraw = 100;
+
     private bool _stationHintDraw;
     private bool _voiceFlag;
 
@@ -37,7 +40,7 @@ public sealed class StationApproach(TrainRanning screen, bool stationHint)
     {
         if (!SecretVoice.Draw(screen.Map.GetMapMaster))
             return VoiceType.Voice_02_take3;
-        return Host.Current.Random.Next(2) == 0 ? VoiceType.abunoosse : VoiceType.kisaragi;
+        return Host.Current.Random.Next(SecretVoiceDraw) >= SecretVoiceDraw / 2 ? VoiceType.kisaragi : VoiceType.abunoosse;
     }
 
     private void UpdateHint(TrainManager train, float distance)

@@ -8,16 +8,12 @@ public sealed partial class TrainRanning
     /// <summary>The run has begun to count, so leaving it must save it.</summary>
     private bool _pauseOk;
 
-    /// <summary>Back would tear down what is going on, or save points that a stop is posting.</summary>
-    private bool IsBackBarred => _tutorial is not null
-        || _stopDialog
-        || Field.IsMapMove
-        || Train.IsRailMapJoint
-        || SceneController.Instance.IsTransition
-        || (_mode.IsScored && IsWaiting);
-
-    private static bool IsWaiting =>
-        ConnectionManager.Instance.IsBusy || DialogController.Instance.OpenDialogs.Any(open => open is not DialogViewSelect);
+    /// <summary>The tutorial, the approach to a map joint and the joint itself leave no way back.</summary>
+    /// <remarks>
+    /// So do a stop that is being dealt with and a pause already sent: Back would save the points that the stop posts a
+    /// second time, or send a pause for a run that the server has closed, and the server would refuse either.
+    /// </remarks>
+    private bool IsBackBarred => _tutorial is not null || Field.IsMapMove || Train.IsRailMapJoint || _stopDialog;
 
     public void ConnectPauseSucsess(ResponseBase? reply)
     {
@@ -35,17 +31,18 @@ public sealed partial class TrainRanning
         if (!_mode.IsScored)
         {
             DialogController.Instance.CloseDialog(closeEffect: false);
+            Train.IsPause = true;
             DialogController.Instance.CreateDialog(DialogId.DialogFreeBack, null, CloseDialogFreeBack, startEffect: false);
         }
         else if (_pauseOk)
         {
+            Train.IsPause = true;
             DialogYesNo.Ask(_mode.BackQuestion, CloseDialogBack, GlobalText.Get(TRAIN_RUNNING.BACK_TRAIN_SELECT));
         }
         else
         {
             SceneController.Instance.BackScene();
         }
-        Train.IsPause = true;
     }
 
     private void CloseDialogFreeBack(object? result)

@@ -61,13 +61,13 @@ public sealed partial class TrainRanning
 
     private void UpdateRunning()
     {
+        var practising = _tutorial is { IsPractising: true };
         _NowStationRoot.UpdateNowStationText(Train, _mode);
-        UpDataRemainingDictance();
-        if (_tutorial is not { IsPractising: true })
-        {
+        if (!practising)
             UpdateRunningPoint();
+        UpDataRemainingDictance();
+        if (!practising)
             _approach.StopSpeedBounus();
-        }
         _mode.UpdateRunning();
     }
 

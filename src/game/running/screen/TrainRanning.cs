@@ -17,6 +17,9 @@ public sealed partial class TrainRanning : FieldScreen
     /// <summary>A stop, or the end of the run, is being dealt with.</summary>
     private bool _stopDialog;
 
+    /// <summary>The map has nowhere for the train to stand, and the screen only says so.</summary>
+    private bool _unplaced;
+
     public TrainRanning()
     {
         _mode = RunMode.Of(this);
@@ -39,7 +42,11 @@ public sealed partial class TrainRanning : FieldScreen
         Lever.Speed = () => Train.GetSpeed;
         Lever.SetNotchMax(Train.GetMasterTrainData.mascon, Train.BulletTrain, backNotch: RunningData.FreeRunning);
         Lever.SetCanvasRectSize = _sceneSManager?.GetCanvasRect().Size ?? Screen.Size;
-        PlaceTrain();
+        if (_unplaced = !PlaceTrain())
+        {
+            StartPlace.Refuse();
+            return;
+        }
         RunningData.DrawStopStationFlag = true;
 
         (FieldCamera.TrainRoot, FieldCamera.IsMoveleft) = (Train.CameraBaseObj2, RunningData.MoveDirLeft);
@@ -55,6 +62,8 @@ public sealed partial class TrainRanning : FieldScreen
 
     public override void OnShow()
     {
+        if (_unplaced)
+            return;
         Train.UpdateNext();
         Train.IsPause = false;
         if (Field.IsMapMove)
@@ -70,6 +79,8 @@ public sealed partial class TrainRanning : FieldScreen
 
     public override void OnShowing()
     {
+        if (_unplaced)
+            return;
         if (IsFirstRun && _mode.IsScored)
             (_tutorial = new(this, _tutorialRoot)).InitTutorial();
         else
@@ -79,7 +90,7 @@ public sealed partial class TrainRanning : FieldScreen
     public override void OnUpdate()
     {
         // A screen is updated until the next has faded in, and by then the field may be another map's.
-        if (!IsLive)
+        if (!IsLive || _unplaced)
             return;
         UpdateSpeedText();
         _branchSelector.UpdateBranchSelect(Train);
@@ -101,9 +112,10 @@ public sealed partial class TrainRanning : FieldScreen
     // The running loop belongs to the sound manager, and would play on after this scene.
     protected override void Destroyed() => _sound.SoundRunTrainSE(0);
 
-    private void PlaceTrain()
+    private bool PlaceTrain()
     {
-        StartPlace.PlaceTrain(Field, RunningData);
+        if (!StartPlace.PlaceTrain(Field, RunningData))
+            return false;
         if (StartPlace.IsResumed(Field, RunningData) && RunningData.PauseData._pointDir == Train.CurrentPointDir)
             Train.NextStopStationLayoutId = RunningData.PauseData._nextStopStationLayoutId;
 
@@ -113,6 +125,7 @@ public sealed partial class TrainRanning : FieldScreen
             Train.SetDir(RunningData.MoveDirLeft);
         _pauseOk = Field.IsMapMove;
         Train.ShowTrain();
+        return true;
     }
 
     private void InitDrawChange()
@@ -128,7 +141,7 @@ public sealed partial class TrainRanning : FieldScreen
     private void UpdateSpeedText()
     {
         Panel.Speed = Speed;
-        Train.SetAnimeSpeed(Train.IsPause ? 0 : Speed / NaturalRodSpeed);
+        Train.SetAnimeSpeed(Speed / NaturalRodSpeed);
         _sound.SoundRunTrainSE(Train.IsPause || _stopDialog || Time.Scale <= 0 ? 0 : Speed);
     }
 

@@ -48,7 +48,7 @@ public sealed partial class DialogRunResult : ScoreDialog
         _parkPointText.Text = Capped((long)_param._beforeParkPoint + Score.Total);
         (_landscapePointText.Text, _populationText.Text) = (Capped(Result.view_point), Capped(Result.population_point));
         (_mapTotalText.Text, _userMPText.Text) = (Capped(MapTotal), Capped(Result.bonus_point));
-        EndMeter();
+        EndMeter(skipped: true);
         if (!_releaseOpened)
             AllowClosing();
     }
@@ -96,11 +96,13 @@ public sealed partial class DialogRunResult : ScoreDialog
         }
     }
 
-    private void EndMeter()
+    private void EndMeter(bool skipped = false)
     {
         ShowMeter(_release.After);
+        if (skipped ? !_release.IsPassed : !_release.IsReached)
+            return;
         RaiseToast();
-        if (!_releaseOpened && _release is { IsReached: true, Target: { } mission })
+        if (!_releaseOpened && _release.Target is { } mission)
             OpenReleaseEffect(mission);
     }
 

@@ -31,4 +31,7 @@ public sealed class ReleaseProgress
 
     /// <summary>This very stop has reached the target.</summary>
     public bool IsReached => Target is not null && Before < Span && After >= Span;
+
+    /// <summary>This very stop has gone beyond the target: a skipped count cheers a release only then.</summary>
+    public bool IsPassed => IsReached && After > Span;
 }

@@ -54,11 +54,13 @@ public abstract class ScoreDialog : DialogBase
     }
 
     /// <summary>Counts one figure up by a gain, rounding up on the way, and lets it bounce when it is there.</summary>
-    protected Steps Count(Label label, int gain, int start = 0, Func<long, string>? format = null)
+    /// <param name="last">The format of the value at which the count ends, if that differs.</param>
+    protected Steps Count(
+        Label label, int gain, int start = 0, Func<long, string>? format = null, Func<long, string>? last = null)
     {
         format ??= Capped;
         yield return Wait.For(CountUp.Count(progress =>
-            label.Text = format(start + (long)Math.Ceiling(gain * (double)progress))));
+            label.Text = (progress < 1 ? format : last ?? format)(start + (long)Math.Ceiling(gain * (double)progress))));
         ScoreSheet.Bounce(label);
         yield return Wait.Frame;
     }

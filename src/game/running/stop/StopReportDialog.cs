@@ -35,10 +35,8 @@ public abstract partial class StopReportDialog : ScoreDialog
     public override void OnStart(object? param)
     {
         base.OnStart(param);
-        if ((_param = param as DialogStopBonus.OpenParam) is null)
-            return;
-        _gauge.RollTo(-Score.Distance);
-        ConnectStart();
+        if ((_param = param as DialogStopBonus.OpenParam) is not null)
+            Init();
     }
 
     public override object OnEnd()
@@ -70,6 +68,13 @@ public abstract partial class StopReportDialog : ScoreDialog
             text.Text = FormattableString.Invariant($"{Sign(text, value)}{value}");
     }
 
+    /// <summary>Shows where the train stands, and reports the stop before the window slides in.</summary>
+    private void Init()
+    {
+        _gauge.RollTo(-Score.Distance);
+        ConnectStart();
+    }
+
     private string Sign(Label text, long value) => text != _stopMeanNumText && value >= 1 ? "+" : "";
 
     private void OnClickConfirmationButton()
@@ -88,12 +93,21 @@ public abstract partial class StopReportDialog : ScoreDialog
             _isConnecting = true;
             ConnectStart();
         }
+        else if (!IsReportQueued)
+        {
+            // The one re-send has left the queue without its reply as well. Another would break the rule of one, and
+            // waiting would hold the player in a dialog that never closes while Back is barred: the report is given up
+            // as the queue gives up any request that has no failure callback, at the title.
+            ConnectionManager.Instance.BackToTitle();
+        }
     }
 
+    // The indicator shows while the report is on its way, but lets the taps through to this dialog: they skip the
+    // count, and the dialog's button knows that it must wait for the reply.
     private void ConnectStart()
     {
         if (_param is not null)
-            ReportOf(_param, UserDataManager.Instance.UserRunningData)?.OnReply(ConnectSucsess).Send();
+            ReportOf(_param, UserDataManager.Instance.UserRunningData)?.OnReply(ConnectSucsess).SendUnderDialog();
     }
 
     private HTTPClient? ReportOf(DialogStopBonus.OpenParam stop, UserRunningData run)

@@ -48,10 +48,10 @@ public sealed class TrainDrive(TrainPerformance train)
 
     public void Halt() => Speed = _trgSpeed = 0;
 
-    /// <summary>Moves the speed on by a frame, and tells whether a braking ended in it.</summary>
-    public bool UpdateSpeed(float frameTime)
+    /// <summary>Moves the speed on by a frame. When a braking ends in it, gives the speed that the brake then had to take.</summary>
+    public float? UpdateSpeed(float frameTime)
     {
-        var (before, wasBraking) = (Speed, IsBraking);
+        var (before, braked) = (Speed, (float?)null);
         var gap = _trgSpeed - Speed;
         var pull = train.Acceleration * frameTime;
         if (MathF.Abs(gap) > SnapRange)
@@ -64,12 +64,14 @@ public sealed class TrainDrive(TrainPerformance train)
         {
             var force = Notch == GameDefs.NOTCH_EX_BLAKE ? GameDefs.EX_BRAKE_RATE : 1;
             var left = MathF.Abs(Speed) - train.Braking * frameTime * force;
+            if (left < 0)
+                braked = Speed;
             (IsBraking, Speed) = (left >= 0, left > 0 ? MathF.CopySign(left, Speed) : 0);
         }
 
         if (Speed != before)
             UpdateBrakingDistance(frameTime);
-        return wasBraking && !IsBraking;
+        return braked;
     }
 
     /// <summary>The sum of the steps of every frame until the speed is used up.</summary>

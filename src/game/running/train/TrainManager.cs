@@ -111,8 +111,8 @@ public sealed partial class TrainManager(MapManager map) : Component
 
         UpdateNotch();
         var frameTime = MathF.Min(Time.Delta, LongestFrame);
-        if (_drive.UpdateSpeed(frameTime))
-            NotchMater?.DrawUpdateExBrakeBase(GetSpeed);
+        if (_drive.UpdateSpeed(frameTime) is { } braked)
+            NotchMater?.DrawUpdateExBrakeBase(braked);
 
         var step = TrainDrive.MetresIn(frameTime, GetSpeed);
         var (rail, position) = (CurrentRailData, GetPosition);
@@ -144,7 +144,7 @@ public sealed partial class TrainManager(MapManager map) : Component
     {
         if (!IsRailMapJoint)
             RemainingDictance -= metres;
-        if (RemainingDictance <= 0)
+        if (RemainingDictance < 0)
             (RemainingDictance, IsPause) = (0, true);
     }
 }

@@ -3,18 +3,20 @@ namespace Marbello.Game.Running;
 /// <summary>The tinted sheet that marks a station on the whole-map view.</summary>
 internal static class StationArea
 {
+    private const string SHADER_NAME = nameof(Shading.Transparent);
     private const float Altitude = 50;
 
-    private static readonly Material Sheet = new("AreaMesh")
-    {
-        Shading = Shading.Transparent,
-        Color = new(1, 0.3019f, 0.9686f, 0.2705f),
-        CastsShadow = false,
-    };
+    private static readonly Color Tint = new(1, 0.3019f, 0.9686f, 0.2705f);
 
     public static Node LayOver(Node piece)
     {
-        var area = MapManager.CreateMeshObj(piece, CornersOf(piece), material: Sheet);
+        var sheet = new Material("AreaMesh")
+        {
+            Shading = MasterDataManager.Instance.GetShader(SHADER_NAME) ?? default,
+            Color = Tint,
+            CastsShadow = false,
+        };
+        var area = MapManager.CreateMeshObj(piece, CornersOf(piece), material: sheet);
         (area.Name, area.Position) = ("AreaMesh", new(0, Altitude, 0));
         FieldManager.SetLayer(area, LayerName.NumberOf(LayerName.Field));
         return area;

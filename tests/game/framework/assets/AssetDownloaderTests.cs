@@ -56,6 +56,19 @@ public class AssetDownloaderTests : AssetFixture
     }
 
     [Theory]
+    [InlineData("null")]
+    [InlineData("7")]
+    [InlineData("""{"name":"x","version":"two"}""")]
+    [InlineData("""{"name":["x"],"version":1}""")]
+    public void An_entry_that_cannot_be_read_is_skipped_and_the_others_are_fetched(string unreadable)
+    {
+        _rawList = Json.WriteRows(_listed).Replace("[{", $"[{unreadable},{{", StringComparison.Ordinal);
+
+        Assert.Equal(["ver_1/Text/a.dat", "ver_1/Text/b.dat", "ver_1/Text/c.dat"], Update());
+        Assert.Contains(Log.Lines, line => line.Message.Contains("cannot be read"));
+    }
+
+    [Theory]
     [InlineData("..", "x")]
     [InlineData("Text", "../../x")]
     [InlineData("..\\..", "x")]

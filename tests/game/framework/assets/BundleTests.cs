@@ -31,6 +31,7 @@ public class BundleTests : AssetFixture
     }
 
     private static SimpleAssetBundleLoader Loader => SimpleAssetBundleLoader.Instance;
+    private static DialogManager Dialogs => DialogManager.Instance ?? throw new InvalidOperationException("No dialog kit");
 
     private IEnumerable<string> Fetched => Wire.Calls.Select(call => Path.GetFileName(call.Path));
 
@@ -45,6 +46,20 @@ public class BundleTests : AssetFixture
 
         Assert.Equal(["A", "B", "secret", "A"], _got);
         Assert.Equal(["Android", "icons.hd", "icons.hd", "main"], Fetched.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void Bytes_that_cannot_be_deciphered_or_are_no_picture_fail_their_load_and_the_next_is_served()
+    {
+        _served["main"].AddText("short", "12345");
+        _served["icons.hd"].Add("noise", AssetKind.Text, AssetAesCryptography.Encrypt(Encoding.UTF8.GetBytes("no picture")));
+
+        Loader.LoadDecryptAssetBundle("main", "short", _ => _got.Add("deciphered"), () => _got.Add("short fails"));
+        Loader.LoadDecryptSprite("icons", "noise", _ => _got.Add("decoded"), () => _got.Add("noise fails"));
+        Loader.LoadAsset<string>("main", "a", _got.Add);
+        Tick(90);
+
+        Assert.Equal(["short fails", "noise fails", "A"], _got);
     }
 
     [Fact]
@@ -72,7 +87,7 @@ public class BundleTests : AssetFixture
         Loader.LoadAsset<string>(bundle, asset, _got.Add, () => failures++);
         Loader.LoadAsset<string>("main", "a", _got.Add);
 
-        for (Tick(30); DialogManager.Instance.IsMaskShown && failures < 9; Tick(30))
+        for (Tick(30); Dialogs.IsMaskShown && failures < 9; Tick(30))
             Click(answer);
         Loader.LoadAsset<string>("main", "b", _got.Add);
         Tick(30);
@@ -89,7 +104,7 @@ public class BundleTests : AssetFixture
         Loader.LoadAsset<string>("main", "a", _got.Add);
 
         Tick(175);
-        Assert.False(DialogManager.Instance.IsMaskShown);
+        Assert.False(Dialogs.IsMaskShown);
         Tick(10);
         Assert.Contains(Host.Scenes.GetAll<Label>(), label => label.Text == "Manifestのダウンロードに失敗しました");
     }
@@ -102,7 +117,9 @@ public class BundleTests : AssetFixture
         Loader.LoadLevel("main", "first", isAdditive: false, () => _got.Add(Host.Scenes.Active.Name));
         Tick(30);
 
-        var transitions = TransitionManager.Instance;
+        var transitions = TransitionManager.Instance ?? throw new InvalidOperationException("No transition kit");
+        transitions.LoadScene("nowhere", () => _got.Add("an unknown scene"));
+        Assert.False(transitions.IsTransition);
         transitions.LoadScene("first", () => _got.Add("already there"));
         transitions.LoadSceneEffect<TransitionFade>("second", () => _got.Add(Host.Scenes.Active.Name));
         Tick(25);
@@ -112,6 +129,36 @@ public class BundleTests : AssetFixture
 
         Assert.Equal(["first", "second"], _got);
         Assert.Null(Host.Scenes.Find("first"));
+    }
+
+    [Fact]
+    public void A_dialog_of_the_older_kit_shown_twice_takes_the_mask_with_it_when_it_closes()
+    {
+        var question = YesNoDialog.Create("通信エラー", "もう一度？", null, null) ?? throw new InvalidOperationException();
+        question.Show();
+        question.Show();
+        Tick();
+
+        Click("No");
+        Tick();
+
+        Assert.False(Dialogs.IsMaskShown);
+        Assert.DoesNotContain(Host.Scenes.GetAll<YesNoDialog>(), dialog => dialog.IsLive);
+    }
+
+    [Fact]
+    public void Without_its_templates_the_older_kit_makes_no_dialog_and_the_loader_gives_up_as_after_a_no()
+    {
+        Host.Get<Prefabs>().Add(LegacyTemplates.DialogManagerPath, () => null);
+        Loader.LoadAsset<string>("missing", "a", _got.Add);
+        Loader.LoadAsset<string>("main", "a", _got.Add);
+        Tick(30);
+
+        Assert.Null(DialogManager.Instance);
+        Assert.Null(YesNoDialog.Create("通信エラー", "もう一度？", null, null));
+        Loader.LoadAsset<string>("main", "b", _got.Add);
+        Tick(30);
+        Assert.Equal(["B"], _got);
     }
 
     private void Click(string text) =>

@@ -54,16 +54,17 @@ public class IconTests : AssetFixture
     }
 
     [Fact]
-    public void A_photo_is_read_once_and_an_unreadable_one_leaves_it_up()
+    public void A_photo_is_read_once_at_the_size_asked_for_and_an_unreadable_one_leaves_it_up()
     {
         var photo = Host.Scenes.Kept.Add(new ObjectIconRawImage());
-        FileUtil.SaveFile(OnDevice("good.png"), Pictures.EncodePng(Dot));
+        FileUtil.SaveFile(OnDevice("good.png"), Pictures.EncodePng(new("good", 2, 1, [1, 2, 3, 255, 4, 5, 6, 100])));
         FileUtil.SaveFile(OnDevice("bad.png"), "no picture");
 
-        photo.SetObjectImage(OnDevice("good.png"), 90, 90);
+        photo.SetObjectImage(OnDevice("good.png"), 160, 90);
         Tick(20);
-        photo.SetObjectImage(OnDevice("good.png"), 90, 90);
+        photo.SetObjectImage(OnDevice("good.png"), 160, 90);
         Assert.False(photo.IsLoading);
+        Assert.Equal((160, 90, 1f), (photo.Sprite?.Texture.Width, photo.Sprite?.Texture.Height, photo.Sprite?.Texture[159, 89].A));
         foreach (var broken in new[] { "bad.png", "missing.png" })
         {
             photo.SetObjectImage(OnDevice(broken), 90, 90);

@@ -65,6 +65,23 @@ public sealed class ButtonTests : KitFixture
     }
 
     [Fact]
+    public void A_tap_while_the_last_long_press_still_shrinks_counts_only_its_own_time()
+    {
+        var button = Show(new ScrollButton().Sized(200));
+        Press();
+        Tick(27);
+        Release();
+        Assert.True(button.PushTime >= 0.45f);
+        Tick(2);
+
+        Press();
+        Tick(3);
+        Release();
+
+        Assert.InRange(button.PushTime, 0.04f, 0.1f);
+    }
+
+    [Fact]
     public void A_toggle_shows_the_picture_of_its_state()
     {
         Sprite on = new(new("on", 1, 1, new byte[4])), off = new(new("off", 1, 1, new byte[4]));

@@ -83,7 +83,7 @@ public sealed class KitGalleryTests : KitFixture
     [Fact]
     public void The_older_kits_question_shows_its_texts_whole()
     {
-        Framework.Legacy.YesNoDialog.Create("通信エラー", "通信タイムアウト\nリトライしますか？", null, null).Show();
+        Framework.Legacy.YesNoDialog.Create("通信エラー", "通信タイムアウト\nリトライしますか？", null, null)?.Show();
 
         Photograph("kit-legacy");
     }

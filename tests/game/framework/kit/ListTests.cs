@@ -26,6 +26,9 @@ public sealed class ListTests : KitFixture
         Assert.Equal([(3, 3, -100), (2, 2, -100), (1, 1, 0), (0, 0, 0)], ScrollTo(0));
         Assert.Empty(ScrollTo(-99));
         Assert.Equal([(-1, -1, 0), (-2, -2, 100)], ScrollTo(-100));
+
+        controller.InitializeScrollData();
+        Assert.Empty(ScrollTo(400));
     }
 
     [Theory]

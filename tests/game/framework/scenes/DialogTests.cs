@@ -69,5 +69,17 @@ public sealed class DialogTests : FrameworkFixture
         Game.Wait(1).Click("OK").Expect(DialogId.None);
     }
 
+    [Fact]
+    public void A_notice_given_another_kinds_record_keeps_its_template_and_closes_only_itself_at_once()
+    {
+        Open("under");
+        Dialogs.CreateDialog(DialogId.DialogOK, new DialogMaintenance.OpenParam { _info = "整備中です。" });
+        Game.Click("OK");
+
+        Assert.Equal(1, Dialogs.OpenDialogNum());
+        Assert.DoesNotContain("under closed", Steps);
+        Assert.False(Game.Sees("整備中です。"));
+    }
+
     private void Open(string name) => Dialogs.CreateDialog(DialogId.DialogSort, name, result => Steps.Add($"{result} closed"));
 }

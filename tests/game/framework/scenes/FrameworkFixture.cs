@@ -6,7 +6,7 @@ public abstract class FrameworkFixture : IDisposable
     protected FrameworkFixture() => Game.Launch(templates =>
     {
         templates.Group(SceneId.Home, () => new ProbeManager(this));
-        foreach (var id in (SceneId[])[SceneId.TitleMain, SceneId.HomeMain, SceneId.MenuMain, SceneId.MenuAlbum])
+        foreach (var id in (SceneId[])[SceneId.TitleMain, SceneId.HomeMain, SceneId.MenuMain, SceneId.MenuAlbum, SceneId.LoginBonusMain])
             templates.Screen(id, () => new ProbeScreen(Steps));
         templates.Dialog(DialogId.DialogSort, () => new ProbeDialog(Steps));
     });

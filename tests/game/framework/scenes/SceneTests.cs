@@ -36,6 +36,21 @@ public sealed class SceneTests : FrameworkFixture
         Assert.Equal([SceneId.TitleMain, SceneId.HomeMain], History);
     }
 
+    [Fact]
+    public void A_screen_whose_scene_group_cannot_be_loaded_is_refused_and_the_way_back_stays()
+    {
+        Go(SceneId.HomeMain);
+        Go(SceneId.MenuMain);
+
+        Scenes.NextScene(SceneId.LoginBonusMain);
+        Game.Wait(2);
+
+        Assert.False(Scenes.IsTransition);
+        Assert.Equal(SceneId.MenuMain, Game.Screen);
+        Assert.Equal([SceneId.TitleMain, SceneId.HomeMain, SceneId.MenuMain], History);
+        Game.Back().Expect(SceneId.HomeMain);
+    }
+
     [Theory]
     [InlineData(0.2f)] // the title is still fading
     [InlineData(3)] // the loading screen is up
@@ -71,7 +86,7 @@ public sealed class SceneTests : FrameworkFixture
     [Theory]
     [InlineData("not JSON")]
     [InlineData("""{"json":[{"fileName":"ScreenShot_1"}]}""")]
-    public void The_loading_screen_survives_damaged_photos_and_asks_only_one_question(string index)
+    public void The_loading_screen_survives_damaged_photos_and_asks_at_every_press_without_stopping(string index)
     {
         FileUtil.SaveFile(PhotoIndex.IndexPath, index);
         FileUtil.SaveFile(PhotoIndex.FullSizePath(new() { fileName = "ScreenShot_1" }), "no picture");
@@ -81,7 +96,7 @@ public sealed class SceneTests : FrameworkFixture
         Assert.StartsWith("wall_dummy_", Assert.Single(Game.Shown<Image>()).Sprite?.Name);
 
         Game.Back().Back().Back();
-        Assert.Equal([DialogId.DialogYesNo_NonTitle], Game.Dialogs);
+        Assert.Equal([DialogId.DialogYesNo_NonTitle, DialogId.DialogYesNo_NonTitle, DialogId.DialogYesNo_NonTitle], Game.Dialogs);
         Game.Click("はい").Expect(DialogId.None);
         HoldsLoading = false;
         Game.Expect(SceneId.HomeMain);

@@ -62,6 +62,17 @@ public sealed class AudioTests : SoundFixture
         Assert.Single(audio.Node.GetAll<AudioSource>());
     }
 
+    [Fact]
+    public void A_cross_fade_of_no_time_ends_in_the_next_frame_even_after_a_tick_of_no_duration()
+    {
+        var audio = Play(Clip("old"));
+        Assert.True(audio.StartCrossFade(Clip("new"), 0));
+        Host.Tick(0);
+        Tick();
+
+        Assert.Equal(["new 1"], Heard);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -19,6 +19,6 @@ public sealed class DrawButton : Button
     {
         var suffix = price.InPaidTickets ? GlobalText.Get(GlobalTextId.GACHA.GACHA_PAID_SUFFIX) : "";
         _priceText.Text = $"{price.Amount:#,##0}{suffix}";
-        _icon.setObjectImage(price.ItemId, GameDefs.OBJECT_TYPE_ITEM);
+        _icon.setObjectImage(price.GachaIconId, GameDefs.OBJECT_TYPE_ITEM);
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class Gacha : DrawScreen
 
     protected override void GachaPaformanse()
     {
+        DebugCommon.Log("GachaPaformanse");
         if (InLesson)
             _tutorialManager.ConnectTutorialProgress(
                 UserTutorial.TUTORIAL_STATE_GACHA_END, SceneId.GachaResult, move: true, back: false);

@@ -33,7 +33,7 @@ public sealed class GachaSelectButtonControll : Button
     public void SetParam(int gachaId, int gachaType, string name)
     {
         _gachaNameText.Text = name;
-        _currency.setObjectImage(new Price(gachaType, 0).ItemId, GameDefs.OBJECT_TYPE_ITEM);
+        _currency.setObjectImage(new Price(gachaType, 0).GachaIconId, GameDefs.OBJECT_TYPE_ITEM);
         _picture.ShowGacha(GameDefs.ASSETS_GACHA_FILENAME_BTN, gachaId);
     }
 }

@@ -3,11 +3,12 @@ using static Marbello.Game.Framework.SimpleAudioManager;
 namespace Marbello.Game.Collection;
 
 /// <summary>Slides the cars of the last draw past the player, a page for each set, each to the jingle of its rarity.</summary>
-public sealed class DialogGachaResult : DialogBase
+public sealed partial class DialogGachaResult : DialogBase
 {
     /// <summary>Stands for the jingle's length when the last page goes out.</summary>
     private const float LAST_ANIM_SPEED = 3;
     private const int FIRST_CREATE_NUM = 3;
+    private const int FullSet = Limits.FormationLength;
     private const int MostPagesAlive = 4;
     private const float FirstSlideDelay = 1;
     private const float Rare5Delay = 2.5f;
@@ -32,8 +33,7 @@ public sealed class DialogGachaResult : DialogBase
 
     private static SimpleAudioManager Sound => SimpleAudioManager.Instance;
 
-    public override void OnStart(object? param) =>
-        _sets = GachaResultDataBase.InSets(UserDataManager.Instance.GachaResult._gachaResultList);
+    public override void OnStart(object? param) => SetGachaResultData();
 
     public override void OnShow()
     {
@@ -63,12 +63,44 @@ public sealed class DialogGachaResult : DialogBase
         Close(effect: false);
     }
 
+    /// <summary>A set of three or more shows its front and rear cars only; each mark of a new car follows its own car.</summary>
     private void CreateGachaResult()
     {
-        var page = new GachaResultParts(_sets[_createCount], OnClickConfiButton).At(PageSpacing * _createCount++, 0);
-        _createObjectList.Enqueue(_createObjectRootRect.Add(page));
+        var set = _sets[_createCount];
+        GachaResultParts page;
+        if (set.Count >= 2)
+        {
+            var taken = set.Count == 2 ? set : set.FindAll(car => car.Kind.id is GameDefs.TRAIN_TYPE_TOP or GameDefs.TRAIN_TYPE_BACK);
+            page = new GachaResultParts(GachaResultParts.SetSlots, set[0].Kind.rarity);
+            var flags = new bool[set.Count];
+            foreach (var (j, (slot, car)) in page.SetTrainCreateRoot.Zip(taken).Index())
+            {
+                slot.Add(TrainCell(car));
+                flags[j] = car.newFlag;
+            }
+
+            page.SetNewIconSetTrain(flags);
+            page.SetFullSet(set.Count == FullSet);
+        }
+        else
+        {
+            page = new GachaResultParts(1, set[0].Kind.rarity);
+            page.SingleTrainCreateRoot.Add(TrainCell(set[0]));
+            page.SetNewIconSingleTrain(set[0].newFlag);
+        }
+
+        page.SetConfimationButton = OnClickConfiButton;
+        _createObjectList.Enqueue(_createObjectRootRect.Add(page.At(PageSpacing * _createCount++, 0)));
         if (_createObjectList.Count > MostPagesAlive)
             _createObjectList.Dequeue().Destroy();
+    }
+
+    private static GachaPartsTrain TrainCell(GachaResultDataBase car)
+    {
+        var cell = new GachaPartsTrain(large: true).Fill();
+        cell.SetParam(car.gachaResultData.object_id, car.gachaResultData.num, car.Kind.rarity);
+        cell.HideNumText();
+        return cell;
     }
 
     private void MoveNextGachaResult()
@@ -121,15 +153,18 @@ public sealed class DialogGachaResult : DialogBase
             OnClickSpeedUp();
     }
 
-    /// <summary>The last page's jingle plays on while the page goes out.</summary>
+    /// <summary>The last page's jingle plays on while the page goes out, and hurrying it sounds no more.</summary>
     private void OnClickConfiButton()
     {
         if (!IsWaiting)
             return;
 
         if (_moveCount < _sets.Count)
+        {
             Sound.StopJingle();
-        _speedTapFlag = false;
+            _speedTapFlag = false;
+        }
+
         MoveNextGachaResult();
     }
 

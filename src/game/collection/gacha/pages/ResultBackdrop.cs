@@ -10,6 +10,7 @@ public sealed class ResultBackdrop : Panel
     private const float RareLayersFrom = 0.25f;
     private const float TrackWidth = 60;
     private const int FirstRareLayer = 2;
+    private const int CREATE_EFFECT_NUM = 2;
     /// <summary>The seconds in which each layer scrolls by its width.</summary>
     private static readonly float[] EFFECT_SPEED = [1.5f, 2.5f, 2, 3, 1];
 
@@ -60,7 +61,8 @@ public sealed class ResultBackdrop : Panel
     {
         // The first layer is the track along the edge, and the others run inside it.
         var inset = layer == 0 ? 0 : TrackWidth;
-        GachaResultEffectParts[] copies = [new(inset), new GachaResultEffectParts(inset).At(-Screen.Width, 0)];
+        GachaResultEffectParts[] copies =
+            [.. Enumerable.Range(0, CREATE_EFFECT_NUM).Select(copy => new GachaResultEffectParts(inset).At(-Screen.Width * copy, 0))];
         _backEffectObj.Add(copies);
         ShowLayer(layer, _backEffectSprites[layer]);
         var belt = Add(new Widget().With(copies));

@@ -42,7 +42,12 @@ public sealed partial class GachaResult : DrawScreen
     /// <summary>Going back must never replay a draw.</summary>
     public override void OnHide() => SceneController.Instance.PopSelectHistory(SceneId.GachaResult);
 
-    protected override APIGachaRoll NewRoll(int gachaId, int count) => base.NewRoll(gachaId, count).StayOnFailure();
+    protected override APIGachaRoll NewRoll(int gachaId, int count) => base.NewRoll(gachaId, count).OnFailure(ConnectFailed);
+
+    /// <summary>The screen stays, and so does the lock of its retry button.</summary>
+    private static void ConnectFailed(Error? error)
+    {
+    }
 
     private static bool IsCar(GachaResultData result) => result.type == GameDefs.OBJECT_TYPE_TRAIN;
 

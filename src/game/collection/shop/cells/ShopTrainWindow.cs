@@ -5,27 +5,34 @@ public sealed class ShopTrainWindow : ShopCell
 {
     private readonly CarPicture image = new();
     private readonly Stars _stars = CarLook.RarityStars();
-    private MasterShopExchangeListData _offer = new();
+    private shopMenu _offer;
     private int limitedFlag;
-    private Action<int>? _setDataDeleg;
+    private SetData? _setDataDeleg;
+
+    /// <summary>Lists the cars of a train's group.</summary>
+    public delegate void SetData(int trainId);
+
+    public SetData SetDataDeleg
+    {
+        set => _setDataDeleg = value;
+    }
 
     private static bool IsGarageFull => User.UserData._userData.IsGarageAtMaxCount();
 
-
     /// <summary>The row is one car, and not a whole group.</summary>
-    private bool dialogFlag => _setDataDeleg is null;
+    private bool dialogFlag => _offer.createFlag;
 
-    private MasterObjectTrainRarity Kind =>
-        MasterDataManager.Instance.GetMasterObjectTrainRarityData(_offer.shop_train_id) ?? new();
+    private int shopItemId => _offer.shopItemId;
 
-    private int Held => RarityTickets.Held(_offer.need_item_id);
+    private MasterObjectTrainRarity Kind => MasterDataManager.Instance.GetMasterObjectTrainRarityData(shopItemId) ?? new();
 
-    private int OwnedCars => User.FindTrainDataManager.GetPossessionNum(_offer.shop_train_id, User.PossessionData._userTrainList);
+    private int Held => RarityTickets.Held(_offer.needItemId);
 
-    /// <param name="openGroup">Lists the cars of a train's group; null for the row of one car.</param>
-    public void Show(MasterShopExchangeListData offer, int limited, Action<int>? openGroup)
+    private int OwnedCars => User.FindTrainDataManager.GetPossessionNum(shopItemId, User.PossessionData._userTrainList);
+
+    public void Show(shopMenu offer, int limited, SetData openGroup)
     {
-        (_offer, limitedFlag, _setDataDeleg) = (offer, limited, openGroup);
+        (_offer, limitedFlag, SetDataDeleg) = (offer, limited, openGroup);
         SetImage();
     }
 
@@ -33,12 +40,11 @@ public sealed class ShopTrainWindow : ShopCell
 
     private void SetImage()
     {
-        var trainId = _offer.shop_train_id;
-        image.Show(dialogFlag ? trainId : CarFace.Of(trainId)).Badge.Active = dialogFlag;
-        _name.Text = dialogFlag ? CarLook.NameOf(trainId) : CarLook.SeriesOf(trainId);
+        image.Show(dialogFlag ? shopItemId : CarFace.Of(shopItemId)).Badge.Active = dialogFlag;
+        _name.Text = dialogFlag ? CarLook.NameOf(shopItemId) : CarLook.SeriesOf(shopItemId);
         _owned.Text = dialogFlag ? $"所持数{OwnedCars}" : "";
         (_stars.Count, _price.Text) = (Kind.rarity, $"×{_offer.price}");
-        _priceIcon.setObjectImage(_offer.need_item_id, GameDefs.OBJECT_TYPE_ITEM);
+        _priceIcon.setObjectImage(_offer.needItemId, GameDefs.OBJECT_TYPE_ITEM);
         SetButtonImage();
     }
 
@@ -46,13 +52,14 @@ public sealed class ShopTrainWindow : ShopCell
 
     private void OnClickTrainExchangeButton()
     {
+        DebugCommon.Log("OnClickTrainExchangeButton");
         var master = MasterDataManager.Instance;
         if (Held < _offer.price)
-            DialogOK.Tell($"{master.GetMasterObjectNameData(_offer.need_item_id, GameDefs.OBJECT_TYPE_ITEM)?.name}が足りません");
+            DialogOK.Tell($"{master.GetMasterObjectNameData(_offer.needItemId, GameDefs.OBJECT_TYPE_ITEM)?.name}が足りません");
         else if (IsGarageFull)
             DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.TRAIN_ITEM_REACHED_UPPER_LIMIT_MESSAGE));
-        else if (_setDataDeleg is not null)
-            _setDataDeleg(_offer.shop_train_id);
+        else if (!dialogFlag)
+            _setDataDeleg?.Invoke(shopItemId);
         else
             AskHowMany();
     }
@@ -61,7 +68,7 @@ public sealed class ShopTrainWindow : ShopCell
         DialogId.DialogExchangeTrainNum,
         new DialogExchangeTrainNum.OpenParam
         {
-            trainID = _offer.shop_train_id,
+            trainID = shopItemId,
             rarity = Kind.rarity,
             price = _offer.price,
             trainNum = OwnedCars,

@@ -15,6 +15,9 @@ public abstract class CarCountDialog : TradeDialog
 
     protected abstract bool CanAdd { get; }
 
+    /// <summary>Whether the plus button looks usable.</summary>
+    protected virtual bool PlusLooksUsable => CanAdd;
+
     /// <summary>Shows what <see cref="Count"/> cars cost or pay.</summary>
     protected abstract void ShowTotals();
 
@@ -58,6 +61,6 @@ public abstract class CarCountDialog : TradeDialog
     private void SetButtonImage()
     {
         _minus.Faced(Count > 1 ? Theme.Blue : Theme.Disabled);
-        _plus.Faced(CanAdd ? Theme.Blue : Theme.Disabled);
+        _plus.Faced(PlusLooksUsable ? Theme.Blue : Theme.Disabled);
     }
 }

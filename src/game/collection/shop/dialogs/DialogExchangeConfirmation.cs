@@ -36,7 +36,10 @@ public sealed class DialogExchangeConfirmation : TradeDialog
 
     protected override void OnClickOKButton() =>
         new APIShopTrainChange(_order.id, _order.trainNum, _order.limitedFlag)
-            .OnSuccess(ConnectShopTrainChangeSucsess).OnFailure(_ => Close(all: true)).Send();
+            .OnSuccess(ConnectShopTrainChangeSucsess).OnFailure(ConnectShopTrainChangeFailed).Send();
+
+    /// <summary>The queue's retry question closes both exchange dialogs when answered, so nothing is left to do here.</summary>
+    private static void ConnectShopTrainChangeFailed(Error? error) { }
 
     private static void ConnectShopTrainChangeSucsess(ResponseShopTrainChange reply)
     {

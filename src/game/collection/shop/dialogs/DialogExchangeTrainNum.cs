@@ -12,8 +12,10 @@ public sealed class DialogExchangeTrainNum : CarCountDialog
     private readonly Label _nowTicket = Kit.Figure();
     private OpenParam _offer = new();
 
-    protected override bool CanAdd =>
-        TicketsLeft >= _offer.price && !UserDataManager.Instance.UserData._userData.IsGarageAtMaxCount(Count);
+    protected override bool CanAdd => TicketsLeft >= _offer.price && PlusLooksUsable;
+
+    /// <summary>Greyed by a full garage only: with too few tickets for one more car it still looks usable.</summary>
+    protected override bool PlusLooksUsable => !UserDataManager.Instance.UserData._userData.IsGarageAtMaxCount(Count);
 
     private int TicketsLeft => _offer.nowTicket - Count * _offer.price;
 

@@ -19,7 +19,16 @@ public sealed partial class DialogShop : TradeDialog
         _ticketImage.setObjectImage(price.ItemId, GameDefs.OBJECT_TYPE_ITEM);
     }
 
-    protected override void OnClickOKButton() => new APIShopChange(shopType, id).OnSuccess(FinishTrade).StayOnFailure().Send();
+    protected override void OnClickOKButton() =>
+        new APIShopChange(shopType, id).OnSuccess(ConnectShopChangeSucsess).OnFailure(ConnectShopChangeFailed).Send();
+
+    /// <summary>The request has added the piece or item to the possessions.</summary>
+    private static void ConnectShopChangeSucsess() => FinishTrade();
+
+    /// <summary>The request's own error notice closes this dialog with it.</summary>
+    private static void ConnectShopChangeFailed(Error? error)
+    {
+    }
 
     public sealed class OpenParam
     {

@@ -21,8 +21,8 @@ public sealed class RarityTicketBar : Panel
         Height = Theme.SmallButtonHeight;
     }
 
-    public void ShowPeriod(MasterShopListData shop) =>
-        limitedTimeText.Text = $"{Moment(shop.open_date_time)} ~ {Moment(shop.close_date_time)}まで";
+    public void ShowPeriod(ShopMain.ShopListData shop) =>
+        limitedTimeText.Text = $"{Moment(shop.OpenDataTime)} ~ {Moment(shop.CloseDataTime)}まで";
 
     public void RarityTicketChange()
     {

@@ -13,15 +13,21 @@ public sealed partial class DialogStationName : DialogBase
     /// <summary>As typed so far, without the suffix.</summary>
     private string _Name = "";
 
-    /// <summary>The old name, until OK replaces it.</summary>
-    private string? _setName;
+    /// <summary>Written into the rail as the dialog closes: the old name, until OK replaces it.</summary>
+    private string? _setName = "";
+
+    /// <summary>The name that the station had when the dialog opened.</summary>
+    private string? _oldName = "";
 
     public override void OnStart(object? param)
     {
         DebugCommon.Log("DialogOK OnStart");
         _closeParam._railData = (param as OpenParam)?._railData;
-        _setName = _closeParam._railData?.StationName;
-        _inputField.Text = _setName?.Replace(Suffix, "") ?? "";
+
+        // The old name is kept as it stands. Rebuilt from the name without any "駅" and one suffix, a cancel would turn
+        // "駅前駅" into "前駅", and the screen would send that with the next rename.
+        _oldName = _setName = _closeParam._railData?.StationName;
+        _inputField.Text = _oldName?.Replace(Suffix, "") ?? "";
         TakeName(_inputField.Text);
     }
 
@@ -59,7 +65,7 @@ public sealed partial class DialogStationName : DialogBase
 
     private void OnClickOKButton() => Answer(CloseResult.OK, _Name + Suffix);
 
-    private void OnClickNGButton() => Answer(CloseResult.NG, _setName);
+    private void OnClickNGButton() => Answer(CloseResult.NG, _oldName);
 
     private void Answer(CloseResult result, string? name)
     {

@@ -130,6 +130,8 @@ public abstract class PieceSetting : Component
         var contact = false;
         foreach (var recorder in _colliderHit)
         {
+            // A destroyed collider is dropped and the test goes on. Were the test ended at it, as the collider never reports
+            // that it has left, a piece that touched one deleted since would stay in contact, and the layout unsaveable.
             foreach (var other in recorder.Prune())
                 contact = contact || !MayTouch(other);
         }

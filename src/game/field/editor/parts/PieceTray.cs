@@ -54,7 +54,7 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
     }
 
     /// <summary>Draws the cells again, as stock or the choice has changed.</summary>
-    public void Redraw() => UpdateListDraw(redraw: true);
+    public void Redraw() => UpdateAddList(redraw: true);
 
     /// <summary>The last page leads on to the first.</summary>
     public void Turn(int pages)
@@ -76,7 +76,7 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
         return null;
     }
 
-    protected override void LateTick() => UpdateListDraw(redraw: false);
+    protected override void LateTick() => UpdateAddList(redraw: false);
 
     private TCell AddCell()
     {
@@ -89,13 +89,14 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
         return cell;
     }
 
-    private void UpdateListDraw(bool redraw)
+    /// <summary>Lays out the cells in and beside the view, and draws those that have come to show another item.</summary>
+    private void UpdateAddList(bool redraw)
     {
         var first = Math.Max(0, (int)(-_scrollRect.ContentPosition.X / PREFAB_RANGE) - 1);
         for (var index = first; index < first + _drawDataList.Length; index++)
         {
-            ref var slot = ref _drawDataList[index % _drawDataList.Length];
-            if (slot.Index == index && !redraw)
+            ref var slot = ref GetDrawPossibleRailListData(index, out var update);
+            if (!update && !redraw)
                 continue;
             var item = index < _items.Count ? _items[index] : null;
             (slot.Index, slot.Cell.Active) = (index, item is not null);
@@ -103,6 +104,15 @@ public sealed class PieceTray<TItem, TCell> : Widget where TItem : class where T
                 Draw?.Invoke(slot.Cell.At(Anchor.Left, index * PREFAB_RANGE + PREFAB_MARGIN), item);
         }
         DrawUpdatePage();
+    }
+
+    /// <summary>The cell for a place of the list. It keeps its place while that is in view; <paramref name="update"/> says
+    /// whether it has only now come to it.</summary>
+    private ref (TCell Cell, int Index) GetDrawPossibleRailListData(int index, out bool update)
+    {
+        ref var slot = ref _drawDataList[index % _drawDataList.Length];
+        update = slot.Index != index;
+        return ref slot;
     }
 
     private void DrawUpdatePage()

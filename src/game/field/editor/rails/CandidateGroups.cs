@@ -29,6 +29,10 @@ public sealed class CandidateGroups
         : _addPossibleRailList.Values.SelectMany(group => group).Where(member => member._select);
 
     /// <summary>Every group starts on a new page; the places left over are null.</summary>
+    /// <remarks>
+    /// A group that fills more than a page goes on over as many pages as it needs. Were each group given one page, the
+    /// sixth of a group would lie on the first cell of the next group's page, and cover it.
+    /// </remarks>
     public List<AddBaseRailData?> Paged(int perPage) =>
     [
         .. _addPossibleRailList.Values.SelectMany(group => group.Chunk(perPage))

@@ -59,11 +59,16 @@ public sealed class RailSettingManager : PieceSetting
     /// <summary>Marks where each line starts, which the maker of a map has to know.</summary>
     public void SetStartPointObject(FieldPins root)
     {
-        foreach (var (number, line) in RailData._line.Index())
-        {
-            var marker = new Tag("S", Theme.Amber).Named($"rail_{RailData._index}_{number}");
-            _startPosObjList.Add(root.Pin(marker, line.PointObjList[0]));
-        }
+        foreach (var number in Enumerable.Range(0, RailData._line.Count))
+            _startPosObjList.Add(new Tag("S", Theme.Amber).Named($"rail_{RailData._index}_{number}"));
+        UpdateStartPointObject(root);
+    }
+
+    /// <summary>Pins each marker over the first point of its line, which it follows from then on.</summary>
+    public void UpdateStartPointObject(FieldPins root)
+    {
+        foreach (var (marker, line) in _startPosObjList.Zip(RailData._line))
+            root.Pin(marker, line.PointObjList[0]);
     }
 
     public void DrawChangeStartPointObject() => _startPosObjList.ForEach(marker => marker.Active = !marker.Active);

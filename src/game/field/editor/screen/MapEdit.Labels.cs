@@ -3,6 +3,10 @@ namespace Marbello.Game.Field;
 // What stands over the field: the stations' names and their renaming, the next maps' names, and the marks at open ends.
 public sealed partial class MapEdit
 {
+    /// <summary>The server's codes for a name that it refuses, which the rename answers itself.</summary>
+    private static readonly int[] RefusedName =
+        [GameDefs.USERREGISTER_ERRORCODE_NGWORD, GameDefs.USERREGISTER_ERRORCODE_NONWORD, GameDefs.USERREGISTER_ERRORCODE_RIMITOVER];
+
     private readonly List<StationNameData> _stationNameDataList = [];
 
     public void SetNextMap(int nextMapId, RailLineData railData)
@@ -56,26 +60,18 @@ public sealed partial class MapEdit
         new APIMapStationNameChange(new() { map_id = Map.MapId, station_name = names })
             .OnSuccess(() => _stationNameDataList.ForEach(station => station.Accept()))
             .OnFailure(ErrorDialog)
+            .Answers(RefusedName)
             .Send();
-        Run(RevertRefusedName());
         if (!IsTutorial)
             return;
         Point(null);
         Explain(UserTutorial.DIALOG_TEXT_ID_EDIT_RAIL_03);
     }
 
-    /// <summary>The queue answers a banned word with a notice of its own, and calls back neither way.</summary>
-    private Steps RevertRefusedName()
-    {
-        yield return Wait.Until(() => !ConnectionManager.Instance.IsConnectAPI<APIMapStationNameChange>());
-        _stationNameDataList.ForEach(station => station.Revert());
-    }
-
     private void ErrorDialog(Error? error)
     {
         _stationNameDataList.ForEach(station => station.Revert());
-        if (error is null || error.code is GameDefs.USERREGISTER_ERRORCODE_NGWORD
-            or GameDefs.USERREGISTER_ERRORCODE_NONWORD or GameDefs.USERREGISTER_ERRORCODE_RIMITOVER)
+        if (error is null || RefusedName.Contains(error.code))
             DialogOK.Tell(
                 GlobalText.Format(GlobalTextId.COMMON_DIALOG.INPUT_TEXT_ERROR, DialogStationName.WORD_COUNT), closeAll: false);
         else

@@ -151,7 +151,7 @@ public sealed partial class MapEdit : SceneSBase
 
     private void OnClickStructureButton()
     {
-        if (IsTutorialRail || IsTutorialNewMap || !Gate(StructureLesson.OpenTool))
+        if (IsTutorialRail || !Gate(StructureLesson.OpenTool))
             return;
         if (EditRelease == GameDefs.MAP_EDIT_RELEASE_RAIL)
             DialogOK.Tell(GlobalText.Get(GlobalTextId.MAP.NOT_RELEASE_STRUCTURE));

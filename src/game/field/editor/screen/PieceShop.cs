@@ -15,19 +15,20 @@ public sealed class PieceShop
     public void OfferRail(MasterObjectRailData rail, Action closed)
     {
         if (GetShopData(GameDefs.SHOP_TYPE_RAIL, rail.ShopId) is { } row)
-            ChangeDialog(row, GlobalTextId.SHOP.RAIL_BUY, closed);
+            ChangeDialog(row, GlobalTextId.SHOP.RAIL_BUY, GameDefs.OBJECT_TYPE_RAIL, closed);
     }
 
     /// <inheritdoc cref="OfferRail"/>
     public void OfferStructure(MasterObjectStructure structure, Action closed)
     {
         if (GetShopData(GameDefs.SHOP_TYPE_STRUCTURE, structure.structure_id) is { consume_type: not 0 } row)
-            ChangeDialog(row, GlobalTextId.SHOP.STRUCTURE_BUY, closed);
+            ChangeDialog(row, GlobalTextId.SHOP.STRUCTURE_BUY, GameDefs.OBJECT_TYPE_STRUCTURE, closed);
         else
             DialogOK.Tell(GlobalText.Get(GlobalTextId.MAP.NOT_SHOP_STRUCTURE));
     }
 
-    private static void ChangeDialog(MasterShopTypeListData row, int titleText, Action closed)
+    /// <param name="nameType">The object type by which the piece's name row is looked up for the title.</param>
+    private static void ChangeDialog(MasterShopTypeListData row, int titleText, int nameType, Action closed)
     {
         // The pieces are priced in bonus points, whatever the row says.
         if (new Price(GameDefs.GACHA_CONSUME_TYPE_BC, row.price) is { IsTooHigh: true } price)
@@ -37,7 +38,7 @@ public sealed class PieceShop
         }
         var offer = new DialogShop.OpenParam
         {
-            _title = GlobalText.Format(titleText, MasterDataManager.Instance.GetMasterObjectNameData(row.shop_item_id, 0)?.name),
+            _title = GlobalText.Format(titleText, MasterDataManager.Instance.GetMasterObjectNameData(row.shop_item_id, nameType)?.name),
             id = row.id,
             shopType = row.shop_type,
             prise = row.price,

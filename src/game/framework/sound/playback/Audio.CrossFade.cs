@@ -28,6 +28,8 @@ public sealed partial class Audio
 
         InitializeCrossFadeSetting(destroy: true);
         m_NextSource = Node.Attach(new AudioSource { Clip = clip, Volume = 0, Pitch = pitch, Pan = pan, Loop = loop });
+        // A time of 0 would make the speed infinite, and infinite times a tick of no duration is no number at all, which
+        // would leave the two sources stuck; the shortest fade ends in the next frame all the same.
         m_CrossFadeSpeed = 1 / Math.Max(time, ShortestFade);
         m_NextClipLoadWait = clip.State == ClipState.Loading;
         m_NextSource.Play();

@@ -25,7 +25,7 @@ public sealed partial class Audio
             EndFade(cancel: true);
         m_FadeStartVolume = Math.Min(startVolume < 0 ? volume : startVolume, 1);
         m_FadeEndVolume = Math.Min(endVolume < 0 ? volume : endVolume, 1);
-        m_FadeSpeed = Math.Abs(m_FadeEndVolume - m_FadeStartVolume) / Math.Max(time, ShortestFade);
+        m_FadeSpeed = Math.Min(Math.Abs(m_FadeEndVolume - m_FadeStartVolume), 1) / Math.Max(time, ShortestFade);
         if (!isFade)
             return;
         volume = m_FadeStartVolume;

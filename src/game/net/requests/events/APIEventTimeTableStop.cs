@@ -4,6 +4,7 @@ namespace Marbello.Game.Net;
 public sealed class APIEventTimeTableStop(PostEventTimeTableStop body)
     : APIRequest<ResponseEventTimeTableStop>(Api.TimeTableStop.With(body))
 {
+    // The event list makes the record before any event run; without that list the reply would find none to fill.
     protected override void Store(ResponseEventTimeTableStop reply) =>
         (Running.EventTimeTableInfoData ??= new())._eventTimeTableData = reply.event_result;
 }

@@ -15,6 +15,7 @@ public sealed class APIGachaRoll(int gacha_id, int count)
         result.getBonusCoin = reply.bonus_point;
     }
 
+    // The notice waits for the last of the silent attempts: one for each would stack six dialogs over the draw.
     protected override void ConnectFailed(Error error)
     {
         if (IsLastAttempt)

@@ -25,6 +25,7 @@ public sealed class APIShopChange(int shop_type, int id)
         }
     }
 
+    // The notice waits for the last of the silent attempts: one for each would stack six dialogs over the exchange.
     protected override void ConnectFailed(Error error)
     {
         if (!IsLastAttempt)
