@@ -73,10 +73,14 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     /// </summary>
     public bool HasDrivenTo(MasterEventStationName station) => Record.MetresSinceStop >= Math.Max(ShortestLeg, LegTo(station));
 
-    /// <summary>Refuses a pass of a station that the train cannot have reached at its top speed since the leg began.</summary>
+    /// <summary>
+    /// Refuses a pass of a station that the train cannot have reached since the leg began: the metres reported on the leg, and
+    /// what its top speed runs since the last report. A run resumed after a pause goes on from where it was saved, so the
+    /// metres before the pause count.
+    /// </summary>
     public void CheckReach(MasterEventStationName station)
     {
-        if (LegTo(station) > RunLimits.Metres(call.Now - travel.ReportedAt, TopSpeed))
+        if (LegTo(station) > Record.MetresSinceStop + RunLimits.Metres(call.Now - travel.ReportedAt, TopSpeed))
             throw Travels.Unproven();
     }
 

@@ -77,6 +77,25 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
     }
 
     [Fact]
+    public void A_pass_counts_the_distance_of_its_leg_that_was_driven_before_a_pause()
+    {
+        var leg = Server.Act(Player.UserId, call => TrackBounds.Least(call.Masters, (MapId, 1), (MapId, 5)));
+        var shortOfIt = (int)leg - 20;
+        var pass = new PostEventPass { event_id = EventId, map_id = MapId, set_id = PlainSet, station_id = 3 };
+        Start(PlainSet);
+        Cruise(PlainSet, shortOfIt);
+        Player.Send(Api.EventPause, Pause(points: 0, metres: shortOfIt));
+
+        pass.travel_play_id = Start(PlainSet).travel_play_id;
+        Clock.Advance(TimeSpan.FromSeconds(0.2));
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventPass, pass));
+        Cruise(PlainSet, 20);
+        Player.Send(Api.EventPass, pass);
+
+        Assert.Equal(3, Start(PlainSet).last_pass_station_id);
+    }
+
+    [Fact]
     public void A_distance_must_fit_the_time_and_a_pause_on_the_spot_carries_forward_only_what_was_earned()
     {
         Start(PlainSet);
