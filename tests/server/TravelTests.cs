@@ -128,6 +128,7 @@ public sealed class TravelTests : ServerTest
     public void A_distance_must_fit_the_time_since_the_start_or_the_last_report_at_top_speed(double share, bool fits)
     {
         Start();
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Stop(1500, 1000)));
         _player.Send(Api.TravelStop, Cruise(800).Stop(800, 900));
         Clock.Advance(TimeSpan.FromSeconds(TimeFor(1500) * share));
 

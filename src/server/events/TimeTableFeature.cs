@@ -8,7 +8,8 @@ public sealed class TimeTableFeature : Feature
     private const int Outward = 1;
     private const int Return = 2;
     private const int FirstStationId = 1;
-    private const double WorstLateness = 99.99;
+    /// <summary>The client's greatest lateness, in the hundredths that it posts.</summary>
+    private static readonly double WorstLateness = Math.Round(EventScoring.MAX_ELAPSED_TIME, 2);
 
     /// <summary>The client scores the exact time and sends it rounded.</summary>
     private const int RoundingPoints = 1;

@@ -19,7 +19,7 @@ public static partial class GameDefs
 
     public const float RUNNING_BASE_POINT = RunScoring.RUNNING_BASE_POINT;
     public const float RUNNING_SPEED_RATE = 0.01f;
-    public const int JUST_STOP_POINT = 200;
+    public const int JUST_STOP_POINT = EventScoring.JustStopBonus;
     public const float STOP_SPEED_RATE = RunScoring.STOP_SPEED_RATE;
     public const float STOP_STATION_POSSIBLE = RunScoring.STOP_STATION_POSSIBLE;
     public const int STOP_LINE_POINT = RunScoring.STOP_LINE_POINT;
