@@ -4,12 +4,15 @@ public sealed class TravelTests : ServerTest
 {
     private readonly TestClient _player;
     private readonly int _setId;
+    private readonly float _topSpeed;
     private string _playId = "";
 
     public TravelTests()
     {
         _player = Graduate();
         _setId = _player.Formations[0].set_id;
+        var setId = _setId;
+        _topSpeed = Server.Act(_player.UserId, call => call.TopSpeed(call.Player.Garage.GetFormation(setId)));
     }
 
     [Fact]
@@ -19,6 +22,7 @@ public sealed class TravelTests : ServerTest
         _player.Arrange(call => call.Player.Wallet.AddParkPoints(threshold - 500));
         var coins = _player.Info.bonus_point;
         Start();
+        Cruise(800);
 
         var stop = Stop(800, 900);
         var result = _player.Send(Api.TravelStop, stop).travel_result;
@@ -34,14 +38,14 @@ public sealed class TravelTests : ServerTest
     public void Paused_points_are_replaced_by_each_pause_and_cleared_by_a_stop()
     {
         Start();
-        _player.Send(Api.TravelPause, Pause(400, 100));
+        _player.Send(Api.TravelPause, Cruise(400).Pause(400, 100));
         Assert.Equal(100, Start().park_point_stock);
-        _player.Send(Api.TravelPause, Pause(200, 150));
+        _player.Send(Api.TravelPause, Cruise(200).Pause(200, 150));
         _player.Send(Api.TravelEnd);
         Restart();
         Assert.Equal(150, Start().park_point_stock);
 
-        _player.Send(Api.TravelStop, Stop(110, 700));
+        _player.Send(Api.TravelStop, Cruise(110).Stop(110, 700));
 
         Assert.Equal((0, 700), (Start().park_point_stock, _player.Info.park_point));
     }
@@ -67,8 +71,9 @@ public sealed class TravelTests : ServerTest
         var budget = 0;
         _player.Arrange(call => budget = call.DistanceBudget(call.Player.Garage.GetFormation(_setId)));
         Start();
-        _player.Send(Api.TravelStop, Stop(budget - 100, 500));
+        _player.Send(Api.TravelStop, Cruise(budget - 100).Stop(budget - 100, 500));
 
+        Cruise(200);
         AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelPause, Pause(200, 0)));
         _player.Send(Api.TravelPause, Pause(101, 20));
 
@@ -85,6 +90,7 @@ public sealed class TravelTests : ServerTest
     public void Figures_that_no_run_could_earn_are_refused(int metres, int points)
     {
         Start();
+        Cruise(Math.Max(0, metres));
         AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Stop(metres, points)));
         AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelPause, Pause(metres, points)));
     }
@@ -95,7 +101,8 @@ public sealed class TravelTests : ServerTest
     public void A_stop_cannot_be_repeated_without_driving_on(int metres)
     {
         Start();
-        _player.Send(Api.TravelStop, Stop(800, 900));
+        _player.Send(Api.TravelStop, Cruise(800).Stop(800, 900));
+        Cruise(1000);
 
         AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Stop(metres, 600)));
     }
@@ -114,11 +121,75 @@ public sealed class TravelTests : ServerTest
         AssertRefused(Refusal.NotNowCode, () => _player.Try(Api.TravelStop, Stop(10, 10)));
     }
 
+    [Theory]
+    [InlineData(0.0, false)]
+    [InlineData(0.95, false)]
+    [InlineData(1.0, true)]
+    public void A_distance_must_fit_the_time_since_the_start_or_the_last_report_at_top_speed(double share, bool fits)
+    {
+        Start();
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Stop(1500, 1000)));
+        _player.Send(Api.TravelStop, Cruise(800).Stop(800, 900));
+        Clock.Advance(TimeSpan.FromSeconds(TimeFor(1500) * share));
+
+        var stop = Stop(1500, 1000);
+        var pause = Pause(1500, 0);
+        if (fits)
+        {
+            _player.Send(Api.TravelStop, stop);
+            Assert.Equal(1900, _player.Info.park_point);
+        }
+        else
+        {
+            AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, stop));
+            AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelPause, pause));
+        }
+    }
+
+    [Fact]
+    public void A_run_keeps_the_top_speed_that_its_formation_had_at_the_start()
+    {
+        Start();
+        Server.Act(_player.UserId, call =>
+        {
+            var fast = call.GiveFormation(groupId: 130401);
+            call.Player.Garage.Release(fast);
+            call.Player.Garage.Recouple(call.Player.Garage.GetFormation(_setId), fast.CarIds);
+        });
+
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Cruise(1000).Stop(2000, 900)));
+    }
+
+    [Fact]
+    public void Pausing_on_the_spot_again_and_again_carries_forward_only_what_the_drive_earned()
+    {
+        Start();
+        _player.Send(Api.TravelPause, Cruise(400).Pause(400, 100));
+        for (var round = 0; round < 10; round++)
+        {
+            var stock = Start().park_point_stock;
+            Clock.Advance(TimeSpan.FromMinutes(1));
+            _player.Send(Api.TravelPause, Pause(0, stock + 50));
+        }
+
+        Assert.Equal(100, Start().park_point_stock);
+    }
+
     private ResponseTravelStart.TravelInfo Start(int mapId = 1)
     {
         var travel = _player.Send(Api.TravelStart, new PostTravelStart { map_id = mapId, set_id = _setId }).travel_info;
         _playId = travel.travel_play_id;
         return travel;
+    }
+
+    /// <summary>The seconds that the formation needs to run so far at its top speed.</summary>
+    private double TimeFor(int metres) => metres / (_topSpeed / 3.6);
+
+    /// <summary>Lets the time pass that the formation needs to run so far.</summary>
+    private TravelTests Cruise(int metres)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(TimeFor(metres)));
+        return this;
     }
 
     private PostTravelStop Stop(int metres, int points) =>

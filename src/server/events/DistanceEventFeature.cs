@@ -14,15 +14,16 @@ public sealed class DistanceEventFeature : Feature
     private static void Pass(Call call, PostEventPass request)
     {
         var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
-        run.Record.Reach(run.Station(request.station_id), request.rail_id);
+        var station = run.Station(request.station_id, request.map_id);
+        run.CheckReach(station);
+        run.Record.Reach(station, request.rail_id);
     }
 
     // The distance counts at once. The points wait for the next stop, whose figure includes them.
     private static void Pause(Call call, PostEventPause request)
     {
         var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
-        Travels.Check(request.event_point, Drive(call, run, request.event_value));
-        run.Record.PointStock = request.event_point;
+        run.Record.PointStock = Drive(call, run, request.event_value).Carry(request.event_point);
         run.End();
     }
 
@@ -30,10 +31,10 @@ public sealed class DistanceEventFeature : Feature
     {
         var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
         var runPoints = Drive(call, run, request.event_value);
-        Travels.Check(request.event_point, PointLimits.OfStop(runPoints, call.TopSpeed(run.Formation), middleCars: 0));
+        Travels.Check(request.event_point, runPoints.OfStop(run.TopSpeed, vehicles: 0));
 
         run.Record.PointStock = 0;
-        run.StopAt(run.Station(request.station_id), request.rail_id, request.event_point);
+        run.StopAt(run.Station(request.station_id, request.map_id), request.rail_id, request.event_point);
         return new()
         {
             event_result = new()
@@ -45,12 +46,12 @@ public sealed class DistanceEventFeature : Feature
         };
     }
 
-    /// <summary>Credits a reported distance, and gives the most run points that the report can hold.</summary>
-    private static double Drive(Call call, EventRun run, int metres)
+    /// <summary>Credits a reported distance, and gives the run points that the report can hold.</summary>
+    private static RunPoints Drive(Call call, EventRun run, int metres)
     {
         run.Spend(metres);
         run.Record.Metres = Amounts.Add(run.Record.Metres, metres);
         call.Record(Deed.EventDistance(run.Event.EventId, metres));
-        return PointLimits.OfRun(call.TopSpeed(run.Formation), pointFactor: 1, metres, run.Record.PointStock);
+        return new(run.Record.PointStock, RunLimits.Earned(run.TopSpeed, pointFactor: 1, metres));
     }
 }

@@ -13,6 +13,9 @@ public sealed class EventRecord
 
     public int LastMapId { get; set; }
 
+    /// <summary>Where the present leg began: the station of the last stop, or the one that the run started from.</summary>
+    public int LegStationId { get; set; }
+
     /// <summary>The line of the last station that the train was on.</summary>
     public int LastLine { get; set; }
 

@@ -11,16 +11,24 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     public EventRecord Record => call.Player.RecordOf(@event);
     public Formation Formation => call.Player.Garage.GetFormation(travel.SetId);
 
+    /// <summary>In km/h, as at the start.</summary>
+    public float TopSpeed => call.TopSpeedOf(travel);
+
     /// <summary>A bonus train of any event counts, as it does on the client's result.</summary>
     private float Multiplier => EventScoring.Multiplier(
         call.Masters.EventLinkFactor(call.PassengerCars(Formation)),
         travel.PointFactor,
         call.Masters.EventSpecificCars.FirstOrDefault(car => car.object_id == call.FrontOf(Formation).train_id)?.value);
 
-    public static EventRun Start(Call call, EventKind kind, PostEventStart request) =>
-        call.OpenEvent() is var open && (open.EventId, open.Type) == (request.event_id, kind)
-            ? new(call, open, call.BeginTravel(request.set_id, open.EventId))
-            : throw Refusal.NotNow("このイベントは、ただいま開催されていません。");
+    public static EventRun Start(Call call, EventKind kind, PostEventStart request)
+    {
+        var open = call.OpenEvent();
+        if ((open.EventId, open.Type) != (request.event_id, kind))
+            throw Refusal.NotNow("このイベントは、ただいま開催されていません。");
+        var record = call.Player.RecordOf(open);
+        record.LegStationId = record.LastStationId;
+        return new(call, open, call.BeginTravel(request.set_id, open.EventId));
+    }
 
     /// <summary>A run that has begun may be finished after its event has closed.</summary>
     public static EventRun Continue(Call call, EventKind kind, int eventId, string playId, int setId) =>
@@ -42,9 +50,16 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
         },
     };
 
-    public MasterEventStationName Station(int stationId) =>
-        call.Masters.EventStations[@event.EventId].FirstOrDefault(station => station.station_id == stationId)
-        ?? throw Refusal.NotFound($"station {stationId}");
+    /// <summary>An event station on the map that the train is on.</summary>
+    public MasterEventStationName Station(int stationId, int mapId) =>
+        call.Masters.EventStations[@event.EventId].FirstOrDefault(station => station.station_id == stationId) is { } station
+            ? station.map_id == mapId ? station : throw Refusal.Invalid()
+            : throw Refusal.NotFound($"station {stationId}");
+
+    /// <summary>The seconds since the run's start, or its last pass or stop, by the server's clock.</summary>
+    public double SectionSeconds => (call.Now - travel.SectionFrom).TotalSeconds;
+
+    public void BeginSection() => call.BeginSection();
 
     public void Spend(int metres)
     {
@@ -52,13 +67,40 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
         Record.MetresSinceStop = Amounts.Add(Record.MetresSinceStop, metres);
     }
 
+    /// <summary>
+    /// Whether the distance since the leg began is at least the track from there to this station. A station on the spot, or
+    /// one farther than the train has run, has not been reached.
+    /// </summary>
+    public bool HasDrivenTo(MasterEventStationName station) => Record.MetresSinceStop >= Math.Max(ShortestLeg, LegTo(station));
+
+    /// <summary>
+    /// Refuses a pass of a station that the train cannot have reached since the leg began: the metres reported on the leg, and
+    /// what its top speed runs since the last report. A run resumed after a pause goes on from where it was saved, so the
+    /// metres before the pause count.
+    /// </summary>
+    public void CheckReach(MasterEventStationName station)
+    {
+        if (LegTo(station) > Record.MetresSinceStop + RunLimits.Metres(call.Now - travel.ReportedAt, TopSpeed))
+            throw Travels.Unproven();
+    }
+
+    /// <summary>The least track from the station where the leg began, or the event's start, to another.</summary>
+    private double LegTo(MasterEventStationName station)
+    {
+        // A record kept from before legs were noted has 0 there, and its run began at the last station.
+        var legStationId = Record.LegStationId is 0 ? Record.LastStationId : Record.LegStationId;
+        var legStart = call.Masters.EventStations[@event.EventId].FirstOrDefault(row => row.station_id == legStationId);
+        var from = legStart is null ? (@event.MapId, @event.LayoutId) : (legStart.map_id, legStart.layout_id);
+        return TrackBounds.Least(call.Masters, from, (station.map_id, station.layout_id));
+    }
+
     /// <summary>Counts a stop, for the missions of any run too. Credits its multiplied points, and gives that gain.</summary>
     /// <remarks>A stop that no drive has led to gains nothing, or repeating it would fill the ranking for free.</remarks>
     public int StopAt(MasterEventStationName station, int line, int points, bool justStop = false)
     {
-        var gain = Record.MetresSinceStop >= ShortestLeg ? EventScoring.Earned(points, Multiplier, justStop) : 0;
+        var gain = HasDrivenTo(station) ? EventScoring.Earned(points, Multiplier, justStop) : 0;
         Record.Reach(station, line);
-        (Record.Stops, Record.MetresSinceStop) = (Amounts.Add(Record.Stops, 1), 0);
+        (Record.Stops, Record.MetresSinceStop, Record.LegStationId) = (Amounts.Add(Record.Stops, 1), 0, station.station_id);
         call.Record(Deed.Stop(station.map_id));
         call.Record(Deed.StopWith(call.FrontOf(Formation).category));
         call.EarnEventPoints(@event, gain);

@@ -20,9 +20,11 @@ public sealed class StampRallyFeature : Feature
     private static ResponseEventStampRallyStop Stop(Call call, PostEventTimeTableStop request)
     {
         var run = EventRun.Continue(call, EventKind.StampRally, request.event_id, request.travel_play_id, request.set_id);
+        var station = run.Station(request.station_id, request.map_id);
         run.Spend(request.distance);
-        var station = run.Station(request.station_id);
-        var isNew = run.Record.Stamps.Add(station.station_id);
+
+        // A stamp stands for a station that this run has driven to, not one that was merely named.
+        var isNew = run.HasDrivenTo(station) && run.Record.Stamps.Add(station.station_id);
         run.StopAt(station, request.rail_id, isNew ? EventScoring.StampPoints : 0);
         if (isNew)
         {

@@ -8,10 +8,17 @@ public sealed class TimeTableFeature : Feature
     private const int Outward = 1;
     private const int Return = 2;
     private const int FirstStationId = 1;
-    private const double WorstLateness = 99.99;
+    /// <summary>The client's greatest lateness, in the hundredths that it posts.</summary>
+    private static readonly double WorstLateness = Math.Round(EventScoring.MAX_ELAPSED_TIME, 2);
 
     /// <summary>The client scores the exact time and sends it rounded.</summary>
     private const int RoundingPoints = 1;
+
+    /// <summary>In seconds: the client sends its clock rounded to a hundredth.</summary>
+    private const double ClockRounding = 0.01;
+
+    /// <summary>The client adds its clock up in single precision, a frame at a time.</summary>
+    private const double ClockSumShare = 1.001;
 
     public override void Map(Routes routes)
     {
@@ -36,8 +43,11 @@ public sealed class TimeTableFeature : Feature
         var leg = NextLeg(call, run);
         if (request.station_id != leg.To || leg.EndsTrip)
             throw Refusal.Invalid();
-        run.Record.Reach(run.Station(leg.To), request.rail_id);
+        var station = run.Station(leg.To, request.map_id);
+        run.CheckReach(station);
+        run.Record.Reach(station, request.rail_id);
         run.Record.TimeTable.Run(leg.Section.SectionId, new(WorstLateness, Sign: 0, Penalty: 1, NewRecord: false));
+        run.BeginSection();
     }
 
     // The next run takes the section from its start again, so the time on the clock is of no interest.
@@ -56,15 +66,16 @@ public sealed class TimeTableFeature : Feature
         // In both directions a stop names the higher-numbered end of its section.
         if ((request.direction, request.station_id) != (leg.Direction, leg.Section.StationId + 1))
             throw Refusal.Invalid();
-        var section = Judge(leg.Section, request.elapsed_time);
+        var section = Judge(leg.Section, request.elapsed_time, run.SectionSeconds);
         var (error, points) = ((float)section.ErrorRange, Math.Max(0, request.event_point));
         Travels.Check(points, Math.Max(0, EventScoring.TimeTablePoints(error)) + RoundingPoints);
 
         run.Spend(request.distance);
+        run.BeginSection();
         var isJust = EventScoring.IsJustStop(error);
         if (isJust)
             call.Record(Deed.JustStop(request.event_id));
-        record.TimeTable.Score(run.StopAt(run.Station(leg.To), request.rail_id, points, isJust), isJust);
+        record.TimeTable.Score(run.StopAt(run.Station(leg.To, request.map_id), request.rail_id, points, isJust), isJust);
 
         var result = record.TimeTable.Run(leg.Section.SectionId, section);
         (result.event_point, record.Direction) = (record.Points, leg.Direction);
@@ -77,11 +88,17 @@ public sealed class TimeTableFeature : Feature
         return new() { event_result = result };
     }
 
-    private static SectionResult Judge(SectionRow section, string elapsedTime)
+    /// <summary>Judges the time that the client's clock shows, which may not be more than has passed on the server's.</summary>
+    /// <param name="passed">The seconds since the section began, by the server's clock; the line only makes them more.</param>
+    private static SectionResult Judge(SectionRow section, string elapsedTime, double passed)
     {
         if (!decimal.TryParse(elapsedTime, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var elapsed))
             throw Refusal.Invalid();
         var early = (double)(section.TargetTime - elapsed);
+
+        // Only a train that ran past the terminus claims more, and its time counts as the latest, which earns the least.
+        if ((double)elapsed > passed * ClockSumShare + ClockRounding && -early < WorstLateness)
+            throw Travels.Unproven();
         return new(early < 0 ? Math.Min(-early, WorstLateness) : early, Sign: early < 0 ? 0 : 1, Penalty: 0, NewRecord: false);
     }
 

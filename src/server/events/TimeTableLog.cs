@@ -30,7 +30,9 @@ public sealed class TimeTableLog
     /// <summary>Adds a section to the trip, and tells how the trip stands.</summary>
     public EventTimeTableData Run(int sectionId, SectionResult result)
     {
-        Sections[sectionId] = result with { NewRecord = Lowers(LeastErrors, sectionId, result.ErrorRange) };
+        // A station run through has the worst error, which is a penalty and never a record.
+        var isRecord = result.Penalty == 0 && Lowers(LeastErrors, sectionId, result.ErrorRange);
+        Sections[sectionId] = result with { NewRecord = isRecord };
         Trip = Trip with { Sections = Trip.Sections + 1, Error = Math.Round(Trip.Error + result.ErrorRange, 2) };
         return new()
         {

@@ -15,11 +15,11 @@ public static class FormationFigures
 
     /// <summary>In km/h.</summary>
     public static float TopSpeed(this Call call, Formation formation) =>
-        call.Masters.LinkFactor(call.PassengerCars(formation)) * call.FrontOf(formation).max_speed;
+        RunScoring.Linked(call.Masters.LinkFactor(call.PassengerCars(formation)), call.FrontOf(formation).max_speed);
 
     /// <summary>The whole metres that the formation runs between two repairs.</summary>
     public static int DistanceBudget(this Call call, Formation formation) =>
-        (int)(call.Masters.LinkFactor(call.PassengerCars(formation)) * call.FrontOf(formation).max_distance);
+        (int)RunScoring.Linked(call.Masters.LinkFactor(call.PassengerCars(formation)), call.FrontOf(formation).max_distance);
 
     /// <summary>Counts a distance that a run reports, for missions too. At its budget, the formation goes for repair.</summary>
     public static void Drive(this Call call, Formation formation, int metres)

@@ -6,6 +6,10 @@ public sealed partial class Masters
 
     public Table<MasterMapRelease> MapReleases => field ??= Master<MasterMapRelease>(row => row.release_id);
 
+    /// <summary>The joints of each map, by map id.</summary>
+    public ILookup<int, MasterMapConnect> MapJoints =>
+        field ??= Rows<MasterMapConnect>(MasterMapConnect.MASTER_NAME).ToLookup(row => row.map_id);
+
     /// <summary>The layout that each map comes with, by map id and in the order in which it is sent.</summary>
     public ILookup<int, LayoutRow> Layouts => field ??= Rows<LayoutRow>("map_layout").ToLookup(row => row.MapId);
 }

@@ -4,4 +4,9 @@ namespace Marbello.Server;
 /// <param name="PointFactor">As at the start: a repair that begins on the way does not take it from this run.</param>
 /// <param name="MetresLeft">What the run may still report of its formation's budget.</param>
 /// <param name="EventId">0 for a point run.</param>
-public sealed record OpenTravel(string PlayId, int SetId, int PointFactor, int MetresLeft, int EventId = 0);
+/// <param name="ReportedAt">By the server's clock, the start or the last report of a distance: the next counts from it.</param>
+/// <param name="SectionFrom">By the server's clock, the start or the last pass or stop: a time table counts from it.</param>
+/// <param name="TopSpeed">In km/h, as at the start, so that recoupling the formation on the way changes nothing.</param>
+public sealed record OpenTravel(
+    string PlayId, int SetId, int PointFactor, int MetresLeft, int EventId = 0,
+    DateTimeOffset ReportedAt = default, DateTimeOffset SectionFrom = default, float TopSpeed = 0);

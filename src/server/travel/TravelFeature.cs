@@ -51,7 +51,7 @@ public sealed class TravelFeature : Feature
         var formation = player.Garage.GetFormation(travel.SetId);
         Travels.CheckApproach(request.distance);
         var runPoints = Drive(call, travel, request.distance);
-        Travels.Check(request.park_point, PointLimits.OfStop(runPoints, call.TopSpeed(formation), formation.MiddleCars()));
+        Travels.Check(request.park_point, runPoints.OfStop(call.TopSpeedOf(travel), formation.MiddleCars()));
 
         var map = player.Maps[request.map_id].Points;
         player.Travel.SavedPoints = 0;
@@ -76,8 +76,8 @@ public sealed class TravelFeature : Feature
     private static ResponseTravelPause Pause(Call call, PostTravelPause request)
     {
         var travel = Continue(call, request.travel_play_id, request.set_id, request.map_id);
-        Travels.Check(request.park_point, Drive(call, travel, request.distance));
-        (call.Player.Travel.SavedPoints, call.Player.Travel.Open) = (request.park_point, null);
+        var saved = Drive(call, travel, request.distance).Carry(request.park_point);
+        (call.Player.Travel.SavedPoints, call.Player.Travel.Open) = (saved, null);
         return new();
     }
 
@@ -96,7 +96,10 @@ public sealed class TravelFeature : Feature
         return travel;
     }
 
-    /// <summary>Spends a reported distance, and gives the most run points that the report can hold.</summary>
-    private static double Drive(Call call, OpenTravel travel, int metres) =>
-        PointLimits.OfRun(call.TopSpeed(call.Spend(travel, metres)), travel.PointFactor, metres, call.Player.Travel.SavedPoints);
+    /// <summary>Spends a reported distance, and gives the run points that the report can hold.</summary>
+    private static RunPoints Drive(Call call, OpenTravel travel, int metres)
+    {
+        call.Spend(travel, metres);
+        return new(call.Player.Travel.SavedPoints, RunLimits.Earned(call.TopSpeedOf(travel), travel.PointFactor, metres));
+    }
 }

@@ -9,8 +9,9 @@ public static class Travels
     public static OpenTravel BeginTravel(this Call call, int setId, int eventId = 0)
     {
         var formation = call.Player.Garage.GetFormation(setId).Ready(call.Now);
+        var (playId, budget) = (Guid.NewGuid().ToString("N"), call.DistanceBudget(formation));
         return call.Player.Travel.Open =
-            new(Guid.NewGuid().ToString("N"), setId, formation.PointFactor, call.DistanceBudget(formation), eventId);
+            new(playId, setId, formation.PointFactor, budget, eventId, call.Now, call.Now, call.TopSpeed(formation));
     }
 
     /// <summary>The run that a request belongs to.</summary>
@@ -19,16 +20,32 @@ public static class Travels
             ? travel
             : throw Refusal.NotNow("走行中のデータが見つかりません。");
 
-    /// <summary>Takes a reported distance from the run's budget, and gives the formation that ran it.</summary>
+    /// <summary>
+    /// Takes a reported distance from the run's budget, and gives the formation that ran it. The distance must also fit the
+    /// time since the start or the last report at the formation's top speed, by the server's clock, which the line can only
+    /// make longer.
+    /// </summary>
     public static Formation Spend(this Call call, OpenTravel travel, int metres)
     {
         // Every report is rounded up, and the budget down.
         Check(metres, travel.MetresLeft + 2);
         var formation = call.Player.Garage.GetFormation(travel.SetId);
-        call.Player.Travel.Open = travel with { MetresLeft = travel.MetresLeft - Math.Max(0, metres - 1) };
+        Check(metres, RunLimits.Metres(call.Now - travel.ReportedAt, call.TopSpeedOf(travel)));
+        call.Player.Travel.Open = travel with { MetresLeft = travel.MetresLeft - Math.Max(0, metres - 1), ReportedAt = call.Now };
         call.Drive(formation, metres);
         return formation;
     }
+
+    /// <summary>A pass or stop of a time table begins the next section.</summary>
+    public static void BeginSection(this Call call)
+    {
+        if (call.Player.Travel.Open is { } travel)
+            call.Player.Travel.Open = travel with { SectionFrom = call.Now };
+    }
+
+    /// <summary>The top speed of a run's formation as at its start; a run stored without it has the formation's own.</summary>
+    public static float TopSpeedOf(this Call call, OpenTravel travel) =>
+        travel.TopSpeed > 0 ? travel.TopSpeed : call.TopSpeed(call.Player.Garage.GetFormation(travel.SetId));
 
     /// <summary>Refuses a stop that the train has not driven to, so that stops cannot be repeated on the spot.</summary>
     public static void CheckApproach(int metres) => Check(metres, int.MaxValue, least: ShortestApproach);
@@ -37,6 +54,9 @@ public static class Travels
     public static void Check(int figure, double most, int least = 0)
     {
         if (figure < least || figure > most)
-            throw Refusal.Invalid("走行の記録が正しくありません。");
+            throw Unproven();
     }
+
+    /// <summary>A figure of a run that its time, its distance or its formation cannot have led to.</summary>
+    public static Refusal Unproven() => Refusal.Invalid("走行の記録が正しくありません。");
 }

@@ -67,14 +67,16 @@ public sealed class TimeTableTests
     [Fact]
     public void A_stop_takes_the_mark_of_an_earlier_pass_off_its_section()
     {
+        var passed = new SectionResult(EventScoring.MAX_ELAPSED_TIME, Sign: 0, Penalty: 1, NewRecord: false);
         using var game = Journey.AtEvent(EventKind.TimeTable, call =>
-            call.Player.RecordOf(call.OpenEvent()).TimeTable.Run(FirstSection, new(0, Sign: 0, Penalty: 1, NewRecord: false)));
+            call.Player.RecordOf(call.OpenEvent()).TimeTable.Run(FirstSection, passed));
         Assert.Equal(1, Rows(game.StartEventRun()).ElementAt(1).Section?.penalty);
 
         ReadTable(game).StopAtNextStation().ClickThrough(DialogId.DialogTimeTableEventResult, "次へ");
 
         var section = Rows(game).ElementAt(1).Section;
-        Assert.True(section is { penalty: 0, new_record_error_range: false, error_range: > 0 });
+        // The pass was no record, so the first stop of the section is.
+        Assert.True(section is { penalty: 0, new_record_error_range: true, error_range: > 0 });
         Assert.DoesNotContain("通過", game.Texts);
     }
 

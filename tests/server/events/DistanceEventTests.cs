@@ -9,10 +9,12 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
     {
         Assert.Equivalent(new UserEventData { event_type = 1 }, Standing);
         Start(BonusSet);
+        Cruise(BonusSet, 1200);
         var first = Stop(points: 1001, metres: 1200);
         Player.Send(Api.EventStop, first);
         Player.Send(Api.EventStop, first);
 
+        Cruise(BonusSet, 800);
         var result = Player.Send(Api.EventStop, Stop(points: 501, metres: 800)).event_result;
 
         Assert.Equal((1651 + 826, 2000), (result.event_point, result.event_value));
@@ -24,7 +26,10 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
     public void A_pause_counts_its_distance_and_keeps_its_points_and_station_for_the_next_run()
     {
         Start(PlainSet);
-        Player.Send(Api.EventPass, new() { event_id = EventId, set_id = PlainSet, travel_play_id = _run.Id, station_id = 3 });
+        var pass = new PostEventPass { event_id = EventId, map_id = MapId, set_id = PlainSet, travel_play_id = _run.Id, station_id = 3 };
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventPass, pass));
+        Cruise(PlainSet, 900);
+        Player.Send(Api.EventPass, pass);
         Player.Send(Api.EventPause, new()
         {
             event_id = EventId,
@@ -38,6 +43,7 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         var start = Start(PlainSet);
         Assert.Equal((3, 300), (start.last_pass_station_id, start.event_point_stock));
         Assert.Equal(3, Player.Send(Api.EventList).last_data.last_pass_station_id);
+        Cruise(PlainSet, 100);
         Player.Send(Api.EventStop, Stop(points: 1000, metres: 100));
         Assert.Equal((1000, 0, 1000), (Standing.event_point, Standing.event_point_stock, Standing.event_value));
     }
@@ -53,7 +59,7 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
             Player.Try(Api.TravelStop, new() { map_id = 1, set_id = PlainSet, travel_play_id = _run.Id }));
 
         Clock.Now = Clock.Now.AddDays(1);
-        Assert.Equal(700, Player.Send(Api.EventStop, Stop(points: 700, metres: 100)).event_result.event_point);
+        Assert.Equal(700, Player.Send(Api.EventStop, Stop(points: 700, metres: 300)).event_result.event_point);
         AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.EventStart, StartWith(PlainSet)));
     }
 
@@ -61,12 +67,53 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
     public void A_stop_earns_only_after_a_drive_which_may_have_been_before_a_pause()
     {
         Start(PlainSet);
+        Cruise(PlainSet, 900);
         Player.Send(Api.EventPause, new() { event_id = EventId, set_id = PlainSet, travel_play_id = _run.Id, event_value = 900 });
         Start(PlainSet);
 
         int PointsAfterAStopOnTheSpot() => Player.Send(Api.EventStop, Stop(points: 600, metres: 0)).event_result.event_point;
 
         Assert.Equal((600, 600), (PointsAfterAStopOnTheSpot(), PointsAfterAStopOnTheSpot()));
+    }
+
+    [Fact]
+    public void A_pass_counts_the_distance_of_its_leg_that_was_driven_before_a_pause()
+    {
+        var leg = Server.Act(Player.UserId, call => TrackBounds.Least(call.Masters, (MapId, 1), (MapId, 5)));
+        var shortOfIt = (int)leg - 20;
+        var pass = new PostEventPass { event_id = EventId, map_id = MapId, set_id = PlainSet, station_id = 3 };
+        Start(PlainSet);
+        Cruise(PlainSet, shortOfIt);
+        Player.Send(Api.EventPause, Pause(points: 0, metres: shortOfIt));
+
+        pass.travel_play_id = Start(PlainSet).travel_play_id;
+        Clock.Advance(TimeSpan.FromSeconds(0.2));
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventPass, pass));
+        Cruise(PlainSet, 20);
+        Player.Send(Api.EventPass, pass);
+
+        Assert.Equal(3, Start(PlainSet).last_pass_station_id);
+    }
+
+    [Fact]
+    public void A_distance_must_fit_the_time_and_a_pause_on_the_spot_carries_forward_only_what_was_earned()
+    {
+        Start(PlainSet);
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventStop, Stop(points: 600, metres: 1500)));
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventPause, Pause(points: 0, metres: 1500)));
+        Cruise(PlainSet, 1500);
+        Player.Send(Api.EventPause, Pause(points: 300, metres: 1500));
+
+        for (var round = 0; round < 10; round++)
+        {
+            var stock = Start(PlainSet).event_point_stock;
+            Clock.Advance(TimeSpan.FromMinutes(1));
+            Player.Send(Api.EventPause, Pause(points: stock + 50, metres: 0));
+        }
+
+        Assert.Equal(300, Start(PlainSet).event_point_stock);
+        Player.Send(Api.EventStop, Stop(points: 900, metres: 0));
+        Assert.Equal((900, 1500), (Standing.event_point, Standing.event_value));
     }
 
     private ResponseTravelStart.TravelInfo Start(int setId)
@@ -76,9 +123,20 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         return start;
     }
 
+    private PostEventPause Pause(int points, int metres) => new()
+    {
+        event_id = EventId,
+        map_id = MapId,
+        set_id = _run.Set,
+        travel_play_id = _run.Id,
+        event_point = points,
+        event_value = metres,
+    };
+
     private PostEventStop Stop(int points, int metres) => new()
     {
         event_id = EventId,
+        map_id = MapId,
         set_id = _run.Set,
         travel_play_id = _run.Id,
         station_id = 2,

@@ -21,7 +21,17 @@ public abstract class EventTest : ServerTest
     protected int PlainSet { get; }
     protected int BonusSet { get; }
 
+    /// <summary>The map on which the event's runs start.</summary>
+    protected int MapId => Masters.Events[EventId].MapId;
+
     protected UserEventData Standing => Player.Send(Api.UserEvent, new() { event_id = EventId }).user_event_data;
 
     protected PostEventStart StartWith(int setId) => new() { event_id = EventId, set_id = setId };
+
+    /// <summary>Lets the time pass that a formation needs to run so far at its top speed.</summary>
+    protected void Cruise(int setId, int metres)
+    {
+        var topSpeed = Server.Act(Player.UserId, call => call.TopSpeed(call.Player.Garage.GetFormation(setId)));
+        Clock.Advance(TimeSpan.FromSeconds(metres / (topSpeed / 3.6)));
+    }
 }

@@ -13,6 +13,7 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
     public void A_stop_is_judged_by_its_time(string elapsed, int posted, int earned, double error, int sign)
     {
         Start(BonusSet);
+        Clock.Advance(TimeSpan.FromSeconds(100));
 
         var result = Player.Send(Api.TimeTableStop, Stop(2, 1, elapsed, posted)).event_result;
 
@@ -24,11 +25,14 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
     public void A_terminus_ends_the_trip_turns_the_train_and_keeps_the_records()
     {
         Start(PlainSet);
-        Player.Send(Api.TimeTableStop, Stop(2, 1, "86.00", 990));
-        Player.Send(Api.TimeTablePass, Pass(3));
-        Assert.Equal([0, 1, 0, 0, 0], Player.Send(Api.EventList).event_data.Select(section => section.penalty));
-        Player.Send(Api.TimeTableStop, Stop(4, 1, "80.00", 900));
-        var outward = Player.Send(Api.TimeTableStop, Stop(5, 1, "80.00", 1000)).event_result;
+        Player.Send(Api.TimeTableStop, Wait(86).Stop(2, 1, "86.00", 990));
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTablePass, Pass(3)));
+        Wait(60).Player.Send(Api.TimeTablePass, Pass(3));
+        var passed = Player.Send(Api.EventList).event_data;
+        Assert.Equal([0, 1, 0, 0, 0], passed.Select(section => section.penalty));
+        Assert.False(passed[1].new_record_error_range);
+        Player.Send(Api.TimeTableStop, Wait(80).Stop(4, 1, "80.00", 900, metres: 900));
+        var outward = Player.Send(Api.TimeTableStop, Wait(80).Stop(5, 1, "80.00", 1000)).event_result;
         Assert.Equal((true, 1, 110.99, 2, 3290), Totals(outward));
 
         Player.Send(Api.TimeTablePause, new() { event_id = EventId, set_id = _run.Set, travel_play_id = _run.Id });
@@ -38,7 +42,8 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
             (start.last_pass_station_id, start.last_direction_id, start.time_table.Sum(row => row.error_range)));
 
         var back = new[] { (5, "86.00"), (4, "96.00"), (3, "91.00"), (2, "91.00") }
-            .Select(stop => Player.Send(Api.TimeTableStop, Stop(stop.Item1, 2, stop.Item2, 940)).event_result).ToList();
+            .Select(stop => Player.Send(Api.TimeTableStop, Wait(100).Stop(stop.Item1, 2, stop.Item2, 940)).event_result)
+            .ToList();
         Assert.Equal([false, true, true, false], back.Select(result => result.new_record_error_range_station));
         Assert.Equal([false, true, true, true], back.Select(result => result.new_record_error_range_continue));
         Assert.Equal((true, 2, 24, 0, 3760), Totals(back[^1]));
@@ -53,6 +58,7 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
     public void Only_the_next_section_can_be_reported_and_only_with_the_points_of_its_time()
     {
         Start(PlainSet);
+        Wait(85);
         var stops = new[] { Stop(3, 1, "85.00", 1), Stop(2, 2, "85.00", 1), Stop(2, 1, "60.00", 1000), Stop(2, 1, "NaN", 1) };
         foreach (var stop in stops)
             AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, stop));
@@ -60,6 +66,24 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
         foreach (var stationId in new[] { 2, 3, 4 })
             Player.Send(Api.TimeTablePass, Pass(stationId));
         AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTablePass, Pass(5)));
+    }
+
+    [Fact]
+    public void A_time_counts_no_more_than_has_passed_on_the_servers_clock_since_the_start_or_the_last_pass()
+    {
+        Start(PlainSet);
+        var onTime = Stop(2, 1, "85.00", 1000);
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, onTime));
+        Wait(84.9);
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, onTime));
+        Wait(0.1);
+        Assert.Equal(1200, Player.Send(Api.TimeTableStop, onTime).event_result.event_point);
+
+        Wait(300).Player.Send(Api.TimeTablePass, Pass(3));
+        var afterThePass = Stop(4, 1, "90.00", 1000, metres: 900);
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, afterThePass));
+        Wait(90);
+        Assert.Equal(2400, Player.Send(Api.TimeTableStop, afterThePass).event_result.event_point);
     }
 
     private static (bool, int, double, int, int) Totals(EventTimeTableData trip) =>
@@ -72,18 +96,27 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
         return start;
     }
 
-    private PostEventTimeTablePass Pass(int stationId) =>
-        new() { event_id = EventId, set_id = _run.Set, travel_play_id = _run.Id, station_id = stationId };
+    /// <summary>Lets seconds pass on the server's clock.</summary>
+    private TimeTableTests Wait(double seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        return this;
+    }
 
-    private PostEventTimeTableStop Stop(int stationId, int direction, string elapsed, int points) => new()
+    private PostEventTimeTablePass Pass(int stationId) =>
+        new() { event_id = EventId, map_id = MapId, set_id = _run.Set, travel_play_id = _run.Id, station_id = stationId };
+
+    /// <param name="metres">Since the last stop; 400 m is more than the track between neighbouring stations.</param>
+    private PostEventTimeTableStop Stop(int stationId, int direction, string elapsed, int points, int metres = 400) => new()
     {
         event_id = EventId,
+        map_id = MapId,
         set_id = _run.Set,
         travel_play_id = _run.Id,
         station_id = stationId,
         direction = direction,
         elapsed_time = elapsed,
         event_point = points,
-        distance = 100,
+        distance = metres,
     };
 }

@@ -10,5 +10,7 @@ public sealed class TestClock : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => Zone;
 
+    public void Advance(TimeSpan time) => Now += time;
+
     public override DateTimeOffset GetUtcNow() => new DateTimeOffset(Now, Zone.BaseUtcOffset).ToUniversalTime();
 }

@@ -6,8 +6,8 @@ public static partial class GameDefs
     public const int NOTCH_BRAKE = 0;
     public const int NOTCH_EX_BLAKE = -1;
     public const int NOTCH_BACK = -2;
-    public const float SPEED_RATE1 = 1000.0f;
-    public const float SPEED_RATE2 = 3600.0f;
+    public const float SPEED_RATE1 = RunScoring.SPEED_RATE1;
+    public const float SPEED_RATE2 = RunScoring.SPEED_RATE2;
     public const float EX_BRAKE_RATE = 2.5f;
     public const float EX_BRAKE_TIME = 1.0f;
 
@@ -17,18 +17,18 @@ public static partial class GameDefs
     public const int BRAKE_MAX = 5;
     public const int FOEMATION_MAX = Limits.FormationLength;
 
-    public const float RUNNING_BASE_POINT = 0.131f;
+    public const float RUNNING_BASE_POINT = RunScoring.RUNNING_BASE_POINT;
     public const float RUNNING_SPEED_RATE = 0.01f;
-    public const int JUST_STOP_POINT = 200;
-    public const float STOP_SPEED_RATE = 0.04f;
-    public const float STOP_STATION_POSSIBLE = 30.0f;
-    public const int STOP_LINE_POINT = 100;
-    public const int STOP_LINE_POINT_SUB = 2;
-    public const int STOP_LINE_POINT_SUB_2 = 6;
-    public const float TRAIN_VEHICLE_RATE = 0.05f;
+    public const int JUST_STOP_POINT = EventScoring.JustStopBonus;
+    public const float STOP_SPEED_RATE = RunScoring.STOP_SPEED_RATE;
+    public const float STOP_STATION_POSSIBLE = RunScoring.STOP_STATION_POSSIBLE;
+    public const int STOP_LINE_POINT = RunScoring.STOP_LINE_POINT;
+    public const int STOP_LINE_POINT_SUB = RunScoring.STOP_LINE_POINT_SUB;
+    public const int STOP_LINE_POINT_SUB_2 = RunScoring.STOP_LINE_POINT_SUB_2;
+    public const float TRAIN_VEHICLE_RATE = RunScoring.TRAIN_VEHICLE_RATE;
 
     public const float HINT_DRAW_DISTANCE = 400.0f;
-    public const float STOP_LINE_DISTANCE = 300.0f;
+    public const float STOP_LINE_DISTANCE = RunScoring.STOP_LINE_DISTANCE;
     public const float BRANCH_SELECT_DISTANCE = 300.0f;
     public const float MAP_MOVE_DISTANCE = 100.0f;
     public const int RUN_TRAIN_CHANGE_SE = 40;

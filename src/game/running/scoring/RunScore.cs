@@ -3,8 +3,6 @@ namespace Marbello.Game.Running;
 /// <summary>The points that a run earns metre by metre, and the speeds of its approach to the next station.</summary>
 public sealed class RunScore(float pointUprate)
 {
-    private const float PointsPerSpeedSquared = 7.489e-5f;
-
     private readonly float _point_uprate = pointUprate;
     private float _moveRunningLength;
     private float _StopMeanSpeed;
@@ -36,7 +34,7 @@ public sealed class RunScore(float pointUprate)
 
         for (; _moveRunningLength > metre; _moveRunningLength -= metre)
         {
-            Rate = _point_uprate * (GameDefs.RUNNING_BASE_POINT + PointsPerSpeedSquared * speed * speed);
+            Rate = RunScoring.PointsPerMetre(_point_uprate, speed);
             if (earns)
                 Points += Rate;
         }

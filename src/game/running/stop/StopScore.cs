@@ -20,15 +20,14 @@ public readonly record struct StopScore(int RunPoint, float MeanSpeed, float Dis
     /// <summary>Whole metres past the mark; negative short of it.</summary>
     public int Overrun => (int)-Distance;
 
-    public int SpeedPoint => (int)MathF.Ceiling(MeanSpeed * GameDefs.STOP_LINE_DISTANCE * GameDefs.STOP_SPEED_RATE);
+    public int SpeedPoint => RunScoring.SpeedPoint(MeanSpeed);
 
-    public int PositionPoint => Math.Max(
-        0, (GameDefs.STOP_LINE_POINT - GameDefs.STOP_LINE_POINT_SUB * Math.Abs(Overrun)) * GameDefs.STOP_LINE_POINT_SUB_2);
+    public int PositionPoint => RunScoring.PositionPoint(Distance);
 
     public int StopPoint => SpeedPoint + PositionPoint;
 
-    public float Multiplier => 1 + GameDefs.TRAIN_VEHICLE_RATE * Vehicles;
+    public float Multiplier => RunScoring.VehicleMultiplier(Vehicles);
 
     /// <summary>The park points of the run and its stop together.</summary>
-    public int Total => (int)MathF.Ceiling((RunPoint + StopPoint) * Multiplier);
+    public int Total => RunScoring.StopTotal(RunPoint, StopPoint, Vehicles);
 }

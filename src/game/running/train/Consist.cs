@@ -22,8 +22,8 @@ public sealed class Consist
             _trainMasterList.Add(car);
             if (place > 0)
                 continue;
-            Performance = new(link * rarity.max_speed, car.acceleration, car.brake_point, car.mascon);
-            Budget = link * rarity.max_distance;
+            Performance = new(RunScoring.Linked(link, rarity.max_speed), car.acceleration, car.brake_point, car.mascon);
+            Budget = RunScoring.Linked(link, rarity.max_distance);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class TrainDrive(TrainPerformance train)
     /// <summary>The metres that the ordinary brake needs from the present speed.</summary>
     public float BrakingDistance { get; private set; }
 
-    public static float MetresIn(float seconds, float speed) => seconds * speed * GameDefs.SPEED_RATE1 / GameDefs.SPEED_RATE2;
+    public static float MetresIn(float seconds, float speed) => RunScoring.MetresIn(seconds, speed);
 
     public void Apply(int notch)
     {
