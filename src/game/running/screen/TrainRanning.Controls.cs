@@ -27,7 +27,11 @@ public sealed partial class TrainRanning
 
     private void CloseDialogWholeView(object? result) => (_HideObj.Active, Train.IsPause) = (true, false);
 
-    private void OnClickAutoMoveButton() => SetAutoCamera(!_autoCamera.IsOn);
+    private void OnClickAutoMoveButton()
+    {
+        if (_tutorial is null)
+            SetAutoCamera(!_autoCamera.IsOn);
+    }
 
     private void SetAutoCamera(bool on) => ShowSwitch(_autoButton, _autoCamera.IsOn = on);
 

@@ -81,7 +81,7 @@ public sealed partial class TrainRanning : FieldScreen
     {
         if (_unplaced)
             return;
-        if (IsFirstRun && _mode.IsScored)
+        if (IsFirstRun)
             (_tutorial = new(this, _tutorialRoot)).InitTutorial();
         else
             _mode.OnShowing();

@@ -98,5 +98,9 @@ public sealed partial class MapEdit
                     Leave();
             });
         }
+        else if (result is not DialogYesNo.CloseParam)
+        {
+            Leave();
+        }
     }
 }

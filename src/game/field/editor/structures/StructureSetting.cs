@@ -176,7 +176,7 @@ public sealed partial class StructureSetting : EditorTool
 
     private bool SwitchTo(DrawType type, params ReadOnlySpan<int> lessonSteps)
     {
-        if (IsMoveWindowOpen || !Editor.Gate(lessonSteps))
+        if (!Editor.Gate(lessonSteps) || IsMoveWindowOpen)
             return false;
         SetDrawListType(type);
         return true;
