@@ -80,6 +80,21 @@ public sealed class LeverTests : KitFixture
         Assert.Equal(GameDefs.NOTCH_BRAKE, lever.GetNotchNum);
     }
 
+    [Fact]
+    public void A_finger_put_down_on_a_locked_lever_moves_nothing_when_it_is_lifted_after_the_lever_is_freed()
+    {
+        var lever = Lever(4);
+        lever.SetNotch(2);
+        lever.IsTouchOK = false;
+        Press(lever.Handle);
+        lever.IsTouchOK = true;
+        MoveBy(0, -200);
+        Release();
+        Tick(20);
+
+        Assert.Equal((2, 255 - 127f * 2), (lever.GetNotchNum, lever.Handle.Y));
+    }
+
     private NotchMater Lever(int notches, bool bullet = false, bool free = false)
     {
         var lever = Show(new NotchMater { Speed = () => _speed });

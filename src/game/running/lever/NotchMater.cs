@@ -164,6 +164,9 @@ public sealed class NotchMater : Control
             Withhold();
             return;
         }
+
+        // A finger that came down while the lever was locked never took hold of the handle: its lift would otherwise move
+        // the handle by a grip left from an earlier touch, and put the train on a notch that nobody chose.
         if (!_isTouch)
             return;
 
