@@ -151,8 +151,7 @@ public sealed partial class TrainRanning : FieldScreen
         if (!_crossing.Update())
             return;
         _mode.OnMapMove();
-        if (_mode.IsScored)
-            RunningData.TravelInfoData?.park_point_stock = Score.WholePoints;
+        RunningData.TravelInfoData?.park_point_stock = Score.WholePoints;
         SceneController.Instance.NextScene(SceneId.MapLoading);
     }
 
