@@ -60,6 +60,7 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
 
     protected override void OnEndDrag(PointerEvent pointer)
     {
+        // The view ends its drag also while a page turns: left out, it would count as dragged for good and take no wheel.
         base.OnEndDrag(pointer);
         StopMovement();
         var travel = ContentPosition.X - _oldContentPos.X;
