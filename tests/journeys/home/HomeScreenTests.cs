@@ -177,6 +177,18 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_drag_that_ends_while_a_banner_turns_changes_no_page_and_leaves_the_carousel_usable()
+    {
+        using var game = Journey.AtHome();
+        var banners = game.Find<BannerScrollRect>();
+        var middle = banners.CanvasBounds.Center;
+
+        game.Until(() => banners.BunnerIndex == 1).Drag(middle, middle + new Vector2(-100, 0)).Wait(1.2f);
+        Assert.Equal((1, false), (banners.BunnerIndex, banners.IsDragging));
+        Assert.NotEqual(1, game.Scroll(middle, 1).Wait(1.2f).Find<BannerScrollRect>().BunnerIndex);
+    }
+
+    [Fact]
     public void The_other_banners_lead_to_the_gacha_the_shop_and_a_run_also_after_the_editor()
     {
         using var game = Journey.AtHome();

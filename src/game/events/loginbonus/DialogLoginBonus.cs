@@ -47,6 +47,8 @@ public sealed partial class DialogLoginBonus : DialogBase
             : _bonusObjectTable.TakeWhile(cell => cell != today);
         foreach (var cell in earlier)
             cell.DrawStamp(true);
+        // A card without a cell for today has no stamp to end and so no result to open, and it has no button of its own:
+        // it would stay over the home screen for good. It closes by itself after a glance instead.
         Run(today is null ? CloseSoon() : today.StampAnim(() => EndStampAnim(today)));
     }
 

@@ -39,8 +39,6 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
     /// <summary>Turns by so many pages. Past either end lies the first page.</summary>
     public void UpdateMovePosition(int dire)
     {
-        if (_maxIndex == 0)
-            return;
         var index = BunnerIndex + dire;
         BunnerIndex = index < 0 || index >= _maxIndex ? 0 : index;
         ScrollBunner(new(-_spriteWidth * BunnerIndex, 0));
@@ -62,6 +60,7 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
 
     protected override void OnEndDrag(PointerEvent pointer)
     {
+        // The view ends its drag also while a page turns: left out, it would count as dragged for good and take no wheel.
         base.OnEndDrag(pointer);
         StopMovement();
         var travel = ContentPosition.X - _oldContentPos.X;
@@ -81,7 +80,7 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
 
     protected override void LateTick()
     {
-        if (_isCount || !_isFinished || IsDragging)
+        if (_isCount || !_isFinished)
             return;
         _isCount = true;
         KilledSequence();

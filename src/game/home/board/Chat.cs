@@ -91,6 +91,8 @@ public sealed partial class Chat : PageScreen
 
     private void OnClickBackButton()
     {
+        // A refresh runs unseen, so the player may leave the posts while it is out. Forgetting it keeps its late reply from
+        // throwing the player back into the board just left.
         (_connecting, ThreadInputField.Text, titleText.Text) = (null, "", "掲示板");
         SendButton.Interactable = false;
         SetState(ChatState.ThreadSelect);
@@ -116,8 +118,6 @@ public sealed partial class Chat : PageScreen
 
     private void Written()
     {
-        if (chatState != ChatState.ThreadMain)
-            return;
         (ThreadInputField.Text, _scrollPosInit) = ("", true);
         ConnectAPIBoardList();
     }

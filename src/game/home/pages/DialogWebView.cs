@@ -42,6 +42,8 @@ public sealed partial class DialogWebView : WebPageDialog
     protected override void OnReceivedMessage(string message)
     {
         Log.Info("*** OnReceivedMessage : " + message);
+        // A page may send any text. Only a web address is opened, and only a link that was opened clears the mission,
+        // so that a page cannot have a file or a program run, nor claim the mission without the visit.
         if (_collaboMissionId is not { } collaboId || !Host.Current.Platform.OpenWebPage(message))
             return;
         _closeParam = CloseResult.OK;
