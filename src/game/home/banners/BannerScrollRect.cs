@@ -63,6 +63,8 @@ public sealed class BannerScrollRect(Widget content) : ScrollView(Axes.Horizonta
         // The view ends its drag also while a page turns: left out, it would count as dragged for good and take no wheel.
         base.OnEndDrag(pointer);
         StopMovement();
+        // The way of the drag gives the page. Comparing the two positions' sizes instead would turn a drag back on the first
+        // banner, where the content rests at 0, into a turn to the next page.
         var travel = ContentPosition.X - _oldContentPos.X;
         if (_isFinished && Math.Abs(travel) > LeastDrag)
             UpdateMovePosition(-Math.Sign(travel));
