@@ -48,6 +48,21 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void Back_from_the_result_the_list_opens_at_the_last_gacha_also_when_it_comes_after_the_change()
+    {
+        using var game = Journey.AtHome(call => call.Give(Tickets, 180));
+        game.OpenGacha().ShowGacha("特急・超特急ガチャ").Click("10回引く").Expect(DialogId.DialogYesNo).Click("決定");
+        game.SkipPresentation().DeclineGarage().Synced().Host.Jobs.LagTicks = 300;
+
+        game.Click("戻る").Expect(SceneId.Gacha);
+        Assert.Empty(game.Shown<GachaSelectButtonControll>());
+
+        game.Host.Jobs.LagTicks = 0;
+        game.Synced().Wait(0.6f);
+        Assert.Equal("特急・超特急ガチャ", game.Shown<GachaSelectButtonControll>().Single(side => side.IsSelected).Text);
+    }
+
+    [Fact]
     public void The_lesson_gives_a_train_that_can_be_coupled_and_leads_home()
     {
         using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_PRESENT_END);

@@ -47,9 +47,6 @@ public sealed partial class ShopMain : PageScreen
 
     public override void OnUpdate()
     {
-        if (!shopMainObject.Active)
-            return;
-
         if (shopTypeState == ShopTypeState.Recycle && old_userTrainNum != OwnedCars)
         {
             RecycleData();

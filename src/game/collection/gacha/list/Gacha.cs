@@ -20,7 +20,8 @@ public sealed partial class Gacha : DrawScreen
     {
         base.OnStart();
 
-        // The current id is still that of the screen before.
+        // The current id is still that of the screen before. It is read here and not when the list arrives: by then a
+        // slow reply would find the change done, and the list would open at its top instead of at the last gacha drawn.
         _cameFromResult = SceneController.Instance.CurrentSceneId == SceneId.GachaResult;
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.GACHA_BGM_NAME);
         new APIGachaList().OnSuccess(ConnectSucsess).Send();
