@@ -251,9 +251,10 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, new DialogId[0])]
-    [InlineData(6, new[] { DialogId.DialogOK, DialogId.DialogYesNo })]
-    public void A_draw_or_a_purchase_reports_a_failure_once_and_only_after_the_last_attempt(int lost, DialogId[] dialogs)
+    [InlineData(1, false)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void A_draw_or_a_purchase_reports_every_failed_attempt_and_one_OK_puts_the_notices_away(int lost, bool asks)
     {
         _wire.AnswerWith(() => _wire.Reply("{}"));
         _wire.LosesReply = call => Sent(call.Path).Count <= lost;
@@ -261,9 +262,12 @@ public sealed class ConnectionTests : IDisposable
         foreach (var request in new HTTPClient[] { new APIGachaRoll(1, 1), new APIShopChange(2, 1) })
         {
             request.Send();
-            Assert.Equal(dialogs, _game.Wait(1).Dialogs);
+            DialogId[] notices = [.. Enumerable.Repeat(DialogId.DialogOK, lost)];
+            Assert.Equal(asks ? [.. notices, DialogId.DialogYesNo] : notices, _game.Wait(asks ? 1 : 60).Dialogs);
             if (Queue.IsBusy)
                 _game.Click("リトライ").Synced().Expect(DialogId.None);
+            else
+                _game.Click("OK").Expect(DialogId.None);
         }
     }
 

@@ -15,12 +15,8 @@ public sealed class APIGachaRoll(int gacha_id, int count)
         result.getBonusCoin = reply.bonus_point;
     }
 
-    // The notice waits for the last of the silent attempts: one for each would stack six dialogs over the draw.
-    protected override void ConnectFailed(Error error)
-    {
-        if (IsLastAttempt)
-            FailureDialogs.SpendingFailed(error);
-    }
+    /// <summary>For every failed attempt, also those sent again: the notices close together at the first OK.</summary>
+    protected override void ConnectFailed(Error error) => FailureDialogs.SpendingFailed(error);
 
     private static void Keep(GachaResultData drawn)
     {

@@ -25,12 +25,9 @@ public sealed class APIShopChange(int shop_type, int id)
         }
     }
 
-    // The notice waits for the last of the silent attempts: one for each would stack six dialogs over the exchange.
+    /// <summary>For every failed attempt, also those sent again: the notices close together at the first OK.</summary>
     protected override void ConnectFailed(Error error)
     {
-        if (!IsLastAttempt)
-            return;
-
         FailureDialogs.SpendingFailed(error);
         ConnectFailedHandler?.Invoke(error);
     }
