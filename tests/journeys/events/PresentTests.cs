@@ -107,6 +107,21 @@ public sealed class PresentTests
         Assert.Single(game.Texts, text => text.StartsWith("期限：あと ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_received_number_that_the_box_did_not_list_is_passed_over_with_a_log_line()
+    {
+        const string Unmatched = "_presentDataListに一致するオブジェクトがありません";
+        using var game = Journey.AtHome();
+        var wire = new Wiretap();
+        var receipt = Json.Write(new ResponsePresentBoxResult { received_list = [424242] });
+        wire.Answers = (call, _) => call.Path == "present/receive" ? Task.FromResult(wire.Reply(receipt)) : null;
+
+        game.Open("プレゼント", SceneId.PresentBox).Click("まとめて受け取る").Expect(DialogId.DialogPresentConfirmation);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Message == Unmatched);
+        game.Click("OK").Until(() => game.Log.Lines.Any(line => line.Message == Unmatched));
+        Assert.Single(game.Log.Lines, line => line.Message == Unmatched);
+    }
+
     private static Journey LogInToTheNews(Journey game) =>
         game.Launch().Synced().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Click("閉じる");
 

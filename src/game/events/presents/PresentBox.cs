@@ -11,6 +11,9 @@ public sealed partial class PresentBox : PageScreen
     /// <summary>The numbers of the receipt being finished, as asked for.</summary>
     private int[] _askedNumbers = [];
 
+    /// <summary>The numbers that the server says it has handed over.</summary>
+    private int[] _getUniqueIds = [];
+
     private static bool IsLesson => UserDataManager.Instance.UserTutorial.tutorial_id == UserTutorial.TUTORIAL_STATE_MISSION_END;
 
     public static void OnClickBackButton() => DialogController.Instance.CloseDialogAll();
@@ -75,13 +78,20 @@ public sealed partial class PresentBox : PageScreen
     // Without a handler, a declined retry would lead to the title. The box stays as it was.
     private static void ConnectFailed(Error? error) { }
 
-    private void ConnectSucsess(ResponsePresentBoxResult reply) => DialogController.Instance.CreateDialog(
-        DialogId.DialogPresentConfirmation,
-        new DialogPresentConfirmation.OpenParam { multiGetFlag = reply.received_list.Length != 1 },
-        _ => DeleteContentsObject());
+    private void ConnectSucsess(ResponsePresentBoxResult reply)
+    {
+        _getUniqueIds = [.. _getUniqueIds, .. reply.received_list];
+        DialogController.Instance.CreateDialog(
+            DialogId.DialogPresentConfirmation,
+            new DialogPresentConfirmation.OpenParam { multiGetFlag = reply.received_list.Length != 1 },
+            _ => DeleteContentsObject());
+    }
 
     private void DeleteContentsObject()
     {
+        foreach (var number in _getUniqueIds.Where(number => !_presentDataList.Exists(present => present.present_no == number)))
+            DebugCommon.Log("_presentDataListに一致するオブジェクトがありません");
+        _getUniqueIds = [];
         CreateObject();
 
         // The server keeps back a present that would take a holding past its limit, and passes over only those that have
