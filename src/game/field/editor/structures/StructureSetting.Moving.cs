@@ -107,13 +107,16 @@ public sealed partial class StructureSetting
     private void DrawUpdateFixedButton()
     {
         var isFixed = _setMode == SetMode.Field;
+        // While the structure keeps to the middle, a drag on its handle moves the map like any other.
+        _handIcon.IgnoresPointer = !isFixed;
+
+        // With no piece in hand the button keeps what it last said.
+        if (_setMode == SetMode.None)
+            return;
         _onOffxText.Text = isFixed ? "ON" : "OFF";
         _FixedButton.Icon?.Shape = isFixed ? Icons.Lock : Icons.Unlock;
         _FixedButton.Faced(isFixed ? Theme.Blue : Theme.Paper);
         _onOffxText.Color = Theme.TextOn(_FixedButton.Color);
-
-        // While the structure keeps to the middle, a drag on its handle moves the map like any other.
-        _handIcon.IgnoresPointer = !isFixed;
     }
 
     private void OnClickFixedButton()
