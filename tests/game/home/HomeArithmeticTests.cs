@@ -1,3 +1,4 @@
+using Marbello.Game.Framework;
 using Marbello.Game.Home;
 
 namespace Marbello.Game.Tests;
@@ -20,6 +21,16 @@ public sealed class HomeArithmeticTests
     [InlineData(90_060, "01 : 01")]
     public void The_repair_countdown_keeps_its_last_minute_and_drops_whole_days(int seconds, string text) =>
         Assert.Equal(text, HomeHeader.Countdown(seconds));
+
+    [Theory]
+    [InlineData(0, false, "0")]
+    [InlineData(7, true, "7")]
+    [InlineData(120, true, "120")]
+    public void A_badge_shows_its_count_whole_and_hides_at_0(int count, bool shown, string text)
+    {
+        var badge = new Badge { Count = count };
+        Assert.Equal((shown, text), (badge.Active, badge.Text));
+    }
 
     [Fact]
     public void The_home_trains_are_drawn_by_weight_and_none_twice()

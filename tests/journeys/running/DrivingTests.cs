@@ -50,8 +50,13 @@ public sealed class DrivingTests
         Assert.InRange(total, 1300, 2500);
         Assert.Equal((0, 0, false), (panel.Points, train.RunningDictance, area.Active));
 
-        game.Restart().LogIn().ChoosePointRun().ChooseFormation().Depart().Expect("こまどり駅");
+        game.Restart().LogIn().ChoosePointRun().ChooseFormation().Depart().Expect("こまどり駅").Expect("ただいまの駅");
         Assert.Equal(total, ParkPoints);
+
+        // A platform without a name is still the station the train stands at.
+        game.Train.CurrentRailData.StationName = null;
+        game.Wait(0.5f);
+        Assert.Equal(["", "ただいまの駅"], game.Find<StationSign>().GetAll<Label>().Select(label => label.Text));
     }
 
     [Fact]

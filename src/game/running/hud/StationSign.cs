@@ -37,8 +37,8 @@ public sealed class StationSign : Widget
         var arrival = train.EventStampStopStationFlag ? NEXT_STATION_STOP : STAMP_RALLY_AGGREGATED;
         if (judgesStops && train is { NextToStationRailList: [], NextStationRailData: not null })
             return (arrival, train.GetNextStationName, metres);
-        if (train.CurrentRailData is { IsStationTrack: true, StationName: { Length: > 0 } here })
-            return (NOW_STATION, here, 0);
+        if (train.CurrentRailData is { IsStationTrack: true } here)
+            return (NOW_STATION, here.StationName ?? "", 0);
         if (train is { NextStationDistance: > 0, NextStationRailData: not null })
             return (NEXT_STATION, train.GetNextStationName, metres);
         return train.NextMapMoveDistance > 0 ? (NEXT_MAP, null, (int)MathF.Ceiling(train.NextMapMoveDistance)) : default;

@@ -3,8 +3,6 @@ namespace Marbello.Game.Framework;
 /// <summary>A red count on the top right corner of its parent.</summary>
 public sealed class Badge : Tag
 {
-    private const int Most = 99;
-
     /// <summary>Without a text it starts hidden.</summary>
     public Badge(string text = "") : base(text, Theme.Red)
     {
@@ -12,10 +10,10 @@ public sealed class Badge : Tag
         this.At(Anchor.TopRight, 10, 10);
     }
 
-    /// <summary>The badge hides itself at 0.</summary>
+    /// <summary>The badge hides itself at 0, and otherwise shows the count as it stands.</summary>
     public int Count
     {
         get;
-        set => (field, Active, Text) = (value, value > 0, value > Most ? $"{Most}+" : $"{value}");
+        set => (field, Active, Text) = (value, value > 0, $"{value}");
     }
 }
