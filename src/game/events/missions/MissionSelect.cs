@@ -55,10 +55,7 @@ public sealed partial class MissionSelect : PageScreen
     private void SetDataList()
     {
         foreach (var (tab, badge) in Enum.GetValues<MissionType>().Zip(_headerBadges))
-        {
-            var waiting = ListOf(tab).Count(mission => mission.achieved == GameDefs.MISSION_ACHIEVED_STATE_CLEAR);
-            (badge.Active, badge.Text) = (waiting >= 1, $"{waiting}");
-        }
+            badge.Count = ListOf(tab).Count(mission => mission.achieved == GameDefs.MISSION_ACHIEVED_STATE_CLEAR);
     }
 
     private void CreateObjects()
