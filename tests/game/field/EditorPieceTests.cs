@@ -23,6 +23,19 @@ public sealed class EditorPieceTests : FieldFixture
     }
 
     [Fact]
+    public void Of_two_equally_near_ends_the_one_met_first_line_by_line_of_the_moved_piece_wins()
+    {
+        static GL_Line Line(params Vector3[] points) => new([.. points.Select(point => new Node { Position = point })]);
+        var open = new RailLineData(new Node(), [Line(new(0, 0, 0), new(0, 0, 10), new(10, 0, 10))], 0);
+
+        // Line 0 starts facing the open line's end from 5 along x, line 1 ends facing its start from 5 along z.
+        var moved = new RailLineData(
+            new Node(), [Line(new(5, 0, 10), new(15, 0, 10)), Line(new(0, 0, -15), new(0, 0, -5))], 1);
+
+        Assert.Equal(new Vector3(5, 0, 0), new RailSnap(moved, [open]).GetRailRange());
+    }
+
+    [Fact]
     public void Every_group_of_candidates_begins_a_page_of_its_own_however_many_it_holds()
     {
         static AddBaseRailData Fitting(int railId, int category)
