@@ -95,6 +95,22 @@ public sealed class LeverTests : KitFixture
         Assert.Equal((2, 255 - 127f * 2), (lever.GetNotchNum, lever.Handle.Y));
     }
 
+    [Fact]
+    public void A_handle_taken_hold_of_while_it_slides_stays_with_the_finger_on_the_notch_that_it_shows()
+    {
+        var lever = Lever(6);
+        Press(lever.Handle);
+        MoveBy(0, -100);
+        Release();
+
+        Press(lever.Handle);
+        MoveBy(0, -85);
+        Tick(20);
+
+        Assert.Equal(2, lever.GetNotchNum);
+        Assert.InRange(lever.Handle.Y, 255 - 85 * 2.5f, 255 - 85 * 1.5f);
+    }
+
     private NotchMater Lever(int notches, bool bullet = false, bool free = false)
     {
         var lever = Show(new NotchMater { Speed = () => _speed });

@@ -31,6 +31,17 @@ public sealed class TrainLoadTests : FieldFixture
         Assert.Equal((1, 1), (Train.GetLoadCnt, Train.GetLoadMax));
     }
 
+    [Theory]
+    [InlineData("light", false)]
+    [InlineData("light_base", false)]
+    [InlineData("headlight", true)]
+    [InlineData("Tail_light", true)]
+    [InlineData("light_headlight", true)]
+    [InlineData("Light", false)]
+    [InlineData("", false)]
+    public void By_day_a_lamp_is_a_part_with_light_after_the_first_letter_of_its_name(string name, bool lamp) =>
+        Assert.Equal(lamp, TrainBody.IsLamp(name));
+
     private static void Own(params (int Id, int Train)[] cars) =>
         UserDataManager.Instance.PossessionData._userTrainList.AddRange(
             cars.Select(car => new UserTrainData { id = car.Id, object_id = car.Train }));

@@ -47,7 +47,7 @@ public sealed class StandingTrain(IEnumerable<int> baseIds) : Node
         }
 
         car.Position = Vector3.Zero;
-        foreach (var part in car.Children.Where(part => part.Name.IndexOf("light", StringComparison.Ordinal) > 0))
+        foreach (var part in car.Children.Where(part => TrainBody.IsLamp(part.Name)))
             part.Active = false;
         return car;
     }

@@ -145,6 +145,9 @@ public sealed class NotchMater : Control
     {
         if (!IsTouchOK)
             return;
+
+        // A slide left running would carry the handle on to the row it was going to, away from the finger and from the
+        // notch that the finger then chooses.
         _adjustment?.Kill();
         (_isTouch, _grip) = (true, _notchFrame.Y - ChangeTouchPos(pointer.Position).Y);
     }

@@ -17,6 +17,10 @@ public sealed class TrainBody(string name)
 
     public IReadOnlyList<CarBody> Cars => _cars;
 
+    /// <summary>A lamp of a model, put out by day: "light" anywhere after the first character of its name.</summary>
+    public static bool IsLamp(string name) =>
+        name.Length > 1 && name.IndexOf(LampName, 1, StringComparison.Ordinal) >= 0;
+
     /// <summary>The farthest reach of some meshes from their origin, along the axis on which they reach farthest.</summary>
     public static Vector3 GetFrontJointpos(IEnumerable<Mesh> meshes)
     {
@@ -71,7 +75,7 @@ public sealed class TrainBody(string name)
         }
         foreach (var part in model)
         {
-            if (part.Name.IndexOf(LampName, StringComparison.Ordinal) > 0)
+            if (IsLamp(part.Name))
                 part.Active = false;
         }
     }
