@@ -70,6 +70,9 @@ public abstract class PieceSetting : Component
         Place(_movePos = from + new Vector3(move.X, 0, move.Y));
     }
 
+    /// <summary>Leaves the piece where it stands, in contact or not: a later drag begins from here.</summary>
+    public void KeepPlace() => _moveStartPos = null;
+
     /// <summary>A piece that is let go in contact returns to where its drag began.</summary>
     public void MoveEnd()
     {

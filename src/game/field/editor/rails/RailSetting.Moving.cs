@@ -65,7 +65,7 @@ public sealed partial class RailSetting
     {
         if (HeldPiece is not { } piece)
             return;
-        piece.MoveEnd();
+        piece.KeepPlace();
         piece.SetSettingType(SettingType.Set);
         ButtonOn(piece.RailData)?.Active = true;
         _windowRoot.Lift(_moveWindowRoot);
