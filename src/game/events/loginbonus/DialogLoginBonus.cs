@@ -42,6 +42,7 @@ public sealed partial class DialogLoginBonus : DialogBase
         var count = _loginbonusData.login_count;
         var today = _bonusObjectTable.Find(cell => cell.Reward.reward_day == count)
             ?? _bonusObjectTable.ElementAtOrDefault(count - 1);
+        // Without a cell for today, every cell would count as before today; a reward of a later day would be stamped.
         var earlier = today is null
             ? _bonusObjectTable.Where(cell => cell.Reward.reward_day < count)
             : _bonusObjectTable.TakeWhile(cell => cell != today);

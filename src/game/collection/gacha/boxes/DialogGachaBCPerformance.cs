@@ -55,6 +55,8 @@ public sealed partial class DialogGachaBCPerformance : DialogBase
     private Steps TrainMove()
     {
         var seconds = TRAIN_MOVE_SPEED_TIME * (_gachaBoxObj.Count > 1 ? _gachaBoxObj.Count : BoxesTimedForOne);
+        // The step is worked out from each frame, not once from the first: a first frame without duration would give a
+        // step of 0, and the train would never arrive nor the dialog ever close.
         while (_TrainObj.X > -TRAIN_MOVE_END_POS)
         {
             _TrainObj.X -= 2 * TRAIN_MOVE_END_POS * Time.Delta / seconds * _trainMoveSpeed;

@@ -11,6 +11,9 @@ public abstract class CarCountDialog : TradeDialog
     private readonly Button _minus = Kit.IconButton(Icons.Minus, "減らす", face: Theme.Blue);
     private readonly Button _plus = Kit.IconButton(Icons.Plus, "増やす", face: Theme.Blue);
 
+    /// <summary>The count has changed since the totals were last shown; they follow on the next frame.</summary>
+    private bool _countChanged;
+
     protected int Count { get; private set; } = 1;
 
     protected abstract bool CanAdd { get; }
@@ -26,6 +29,16 @@ public abstract class CarCountDialog : TradeDialog
         _trainImage.Show(trainId);
         (_trainText.Text, _stars.Count, _ownedText.Text) = (CarLook.NameOf(trainId), rarity, $"所持数:{owned}");
         SetCount(1);
+        _countChanged = false;
+        ShowTotals();
+    }
+
+    public override void OnUpdate()
+    {
+        if (!_countChanged)
+            return;
+        _countChanged = false;
+        ShowTotals();
     }
 
     protected DialogFrame Frame(string title, params ReadOnlySpan<Node> entries)
@@ -49,13 +62,17 @@ public abstract class CarCountDialog : TradeDialog
 
     private void OnClickPlusButton() => SetCount(CanAdd ? Count + 1 : Count);
 
-    private void OnClickMinusButton() => SetCount(Math.Max(1, Count - 1));
+    private void OnClickMinusButton()
+    {
+        if (Count > 1)
+            SetCount(Count - 1);
+    }
 
     private void SetCount(int count)
     {
         (Count, _countText.Text) = (count, $"{count}");
         SetButtonImage();
-        ShowTotals();
+        _countChanged = true;
     }
 
     private void SetButtonImage()
