@@ -46,4 +46,31 @@ public sealed class EditorLessonTests
         game.Back().ReturnFromEditor();
         Assert.False(game.OpenEditor(mapId: 2).Editor.IsTutorial);
     }
+
+    [Fact]
+    public void A_structure_in_contact_holds_its_lesson_step_until_it_is_put_where_it_fits()
+    {
+        using var game =
+            Journey.InTutorial(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END, call => call.Player.Maps.EditorOpen = true);
+        game.OpenEditorLesson().PlayRailLesson();
+        var decide = StructureLesson.Decide[0];
+
+        game.Restart().LogIn().OpenEditorLesson().PlayStructureLesson(step =>
+        {
+            if (step != decide)
+                return;
+            var editor = game.Editor;
+            var piece = editor.Structures.HeldPiece ?? throw game.Failure("No structure in hand");
+            // Moving the view moves the piece, which keeps to its middle.
+            var camera = game.Field.cameraManager;
+            var (view, rail) = (camera.GetPos, game.Field.mapManager.GetRailDataList[0]._pos);
+            camera.SetCameraPos(view + (rail - piece.Node.WorldPosition) with { Y = 0 });
+            game.Until(() => piece.IsContact).Tick(10);
+            Assert.Equal((true, false), (piece.IsContact, game.CanClick("決定")));
+            Assert.Equal((decide, piece), (editor.TutorialStep, editor.Structures.HeldPiece));
+
+            camera.SetCameraPos(view);
+            game.Until(() => !piece.IsContact);
+        });
+    }
 }

@@ -30,6 +30,9 @@ public sealed class SettingEdit : Row
 
     public void SetInfo(MapEdit mapEdit, PieceSetting piece) => (_mapEditMain, _piece) = (mapEdit, piece);
 
+    // A press in contact decides nothing. Taken as the lesson's answer, it would move the lesson past its decide step with
+    // the piece still in hand, and no later step takes the decide button: the lesson could not be finished. So the button
+    // takes no press while the piece is in contact, and the lesson waits for the piece to be put where it fits.
     protected override void LateTick() => DecisionButton.Interactable = _piece is { IsContact: false };
 
     private void OnClickRoteLeftButton() => Rote(left: true);
