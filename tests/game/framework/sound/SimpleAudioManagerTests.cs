@@ -98,6 +98,12 @@ public sealed class SimpleAudioManagerTests : SoundFixture
         Manager.EnsureBGM("Home");
         Tick(180);
         Assert.Equal(["Home 1"], Heard);
+
+        // Over stopped music there is nothing to fade from: the map's tune starts at once at its full volume.
+        Manager.StopBGM();
+        Manager.CrossFadeBGM("Sound/BGM/Map/Map_1.dat", "bgm_map_1");
+        Tick(2);
+        Assert.Equal(["bgm_map_1 1"], Heard);
     }
 
     [Fact]
