@@ -161,6 +161,22 @@ public sealed class TravelTests : ServerTest
     }
 
     [Fact]
+    public void A_stop_multiplies_by_the_cars_that_the_formation_had_at_the_start()
+    {
+        Start();
+        Server.Act(_player.UserId, call =>
+        {
+            var longer = call.GiveFormation(groupId: 120101, middleCars: 4);
+            call.Player.Garage.Release(longer);
+            call.Player.Garage.Recouple(call.Player.Garage.GetFormation(_setId), longer.CarIds);
+        });
+        var most = new RunPoints(0, RunLimits.Earned(_topSpeed, 1, 800)).OfStop(_topSpeed, vehicles: 0);
+
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Cruise(800).Stop(800, (int)(most * 1.15))));
+        _player.Send(Api.TravelStop, Stop(800, (int)most));
+    }
+
+    [Fact]
     public void Pausing_on_the_spot_again_and_again_carries_forward_only_what_the_drive_earned()
     {
         Start();

@@ -9,16 +9,22 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     public EventRow Event => @event;
     public string PlayId => travel.PlayId;
     public EventRecord Record => call.Player.RecordOf(@event);
-    public Formation Formation => call.Player.Garage.GetFormation(travel.SetId);
 
     /// <summary>In km/h, as at the start.</summary>
     public float TopSpeed => call.TopSpeedOf(travel);
 
-    /// <summary>A bonus train of any event counts, as it does on the client's result.</summary>
-    private float Multiplier => EventScoring.Multiplier(
-        call.Masters.EventLinkFactor(call.PassengerCars(Formation)),
-        travel.PointFactor,
-        call.Masters.EventSpecificCars.FirstOrDefault(car => car.object_id == call.FrontOf(Formation).train_id)?.value);
+    /// <summary>A bonus train of any event counts, as it does on the client's result. The cars are those of the start.</summary>
+    private float Multiplier
+    {
+        get
+        {
+            var cars = call.CarsOf(travel);
+            return EventScoring.Multiplier(
+                call.Masters.EventLinkFactor(cars.PassengerCars),
+                travel.PointFactor,
+                call.Masters.EventSpecificCars.FirstOrDefault(car => car.object_id == cars.FrontTrainId)?.value);
+        }
+    }
 
     public static EventRun Start(Call call, EventKind kind, PostEventStart request)
     {
@@ -102,7 +108,7 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
         Record.Reach(station, line);
         (Record.Stops, Record.MetresSinceStop, Record.LegStationId) = (Amounts.Add(Record.Stops, 1), 0, station.station_id);
         call.Record(Deed.Stop(station.map_id));
-        call.Record(Deed.StopWith(call.FrontOf(Formation).category));
+        call.Record(call.StopWith(travel));
         call.EarnEventPoints(@event, gain);
         return gain;
     }

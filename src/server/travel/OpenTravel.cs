@@ -7,6 +7,11 @@ namespace Marbello.Server;
 /// <param name="ReportedAt">By the server's clock, the start or the last report of a distance: the next counts from it.</param>
 /// <param name="SectionFrom">By the server's clock, the start or the last pass or stop: a time table counts from it.</param>
 /// <param name="TopSpeed">In km/h, as at the start, so that recoupling the formation on the way changes nothing.</param>
+/// <param name="Cars">The formation's cars as at the start, for the same reason; null in a run stored without them.</param>
 public sealed record OpenTravel(
     string PlayId, int SetId, int PointFactor, int MetresLeft, int EventId = 0,
-    DateTimeOffset ReportedAt = default, DateTimeOffset SectionFrom = default, float TopSpeed = 0);
+    DateTimeOffset ReportedAt = default, DateTimeOffset SectionFrom = default, float TopSpeed = 0, RunCars? Cars = null);
+
+/// <summary>What a stop's multipliers read of a formation: the kind of its front car and how many cars it pulls.</summary>
+/// <param name="PassengerCars">Middle cars and tractors, which the link factor counts.</param>
+public sealed record RunCars(int FrontTrainId, int MiddleCars, int PassengerCars);

@@ -48,17 +48,16 @@ public sealed class TravelFeature : Feature
     private static ResponseTravelStop Stop(Call call, PostTravelStop request)
     {
         var (player, travel) = (call.Player, Continue(call, request.travel_play_id, request.set_id, request.map_id));
-        var formation = player.Garage.GetFormation(travel.SetId);
         Travels.CheckApproach(request.distance);
         var runPoints = Drive(call, travel, request.distance);
-        Travels.Check(request.park_point, runPoints.OfStop(call.TopSpeedOf(travel), formation.MiddleCars()));
+        Travels.Check(request.park_point, runPoints.OfStop(call.TopSpeedOf(travel), call.CarsOf(travel).MiddleCars));
 
         var map = player.Maps[request.map_id].Points;
         player.Travel.SavedPoints = 0;
         player.Wallet.AddParkPoints(request.park_point);
         player.Wallet.AddBonusPoints(map.View + map.Population);
         call.Record(Deed.Stop(request.map_id));
-        call.Record(Deed.StopWith(call.FrontOf(formation).category));
+        call.Record(call.StopWith(travel));
         call.Record(Deed.PointsEarned(request.park_point));
         return new()
         {

@@ -10,8 +10,8 @@ public static class Travels
     {
         var formation = call.Player.Garage.GetFormation(setId).Ready(call.Now);
         var (playId, budget) = (Guid.NewGuid().ToString("N"), call.DistanceBudget(formation));
-        return call.Player.Travel.Open =
-            new(playId, setId, formation.PointFactor, budget, eventId, call.Now, call.Now, call.TopSpeed(formation));
+        return call.Player.Travel.Open = new(
+            playId, setId, formation.PointFactor, budget, eventId, call.Now, call.Now, call.TopSpeed(formation), call.CarsOf(formation));
     }
 
     /// <summary>The run that a request belongs to.</summary>
@@ -46,6 +46,17 @@ public static class Travels
     /// <summary>The top speed of a run's formation as at its start; a run stored without it has the formation's own.</summary>
     public static float TopSpeedOf(this Call call, OpenTravel travel) =>
         travel.TopSpeed > 0 ? travel.TopSpeed : call.TopSpeed(call.Player.Garage.GetFormation(travel.SetId));
+
+    /// <summary>The cars of a run's formation as at its start; a run stored without them has the formation's own.</summary>
+    public static RunCars CarsOf(this Call call, OpenTravel travel) =>
+        travel.Cars ?? call.CarsOf(call.Player.Garage.GetFormation(travel.SetId));
+
+    /// <summary>A stop with the kind of train that the run began with.</summary>
+    public static Deed StopWith(this Call call, OpenTravel travel) =>
+        Deed.StopWith(call.Masters.Cars[call.CarsOf(travel).FrontTrainId].category);
+
+    private static RunCars CarsOf(this Call call, Formation formation) =>
+        new(call.FrontOf(formation).train_id, formation.MiddleCars(), call.PassengerCars(formation));
 
     /// <summary>Refuses a stop that the train has not driven to, so that stops cannot be repeated on the spot.</summary>
     public static void CheckApproach(int metres) => Check(metres, int.MaxValue, least: ShortestApproach);

@@ -116,6 +116,18 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         Assert.Equal((900, 1500), (Standing.event_point, Standing.event_value));
     }
 
+    [Fact]
+    public void A_stop_multiplies_as_the_formation_was_coupled_at_the_start()
+    {
+        var bonus = Player.Formations.Single(formation => formation.set_id == BonusSet);
+        Start(PlainSet);
+        Cruise(PlainSet, 1200);
+        Player.Send(Api.TrainSet, new() { set_id = BonusSet, train_set_list = [] });
+        Player.Send(Api.TrainSet, new() { set_id = PlainSet, train_set_list = [.. bonus.front_id, .. bonus.passenger_id, bonus.rear_id] });
+
+        Assert.Equal(1000, Player.Send(Api.EventStop, Stop(points: 1000, metres: 1200)).event_result.event_point);
+    }
+
     private ResponseTravelStart.TravelInfo Start(int setId)
     {
         var start = Player.Send(Api.EventStart, StartWith(setId)).event_start;
