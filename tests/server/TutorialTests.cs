@@ -42,6 +42,27 @@ public sealed class TutorialTests : ServerTest
     }
 
     [Fact]
+    public void The_guided_run_spares_its_formation_until_its_stop_and_only_in_a_point_run()
+    {
+        var player = NewPlayer();
+        var setId = Assert.Single(player.Formations).set_id;
+        var playId = player.Send(Api.TravelStart, new() { map_id = 1, set_id = setId }).travel_info.travel_play_id;
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        player.Send(Api.TravelStop, new() { map_id = 1, set_id = setId, distance = 800, park_point = 100, travel_play_id = playId });
+
+        Assert.Equal((1, 100), (player.TutorialId, player.Info.park_point));
+        Assert.Equal(Masters.Cars[110101].max_distance, Assert.Single(player.Formations).stamina);
+        Assert.True(Assert.Single(player.Arrange(call => call.WearOut(setId)).Formations).repair_flag);
+
+        var eventRunner = NewPlayer("ひばり").Arrange(call =>
+        {
+            call.BeginTravel(setId, eventId: call.OpenEvent().EventId);
+            call.WearOut(setId);
+        });
+        Assert.Equal((0, true), (eventRunner.TutorialId, Assert.Single(eventRunner.Formations).repair_flag));
+    }
+
+    [Fact]
     public void Progress_never_goes_back_and_never_becomes_an_id_that_no_lesson_gives()
     {
         var player = NewPlayer();

@@ -27,7 +27,9 @@ public static class FormationFigures
         if (metres < 0)
             throw Refusal.Invalid();
         call.Record(Deed.Distance(metres));
-        if (call.Player.Tutorial.IsFirstRun || formation.IsUnderRepair(call.Now))
+        // The guided first run is a point run; an event run before it wears as any other.
+        var isGuided = call.Player.Tutorial.IsFirstRun && call.Player.Travel.Open is not { EventId: > 0 };
+        if (isGuided || formation.IsUnderRepair(call.Now))
             return;
 
         formation.AddWear(metres);

@@ -20,6 +20,8 @@ public sealed class TutorialFeature : Feature
         var tutorial = call.Player.Tutorial;
         var ended = (tutorial.Step, deed.Kind) switch
         {
+            // Its stop ends the guided run, whose formation is spared wear: a player must not go on earning without repairs.
+            (TUTORIAL_STATE_START, Condition.StationStop) => true,
             (TUTORIAL_STATE_RUN_END, Condition.MissionsReceived) => true,
             (TUTORIAL_STATE_MISSION_END, Condition.PresentsReceived) => true,
             (TUTORIAL_STATE_PRESENT_END, Condition.Draw) => deed.Subject == GATCH_ID,
