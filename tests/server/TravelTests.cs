@@ -174,6 +174,10 @@ public sealed class TravelTests : ServerTest
 
         AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, Cruise(800).Stop(800, (int)(most * 1.15))));
         _player.Send(Api.TravelStop, Stop(800, (int)most));
+
+        int? StopsWith(int trainId) => Server.Act(_player.UserId, call =>
+            call.Player.Missions.Lifetime.Tally(Condition.StopWithCategory, call.Masters.Cars[trainId].category));
+        Assert.Equal((1, null), (StopsWith(110101), StopsWith(120101)));
     }
 
     [Fact]
