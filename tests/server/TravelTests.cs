@@ -11,8 +11,7 @@ public sealed class TravelTests : ServerTest
     {
         _player = Graduate();
         _setId = _player.Formations[0].set_id;
-        var setId = _setId;
-        _topSpeed = Server.Act(_player.UserId, call => call.TopSpeed(call.Player.Garage.GetFormation(setId)));
+        _topSpeed = TopSpeed(_player, _setId);
     }
 
     [Fact]
@@ -203,7 +202,7 @@ public sealed class TravelTests : ServerTest
     }
 
     /// <summary>The seconds that the formation needs to run so far at its top speed.</summary>
-    private double TimeFor(int metres) => metres / (_topSpeed / 3.6);
+    private double TimeFor(int metres) => SecondsFor(metres, _topSpeed);
 
     /// <summary>Lets the time pass that the formation needs to run so far.</summary>
     private TravelTests Cruise(int metres)

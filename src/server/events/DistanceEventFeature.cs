@@ -14,9 +14,7 @@ public sealed class DistanceEventFeature : Feature
     private static void Pass(Call call, PostEventPass request)
     {
         var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
-        var station = run.Station(request.station_id, request.map_id);
-        run.CheckReach(station);
-        run.Record.Reach(station, request.rail_id);
+        run.PassAt(request.station_id, request.map_id, request.rail_id);
     }
 
     // The distance counts at once. The points wait for the next stop, whose figure includes them.

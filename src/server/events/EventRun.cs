@@ -58,9 +58,12 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
 
     /// <summary>An event station on the map that the train is on.</summary>
     public MasterEventStationName Station(int stationId, int mapId) =>
-        call.Masters.EventStations[@event.EventId].FirstOrDefault(station => station.station_id == stationId) is { } station
+        Find(stationId) is { } station
             ? station.map_id == mapId ? station : throw Refusal.Invalid()
             : throw Refusal.NotFound($"station {stationId}");
+
+    private MasterEventStationName? Find(int stationId) =>
+        call.Masters.EventStations[@event.EventId].FirstOrDefault(station => station.station_id == stationId);
 
     /// <summary>The seconds since the run's start, or its last pass or stop, by the server's clock.</summary>
     public double SectionSeconds => (call.Now - travel.SectionFrom).TotalSeconds;
@@ -84,10 +87,18 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     /// what its top speed runs since the last report. A run resumed after a pause goes on from where it was saved, so the
     /// metres before the pause count.
     /// </summary>
-    public void CheckReach(MasterEventStationName station)
+    private void CheckReach(MasterEventStationName station)
     {
         if (LegTo(station) > Record.MetresSinceStop + RunLimits.Metres(call.Now - travel.ReportedAt, TopSpeed))
             throw Travels.Unproven();
+    }
+
+    /// <summary>Notes a pass of an event station on the map that the train is on, once the train can have reached it.</summary>
+    public void PassAt(int stationId, int mapId, int line)
+    {
+        var station = Station(stationId, mapId);
+        CheckReach(station);
+        Record.Reach(station, line);
     }
 
     /// <summary>The least track from the station where the leg began, or the event's start, to another.</summary>
@@ -95,7 +106,7 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     {
         // A record kept from before legs were noted has 0 there, and its run began at the last station.
         var legStationId = Record.LegStationId is 0 ? Record.LastStationId : Record.LegStationId;
-        var legStart = call.Masters.EventStations[@event.EventId].FirstOrDefault(row => row.station_id == legStationId);
+        var legStart = Find(legStationId);
         var from = legStart is null ? (@event.MapId, @event.LayoutId) : (legStart.map_id, legStart.layout_id);
         return TrackBounds.Least(call.Masters, from, (station.map_id, station.layout_id));
     }

@@ -43,9 +43,7 @@ public sealed class TimeTableFeature : Feature
         var leg = NextLeg(call, run);
         if (request.station_id != leg.To || leg.EndsTrip)
             throw Refusal.Invalid();
-        var station = run.Station(leg.To, request.map_id);
-        run.CheckReach(station);
-        run.Record.Reach(station, request.rail_id);
+        run.PassAt(leg.To, request.map_id, request.rail_id);
         run.Record.TimeTable.Run(leg.Section.SectionId, new(WorstLateness, Sign: 0, Penalty: 1, NewRecord: false));
         run.BeginSection();
     }

@@ -21,11 +21,11 @@ public static class Travels
             : throw Refusal.NotNow("走行中のデータが見つかりません。");
 
     /// <summary>
-    /// Takes a reported distance from the run's budget, and gives the formation that ran it. The distance must also fit the
+    /// Takes a reported distance from the run's budget, and wears the formation that ran it. The distance must also fit the
     /// time since the start or the last report at the formation's top speed, by the server's clock, which the line can only
     /// make longer.
     /// </summary>
-    public static Formation Spend(this Call call, OpenTravel travel, int metres)
+    public static void Spend(this Call call, OpenTravel travel, int metres)
     {
         // Every report is rounded up, and the budget down.
         Check(metres, travel.MetresLeft + 2);
@@ -33,7 +33,6 @@ public static class Travels
         Check(metres, RunLimits.Metres(call.Now - travel.ReportedAt, call.TopSpeedOf(travel)));
         call.Player.Travel.Open = travel with { MetresLeft = travel.MetresLeft - Math.Max(0, metres - 1), ReportedAt = call.Now };
         call.Drive(formation, metres);
-        return formation;
     }
 
     /// <summary>A pass or stop of a time table begins the next section.</summary>

@@ -29,9 +29,6 @@ public abstract class EventTest : ServerTest
     protected PostEventStart StartWith(int setId) => new() { event_id = EventId, set_id = setId };
 
     /// <summary>Lets the time pass that a formation needs to run so far at its top speed.</summary>
-    protected void Cruise(int setId, int metres)
-    {
-        var topSpeed = Server.Act(Player.UserId, call => call.TopSpeed(call.Player.Garage.GetFormation(setId)));
-        Clock.Advance(TimeSpan.FromSeconds(metres / (topSpeed / 3.6)));
-    }
+    protected void Cruise(int setId, int metres) =>
+        Clock.Advance(TimeSpan.FromSeconds(SecondsFor(metres, TopSpeed(Player, setId))));
 }

@@ -26,6 +26,13 @@ public abstract class ServerTest : IDisposable
         Assert.Empty(_faults);
     }
 
+    /// <summary>The top speed of a player's formation, in km/h, as the server reckons it.</summary>
+    protected float TopSpeed(TestClient player, int setId) =>
+        Server.Act(player.UserId, call => call.TopSpeed(call.Player.Garage.GetFormation(setId)));
+
+    /// <summary>The seconds that a train needs to run so far at a top speed.</summary>
+    protected static double SecondsFor(int metres, float topSpeed) => metres / (topSpeed / 3.6);
+
     /// <summary>A device that knows nothing but the server's address.</summary>
     protected TestClient NewDevice() => new(() => Server);
 
