@@ -15,11 +15,8 @@ public sealed class PageLayer : Widget
     public PageLayer(PageView view, Color background, string name = "WebViewCanvas")
     {
         (Name, Stretch) = (name, Axes.Both);
-        View = view;
         _panel = Add(new Panel(background).With(view.Fill()).Hidden());
     }
-
-    public PageView View { get; }
 
     public bool Visible
     {
@@ -33,7 +30,7 @@ public sealed class PageLayer : Widget
     public void SetMargins(int left, int top, int right, int bottom) => _margins = (left, top, right, bottom);
 
     /// <summary>The margins in canvas units from the canvas's edges, on a screen of a size in pixels.</summary>
-    public static Edges InCanvas((int Left, int Top, int Right, int Bottom) margins, Vector2 screen)
+    private static Edges InCanvas((int Left, int Top, int Right, int Bottom) margins, Vector2 screen)
     {
         var letterbox = new Letterbox(screen);
         var (bars, scale) = (letterbox.Margin, letterbox.Scale);

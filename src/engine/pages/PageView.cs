@@ -49,9 +49,7 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
         Started?.Invoke(address);
         if (!IsWebAddress(address))
         {
-            Show(null);
-            Failed?.Invoke($"Not a web address: {address}");
-            Finished?.Invoke(address);
+            End(null, $"Not a web address: {address}");
             return;
         }
         var call = new HttpCall(address, Headers: new Dictionary<string, string>(Headers), MaxBytes: Page.MaxBytes);
@@ -102,6 +100,11 @@ public sealed class PageView(PageStyle style) : ScrollView(Axes.Vertical, new Wi
             fault ??= transfer.Status is >= 200 and < 300 ? null : transfer.Headers?[HttpTransfer.StatusKey];
         }
 
+        End(page, fault);
+    }
+
+    private void End(Page? page, string? fault)
+    {
         Show(page);
         if (fault is not null)
             Failed?.Invoke(fault);

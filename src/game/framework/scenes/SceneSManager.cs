@@ -76,8 +76,8 @@ public abstract partial class SceneSManager : Node
             SceneController.Instance.BackScene(SceneId.TitleMain);
     }
 
-    protected void AskBackToTitle() =>
-        DialogYesNo.Ask(GlobalText.Get(GlobalTextId.COMMON_DIALOG.BACK_TO_TITLE), CloseDialogBackToTitle);
+    protected void AskBackToTitle(bool closeAll = true) =>
+        DialogYesNo.Ask(GlobalText.Get(GlobalTextId.COMMON_DIALOG.BACK_TO_TITLE), CloseDialogBackToTitle, closeAll: closeAll);
 
     protected sealed override void Tick()
     {

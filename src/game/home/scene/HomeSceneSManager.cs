@@ -133,7 +133,7 @@ public sealed partial class HomeSceneSManager : SceneSManager
             // Either answer closes only the question. "No" leaves what the player was reading open; "yes" leaves the
             // scene, with which the dialogs under the question go uncalled, so that a page closed unread or a bonus
             // shown to nobody is not taken as seen.
-            DialogYesNo.Ask(GlobalText.Get(GlobalTextId.COMMON_DIALOG.BACK_TO_TITLE), CloseDialogBackToTitle, closeAll: false);
+            AskBackToTitle(closeAll: false);
         }
         else if (DialogController.Instance.OpenDialogNum() == 0)
         {

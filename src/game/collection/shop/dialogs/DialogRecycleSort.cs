@@ -41,16 +41,16 @@ public sealed class DialogRecycleSort : DialogSort
     {
         buttonImages =
         [
-            Choice(GameDefs.SortType.GET, Icons.Clock, OnClickIDButton),
-            Choice(GameDefs.SortType.RARE, Icons.Star, OnClickRareButton),
-            Choice(GameDefs.SortType.NUM, Icons.Car, OnClickNumButton),
-            Choice(GameDefs.SortType.BC, Icons.Recycle, OnClickMPButton),
+            Choice(GameDefs.SortType.GET, OnClickIDButton),
+            Choice(GameDefs.SortType.RARE, OnClickRareButton),
+            Choice(GameDefs.SortType.NUM, OnClickNumButton),
+            Choice(GameDefs.SortType.BC, OnClickMPButton),
         ];
         return new DialogFrame("並べ替え", 592) { Body = new Grid(2, 264, 80, Theme.Edge).With(buttonImages) };
     }
 
-    private static Button Choice(GameDefs.SortType key, IconShape icon, Action onClick) =>
-        Kit.Button(Texts[(int)key], onClick, Theme.Paper, icon).Fill();
+    private static Button Choice(GameDefs.SortType key, Action onClick) =>
+        Kit.Button(Texts[(int)key], onClick, Theme.Paper, SortIcons[(int)key]).Fill();
 
     private void OnClickIDButton() => Push(GameDefs.SortType.GET);
     private void OnClickRareButton() => Push(GameDefs.SortType.RARE);
