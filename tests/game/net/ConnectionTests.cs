@@ -250,6 +250,26 @@ public sealed class ConnectionTests : IDisposable
         Succeed(new APIUserInfo());
     }
 
+    [Fact]
+    public void A_change_that_a_run_holds_back_lets_the_queue_go_on_and_its_notice_comes_with_the_runs_end()
+    {
+        _game.Calendar.Now = _game.Calendar.Now.Date.AddDays(1).AddHours(2);
+        Succeed(new APIUserLogin());
+        _game.Calendar.Advance(TimeSpan.FromHours(4));
+        var underWay = true;
+        Queue.HoldsDailyChange = () => underWay;
+
+        // The replies since the first one past the change show only the new day, but the notice tells the silence.
+        Succeed(new APIUserInfo());
+        Succeed(new APIBannerList());
+        Assert.True(Queue.IsDailyChangeHeld);
+
+        underWay = false;
+        new APIBannerList().Send();
+        _game.Expect("しばらく通信がなかったため").Click("OK").Expect(SceneId.TitleMain);
+        Assert.Equal((false, null), (Queue.IsDailyChangeHeld, Queue.HoldsDailyChange));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(5, false)]

@@ -7,6 +7,9 @@ public sealed partial class ConnectionManager
     /// </summary>
     private bool _stopped;
 
+    /// <summary>The notice of the daily change is open, and the title follows.</summary>
+    private bool _reLoginOpen;
+
     /// <summary>The failure dialog has gone unanswered, closed from elsewhere or with its scene, and must open again.</summary>
     private bool QuestionIsLost => _endProcessing && !_stopped && DialogController.Instance.OpenDialogNum() == 0;
 
@@ -19,6 +22,7 @@ public sealed partial class ConnectionManager
         _APIList.Clear();
         _singleAPIList.Clear();
         _initTime = false;
+        (IsDailyChangeHeld, HoldsDailyChange, _reLoginOpen) = (false, null, false);
         SetConnectingFlag(false);
 
         var scenes = SceneController.Instance;
@@ -55,7 +59,14 @@ public sealed partial class ConnectionManager
             GiveUp(api);
     }
 
-    private void ReLoginDialog() => DialogOK.Tell(GlobalText.Get(_reLoginTextId), OKToTitle, closeAll: false);
+    /// <summary>The notice that goes to the title. A saved run opens it itself, before its pause's reply has ended.</summary>
+    private void ReLoginDialog()
+    {
+        if (_reLoginOpen)
+            return;
+        _reLoginOpen = true;
+        DialogOK.Tell(GlobalText.Get(_reLoginTextId), OKToTitle, closeAll: false);
+    }
 
     private void FailureDialog(HTTPClient api)
     {

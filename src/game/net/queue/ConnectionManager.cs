@@ -126,7 +126,7 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
         var dayHasChanged = ReLoginFlg;
         ReLoginFlg = false;
 
-        if (dayHasChanged && api.TimeChangeReLogin())
+        if (IsReLoginDue(dayHasChanged, api))
         {
             DeleteConnect();
             ReLoginDialog();

@@ -11,12 +11,24 @@ public sealed partial class TrainRanning
     /// <summary>The tutorial, the approach to a map joint and the joint itself leave no way back.</summary>
     /// <remarks>
     /// So do a stop that is being dealt with and a pause already sent: Back would save the points that the stop posts a
-    /// second time, or send a pause for a run that the server has closed, and the server would refuse either.
+    /// second time, or send a pause for a run that the server has closed, and the server would refuse either. So does
+    /// the back question while it is open or on its way out, since its answer comes only after its close, and the pause
+    /// that the time table's result sends to change train, while it is answered and the screen fades out: a second
+    /// question answered yes would send a second pause, and the refusal would throw the player out to the title.
     /// </remarks>
-    private bool IsBackBarred => _tutorial is not null || Field.IsMapMove || Train.IsRailMapJoint || _stopDialog;
+    private bool IsBackBarred => _tutorial is not null || Field.IsMapMove || Train.IsRailMapJoint || _stopDialog || _backAsked
+        || ConnectionManager.Instance.IsConnectAPI<APIEventTimeTablePause>();
+
+    /// <summary>The back question is open, or closing with its answer still to come.</summary>
+    private bool _backAsked;
+
+    /// <summary>Whether the run is on its way: from the running screen or across a map move, until it is saved.</summary>
+    private static bool IsRunUnderWay() => SceneController.Instance.CurrentSceneId is SceneId.TrainRunning or SceneId.MapLoading;
 
     public void ConnectPauseSucsess(ResponseBase? reply)
     {
+        // The run is saved, and ends when the screen has gone.
+        _stopDialog = true;
         if (RunningData.RunEventFlag)
             CloseDialogTravelStateSave(null);
         else
@@ -36,7 +48,7 @@ public sealed partial class TrainRanning
         }
         else if (_pauseOk)
         {
-            Train.IsPause = true;
+            Train.IsPause = _backAsked = true;
             DialogYesNo.Ask(_mode.BackQuestion, CloseDialogBack, GlobalText.Get(TRAIN_RUNNING.BACK_TRAIN_SELECT));
         }
         else
@@ -53,6 +65,7 @@ public sealed partial class TrainRanning
 
     private void CloseDialogBack(object? result)
     {
+        _backAsked = false;
         if (DialogYesNo.IsYes(result))
             ConnectPause();
         else if (DialogYesNo.IsNo(result))
@@ -98,7 +111,36 @@ public sealed partial class TrainRanning
             Train.railStopflag = false;
             _mode.OnSaved();
         }
-        SceneController.Instance.BackScene(SceneId.RunTrainSelect);
+        var queue = ConnectionManager.Instance;
+        queue.HoldsDailyChange = null;
+        if (!queue.ShowHeldReLogin())
+            SceneController.Instance.BackScene(SceneId.RunTrainSelect);
+    }
+
+    /// <summary>Holds the daily change back in a scored run, until the run is saved.</summary>
+    private void HoldDailyChange() => ConnectionManager.Instance.HoldsDailyChange = _mode.IsScored ? IsRunUnderWay : null;
+
+    /// <summary>
+    /// Once the day has changed under the run, saves it as Back would, as soon as nothing else is under way: a train
+    /// that runs into a station may stop there, and a stop is posted and its chain ends first. The title that follows
+    /// would otherwise lose what the run has earned (lost data).
+    /// </summary>
+    private void SaveAtDailyChange()
+    {
+        var queue = ConnectionManager.Instance;
+        var intoStation = Train.CurrentRailData.IsStationTrack && Speed != 0;
+        if (!queue.IsDailyChangeHeld || IsBackBarred || intoStation || queue.IsBusy || DialogController.Instance.OpenDialogNum() > 0)
+            return;
+        if (_pauseOk)
+        {
+            ConnectPause();
+            return;
+        }
+
+        // The run has not begun to count, and Back would leave it without a save.
+        Train.IsPause = _stopDialog = true;
+        queue.HoldsDailyChange = null;
+        queue.ShowHeldReLogin();
     }
 
     /// <summary>A train on a buffer stop is drawn back to the piece before it.</summary>

@@ -47,6 +47,7 @@ public sealed partial class TrainRanning : FieldScreen
             StartPlace.Refuse();
             return;
         }
+        HoldDailyChange();
         RunningData.DrawStopStationFlag = true;
 
         (FieldCamera.TrainRoot, FieldCamera.IsMoveleft) = (Train.CameraBaseObj2, RunningData.MoveDirLeft);
@@ -97,7 +98,10 @@ public sealed partial class TrainRanning : FieldScreen
         MapMove();
         UpdateIsDontMoveOn();
         if (_mode.IsScored)
+        {
             UpdatePointRunning();
+            SaveAtDailyChange();
+        }
         else
             UpdateFreeRunning();
         _mode.Update();
