@@ -9,6 +9,7 @@ public sealed class DailyChangeTests
     private const string NewDay = "日付が変わりました。";
     private const string Silence = "しばらく通信がなかったため";
     private const string Saved = "走行を中断しました";
+    private const int Express = 120301;
 
     private static int ParkPoints => UserDataManager.Instance.UserData._userData.park_point;
 
@@ -57,6 +58,31 @@ public sealed class DailyChangeTests
 
         game.LogIn().ChoosePointRun().ChooseFormation().Depart();
         Assert.Equal(points, game.Cab.Panel.Points);
+    }
+
+    [Fact]
+    public void Points_carried_over_a_map_joint_at_the_change_are_saved_on_the_new_map()
+    {
+        using var game = LoggedInJustBeforeTheChange(Journey.AtHome(call =>
+        {
+            call.OpenMaps(2);
+            call.GiveFormation(Express, middleCars: 4);
+        }));
+        var train = game.ChoosePointRun().ChooseFormation(pages: 1).Depart(left: false).PullLever(3).Train;
+        game.Expect("分岐まで", DrivingSteps.RunPatience).Click("ひだり").DriveUntil(() => train is { IsPause: true, IsRailMapJoint: true });
+        var carried = game.Cab.Score.WholePoints;
+        PastTheChange(game, hours: 0);
+        var wire = new Wiretap();
+
+        // The new map's layout is the first reply past the change.
+        game.Expect(SceneId.MapLoading).Expect(SceneId.TrainRunning).DriveUntil(() => game.Sees(Saved));
+        var points = game.Cab.Score.WholePoints;
+        Assert.Equal(["map/layout/info", "travel/pause"], wire.Calls.Select(call => call.Path));
+        Assert.True(points >= carried && carried > 0);
+        game.Click("OK").Expect(NewDay).Click("OK").Expect(SceneId.TitleMain);
+
+        game.LogIn().ChoosePointRun(mapId: 2).ChooseFormation(pages: 1).Depart();
+        Assert.Equal((2, points), (game.Field.mapManager.MapId, game.Cab.Panel.Points));
     }
 
     [Fact]
