@@ -7,8 +7,8 @@ public sealed partial class ConnectionManager
     /// </summary>
     private bool _stopped;
 
-    /// <summary>The notice of the daily change is open, and the title follows.</summary>
-    private bool _reLoginOpen;
+    /// <summary>The notice of the daily change, after which the title follows.</summary>
+    private DialogBase? _reLoginNotice;
 
     /// <summary>The failure dialog has gone unanswered, closed from elsewhere or with its scene, and must open again.</summary>
     private bool QuestionIsLost => _endProcessing && !_stopped && DialogController.Instance.OpenDialogNum() == 0;
@@ -22,7 +22,7 @@ public sealed partial class ConnectionManager
         _APIList.Clear();
         _singleAPIList.Clear();
         _initTime = false;
-        (IsDailyChangeHeld, HoldsDailyChange, _reLoginOpen) = (false, null, false);
+        (IsDailyChangeHeld, HoldsDailyChange, _reLoginNotice) = (false, null, null);
         SetConnectingFlag(false);
 
         var scenes = SceneController.Instance;
@@ -59,13 +59,17 @@ public sealed partial class ConnectionManager
             GiveUp(api);
     }
 
-    /// <summary>The notice that goes to the title. A saved run opens it itself, before its pause's reply has ended.</summary>
+    /// <summary>
+    /// The notice that goes to the title, once: a saved run opens it itself, before its pause's reply has ended. One that
+    /// has gone with its scene, unanswered, opens again.
+    /// </summary>
     private void ReLoginDialog()
     {
-        if (_reLoginOpen)
+        var dialogs = DialogController.Instance;
+        if (_reLoginNotice is { } open && dialogs.OpenDialogs.Contains(open))
             return;
-        _reLoginOpen = true;
         DialogOK.Tell(GlobalText.Get(_reLoginTextId), OKToTitle, closeAll: false);
+        _reLoginNotice = dialogs.OpenDialogs is [.., var notice] ? notice : null;
     }
 
     private void FailureDialog(HTTPClient api)
