@@ -44,13 +44,14 @@ public sealed class AttemptTests : ClientFixture
     [Fact]
     public void A_refusal_is_not_sent_again()
     {
-        Wire.AnswerWith(() => Wire.Reply("""{"error":{"code":1234,"message":"だめ"}}"""));
+        Wire.AnswerWith(() => Wire.Reply("""{"error":{"code":1234,"message":"だめ","url":null}}"""));
 
         var request = new APIUserInfo().OnSuccess(() => Assert.Fail("It must not succeed.")).Send();
         Settle();
 
         Assert.Single(Wire.Calls);
         Assert.Equal((1234, "だめ"), (request.ErrorData.errorCode, request.ErrorData.Error?.Message));
+        Assert.Equal(("", "Error"), (request.ErrorData.Error?.Url, request.ErrorData.Error?.ToString()));
     }
 
     [Fact]
@@ -88,6 +89,22 @@ public sealed class AttemptTests : ClientFixture
         Settle();
         Assert.True(file.IsDownloaded);
         Assert.Equal([0, 255, 1], file.ResponceData);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.OK)]
+    [InlineData(HttpStatusCode.Accepted)]
+    [InlineData(HttpStatusCode.NonAuthoritativeInformation)]
+    public void A_file_answered_with_any_good_status_has_arrived(HttpStatusCode status)
+    {
+        Wire.AnswerWith(() => new(status) { Content = new ByteArrayContent([7, 8]) });
+
+        var file = new APIFileDounload("http://cdn.test/a.dat").Send();
+        Settle();
+
+        Assert.Equal((true, (int)status), (file.IsDownloaded, file.ResponseCode));
+        Assert.Equal([7, 8], file.ResponceData);
+        Assert.False(Queue.IsBusy);
     }
 
     [Fact]
