@@ -139,6 +139,23 @@ public sealed class AttemptTests : ClientFixture
         Assert.Equal(changed, Queue.ReLoginFlg);
     }
 
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("99999999999")]
+    [InlineData("four")]
+    public void A_change_hour_that_is_no_hour_of_the_day_is_ignored_and_the_login_goes_through(string hour)
+    {
+        var reply = Wire.Reply("{}");
+        reply.Headers.Add("X-SERVER-DATE", "2027-05-01 02:30:00");
+        reply.Headers.Add("X-DATE-CHANGE-TIMING", hour);
+        Wire.AnswerWith(() => reply);
+
+        var login = new APIUserLogin().Send();
+        Settle();
+
+        Assert.Equal((true, 0, false), (login.IsSuccess, Queue.ChangeTiming, Queue.IsBusy));
+    }
+
     [Fact]
     public void The_servers_clock_runs_on_with_the_devices()
     {

@@ -27,6 +27,8 @@ public sealed class AssetDownloader(SceneSManager manager)
     {
         if (_resoucesCheckData is not { } request)
             yield break;
+        // The list's arrival, not the end of its first attempt: a failed attempt that is sent again silently would
+        // otherwise leave this whole start-up without its update.
         yield return Wait.Until(() => request.IsDownloaded);
         if (request.ResponceData.Length == 0)
             yield break;
