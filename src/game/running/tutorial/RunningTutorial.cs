@@ -84,22 +84,16 @@ public sealed class RunningTutorial(TrainRanning screen, TutorialPointer pointer
 
         pointer.PointAt(screen.ViewButton);
         screen.FieldCamera.SetMoveStop(false);
-        yield return Wait.For(ExplainAtRest(UserTutorial.DIALOG_TEXT_ID_CAMERA));
+        Train.IsPause = true;
+        yield return Explain(UserTutorial.DIALOG_TEXT_ID_CAMERA);
         pointer.Hide();
+        Train.IsPause = false;
         yield return Wait.Until(() => Train.NextStationDistance < TUTORIAL_REMAINIG);
 
-        yield return Wait.For(ExplainAtRest(UserTutorial.DIALOG_TEXT_ID_REMAINING));
+        Train.IsPause = true;
+        yield return Explain(UserTutorial.DIALOG_TEXT_ID_REMAINING);
         yield return Wait.For(OfferStop());
         yield return Wait.For(Brake());
-    }
-
-    /// <summary>Waits for its turn, as the braking hint or a photo may be holding the train already.</summary>
-    private Steps ExplainAtRest(int textId)
-    {
-        yield return Wait.Until(() => !Train.IsPause);
-        Train.IsPause = true;
-        yield return Explain(textId);
-        Train.IsPause = false;
     }
 
     private Steps OfferStop()
