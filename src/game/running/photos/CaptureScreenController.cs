@@ -35,6 +35,8 @@ public sealed class CaptureScreenController : Component
             var saved = roll.SavePhotoData(camera.Photograph((int)screen.X, (int)screen.Y));
             if (saved)
                 ReportPhoto();
+
+            // A photo that could not be written is not called saved, nor counted: that would report a failure as success.
             Tell(saved ? SCREENSHOT_SAVE_SUCCESS : SCREENSHOT_WRITE_FAILURE);
         }).InRealTime();
     }
