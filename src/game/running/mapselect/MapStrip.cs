@@ -73,8 +73,11 @@ public sealed class MapStrip : ScrollView
     /// <summary>Once a frame: brings a scroll that has run out to rest on the selected cell.</summary>
     public void Snap()
     {
-        if (_contentMoveFlag && !_dragFlag && MathF.Abs(Velocity.X) < SCROLL_STOP_SPEED)
-            GlideTo(_moveIndex);
+        if (!_contentMoveFlag || _dragFlag || MathF.Abs(Velocity.X) >= SCROLL_STOP_SPEED)
+            return;
+        StopMovement();
+        (_contentMoveFlag, _oldContentPos) = (false, Pitch * _moveIndex);
+        ContentPosition = new(-_oldContentPos, 0);
     }
 
     protected override void OnBeginDrag(PointerEvent pointer)
