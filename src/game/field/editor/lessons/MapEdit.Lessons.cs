@@ -15,15 +15,32 @@ public sealed partial class MapEdit
     /// <summary>The piece whose button the lesson points at.</summary>
     private RailLineData? _lessonRail;
 
+    private HandMoveType _handMove;
+
     private enum Lesson { None, Rail, Structure, NewMap }
+
+    public enum HandMoveType
+    {
+        None,
+
+        /// <summary>The hand stays over its point of the field as the view moves.</summary>
+        Camera,
+
+        Effect,
+    }
+
+    /// <summary>What carries the lesson's hand while it points at something on the field.</summary>
+    public Widget HandIconRoot { get; } = new Widget().Named(nameof(HandIconRoot)).PassThrough();
+
+    /// <summary>The point of the field that the hand points at.</summary>
+    public Vector3 HandIconBaseRoot { get; private set; }
 
     public bool IsTutorial => _lesson != Lesson.None;
     public bool IsTutorialRail => _lesson == Lesson.Rail;
     public bool IsTutorialNewMap => _lesson == Lesson.NewMap;
     public int TutorialStep { get; private set; }
 
-    private TutorialManager Overlay =>
-        field ??= new([.. Enum.GetValues<LessonCue>().Select(cue => TutorialManager.StepData.Spot(() => ControlOf(cue)))]);
+    private TutorialManager Overlay => field ??= new([.. Enum.GetValues<LessonCue>().Select(StepOf)]);
 
     private static UserTutorial Progress => UserDataManager.Instance.UserTutorial;
 
@@ -92,6 +109,12 @@ public sealed partial class MapEdit
             case 0:
                 Explain(UserTutorial.DIALOG_TEXT_ID_EDIT_RAIL_02);
                 break;
+            case 1 when Map.GetStationRailData() is [var station, ..]:
+                HandTo(station._pos);
+                break;
+            case 7:
+                _handMove = HandMoveType.None;
+                break;
             case 4 or 5 or 6:
                 VisitRail(RailLesson.TUTORIAL_DEL_RAIL[step - RailLesson.DeleteMode], rail => rail._pos);
                 break;
@@ -152,6 +175,7 @@ public sealed partial class MapEdit
                 break;
             case 1:
                 GlideTo(FieldCamera.GetPos with { Z = NewMapSiteZ });
+                _handMove = HandMoveType.None;
                 break;
             case 3:
                 _lesson = Lesson.None;
@@ -162,9 +186,29 @@ public sealed partial class MapEdit
 
     private void VisitRail(int layoutId, Func<RailLineData, Vector3> point)
     {
-        if ((_lessonRail = Map.GetRailData(layoutId)) is { } rail)
-            GlideTo(point(rail));
+        if ((_lessonRail = Map.GetRailData(layoutId)) is not { } rail)
+            return;
+        HandTo(point(rail));
+        GlideTo(HandIconBaseRoot);
     }
+
+    private void HandTo(Vector3 point)
+    {
+        (HandIconBaseRoot, _handMove) = (point, HandMoveType.Camera);
+        UpdateHand();
+    }
+
+    /// <summary>Keeps the hand over its point of the field.</summary>
+    private void UpdateHand()
+    {
+        if (IsTutorial && _handMove == HandMoveType.Camera)
+            SetMoveUIFromCamera(HandIconRoot, HandIconBaseRoot);
+    }
+
+    /// <summary>Where the hand points at a button that stands on the field, it is carried over that button's point.</summary>
+    private TutorialManager.StepData StepOf(LessonCue cue) => cue is LessonCue.Rename or LessonCue.FieldButton
+        ? new(HandIconRoot, new Spotlight(() => ControlOf(cue)))
+        : TutorialManager.StepData.Spot(() => ControlOf(cue));
 
     private void ReportStage(int lastDigit) => Report(Progress.tutorial_id - Progress.GetTutorialId1Digit + lastDigit);
 

@@ -43,6 +43,9 @@ public sealed partial class RailSetting
         _addDataList.Add(new(end.Rail, _buttonRoot.Pin(button, end.Point), end.LineIndex, end.PointIndex));
     }
 
+    /// <summary>Keeps every "+" over its open end.</summary>
+    private void UpdateAddButon() => _buttonRoot.Follow();
+
     private void OnClickAddButton(AddData addData)
     {
         if (!Editor.Gate(RailLesson.ExtendSteps(addData._railData)))
@@ -193,6 +196,8 @@ public sealed partial class RailSetting
         }
         else
         {
+            // The piece's package lacked its model and nothing was laid. The piece goes back to the stock, or the player
+            // would have lost one that they own: the editor would count it as laid and not let them lay it again.
             Editor.PutBackInStock(master.Owned);
             SetDrawListType(DrawType.AddButton);
         }
