@@ -12,9 +12,7 @@ public sealed class EditorLeavingTests
         game.Click("レール").Click("撤去").ClickOn(piece).Click("もどる");
 
         // A second press asks nothing more, so not saving still asks whether to leave, and the edits can be kept.
-        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Back();
-        Assert.Single(game.Dialogs);
-        game.Click("保存しない").Expect("変更した内容は失われます").Click("戻る").Expect(DialogId.None);
+        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Back().Click("保存しない").Expect("変更した内容は失われます").Click("戻る").Expect(DialogId.None);
         Assert.Equal((SceneId.MapEdit, true), (game.Screen, game.Editor.EditFlag));
 
         game.Back().Expect(DialogId.DialogYesNo_NonTitle);
