@@ -3,7 +3,6 @@ namespace Marbello.Game.Field;
 // The three lessons of the editor. Each call of a lesson does what its step asks for, and then counts the step.
 public sealed partial class MapEdit
 {
-    private const int FirstMapId = 1;
     private const int SecondMapId = 2;
     private const int NewMapOpenToolStep = 2;
 
@@ -69,18 +68,18 @@ public sealed partial class MapEdit
         }
     }
 
-    /// <summary>A lesson is given only on its own map: on any other the player could neither finish nor leave.</summary>
+    /// <summary>The map selection takes a player whose rail or structure lesson is due to the first map.</summary>
     private void InitTutorial()
     {
         const int newMapDone = UserTutorial.TUTORIAL_STATE_MAP_RELEASE_END;
-        _lesson = (Map.MapId, Progress.GetTutorialId1Digit) switch
-        {
-            (SecondMapId, _) when Progress.tutorial_id is < newMapDone or >= 2 * newMapDone => Lesson.NewMap,
-            (FirstMapId, UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END) => Lesson.Rail,
-            (FirstMapId, UserTutorial.TUTORIAL_STATE_MAP_RAIL_END) when EditRelease == GameDefs.MAP_EDIT_RELEASE_ALL =>
-                Lesson.Structure,
-            _ => Lesson.None,
-        };
+        var digit = Progress.GetTutorialId1Digit;
+        var due = digit == UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END
+            || digit == UserTutorial.TUTORIAL_STATE_MAP_RAIL_END && EditRelease == GameDefs.MAP_EDIT_RELEASE_ALL
+            || Map.MapId == SecondMapId && Progress.tutorial_id is < newMapDone or >= 2 * newMapDone;
+        _lesson = !due ? Lesson.None
+            : Map.MapId == SecondMapId ? Lesson.NewMap
+            : digit == UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END ? Lesson.Rail
+            : Lesson.Structure;
         NextTutorial();
     }
 

@@ -74,17 +74,13 @@ public sealed partial class RailSetting
         if (_addInit || _addFrameWait-- > 0)
             return;
         Candidates.UpdateContactAddBase(_selectAddData, blocked: _createAddRailCategory == GameDefs.RAIL_CATEGORY_STOP);
+        foreach (var candidate in Candidates.All)
+            Log.Info("_addBaseDataList.Count:" + candidate.Category);
         _groups = new(Candidates.All, byCategory: Editor.NewEditFlag);
+        _groups.WriteToLog();
         (_addInit, _addFrameWait) = (!_groups.IsEmpty, RetryWait);
         InitAddList(_groups.Paged(PAGE_PREFAB_MAX));
         UpdateAddSelectRail();
-
-        // An empty list is tested again many times a second, and would flood the log.
-        if (!_addInit)
-            return;
-        foreach (var candidate in Candidates.All)
-            Log.Info("_addBaseDataList.Count:" + candidate.Category);
-        _groups.WriteToLog();
     }
 
     private void UpdateAddNewList() => Candidates.Position = FieldCamera.GetPos with { Y = 0 };

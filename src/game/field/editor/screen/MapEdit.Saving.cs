@@ -61,7 +61,10 @@ public sealed partial class MapEdit
         NextTutorial();
     }
 
-    /// <summary>The edits stay on the screen, and a lesson asks for the save again.</summary>
+    /// <summary>
+    /// The edits stay on the screen, and a lesson asks for the save again: past its save step it would take no other, and
+    /// the track laid in it would be lost.
+    /// </summary>
     private void OnSaveFailed()
     {
         if (!IsTutorial)
