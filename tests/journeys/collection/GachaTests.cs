@@ -162,6 +162,21 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void A_draw_tells_of_each_lost_attempt_under_its_presentation_and_one_OK_closes_every_notice()
+    {
+        using var game = Journey.AtHome();
+        var losses = 0;
+        _ = new Wiretap { LosesReply = call => call.Path == "gacha/roll" && losses++ < 2 };
+
+        game.OpenGacha().Click("1回引く").Click("決定").SkipPresentation().Wait(0.6f);
+        Assert.Equal([DialogId.DialogOK, DialogId.DialogOK], game.Dialogs);
+        Assert.Equal(2, game.Texts.Count(text => text == "The reply was lost."));
+
+        game.Click("OK").Until(() => game.Dialog == DialogId.None).Restart().LogIn();
+        Assert.Equal(15, User.UserData._userData.GetAllTicket);
+    }
+
+    [Fact]
     public void Each_rarity_has_a_longer_movie_and_a_missing_one_waits_for_a_press()
     {
         using var game = Journey.AtHome().OpenGacha();
