@@ -64,7 +64,8 @@ public sealed class ShopTests
         using var game = Journey.AtHome();
         var wire = new Wiretap();
         wire.Answers = (call, _) => call.Path == "shop/item" ? Task.FromResult(wire.Reply(Packs(SilverTicket, 12))) : null;
-        IEnumerable<string> Rows() => game.Find<ShopMain>().GetAll<shopWindow>().Where(cell => cell.IsLive).Select(cell => cell.Reading());
+        IEnumerable<string> Rows() =>
+            game.Find<ShopMain>().GetAll<shopWindow>().Where(cell => cell.IsLive).Select(cell => cell.Reading());
         var owned = User.GetUserItem(SilverTicket)?.num ?? 0;
 
         game.OpenShop().Click("アイテム").Wait(0.3f);
@@ -187,7 +188,7 @@ public sealed class ShopTests
         Assert.Contains("3,000", game.Texts);
     }
 
-    /// <summary>Packs of one to so many of an item, each for two tickets apiece. The server sells every one as the first.</summary>
+    /// <summary>Packs of one to so many of an item, for two tickets apiece. The server sells each as the first.</summary>
     private static string Packs(int item, int count) => Json.Write(new ResponseShopType
     {
         shop_list =
