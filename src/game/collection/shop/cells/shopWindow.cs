@@ -1,6 +1,6 @@
 namespace Marbello.Game.Collection;
 
-/// <summary>A structure, rail or item on sale. It draws itself when filled first, and again when its row or counts change.</summary>
+/// <summary>A structure, rail or item on sale. It draws itself when first filled, and when its row or counts change.</summary>
 public sealed partial class shopWindow : ShopCell
 {
     private const int MAX_OBJECT_NUM = 9999;
