@@ -10,7 +10,10 @@ public sealed partial class ConnectionManager
     /// <summary>The notice of the daily change, after which the title follows.</summary>
     private DialogBase? _reLoginNotice;
 
-    /// <summary>The failure dialog has gone unanswered, closed from elsewhere or with its scene, and must open again.</summary>
+    /// <summary>
+    /// The failure dialog has gone unanswered, closed from elsewhere or with its scene, and must open again: else the
+    /// request would hold the queue for good, and nothing the player did afterwards would ever be sent.
+    /// </summary>
     private bool QuestionIsLost => _endProcessing && !_stopped && DialogController.Instance.OpenDialogNum() == 0;
 
     public static bool IsExclusiveDialogErrorCode(int code) => GameDefs.EXCLUSIVE_DIALOG_ERROR_CODES.Contains(code);
