@@ -41,6 +41,18 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_post_shows_its_poster_anew_once_the_name_changes()
+    {
+        using var game = Journey.AtHome(call =>
+            call.Store<BoardStore>().Add(1, call.UserId, new() { Nickname = "常連", Text = "おはようございます" }));
+        var window = game.Open("掲示板", SceneId.Chat).Click(Plaza).Expect("常連").Find<ChatWindow>();
+
+        window.nickName = "かもめ鉄道";
+
+        Assert.True(game.Tick(1).Sees("かもめ鉄道") && !game.Sees("常連"));
+    }
+
+    [Fact]
     public void Failures_keep_the_typed_text_and_pause_the_refresh_and_a_late_reply_does_not_reopen_the_board()
     {
         using var game = Journey.AtHome().Open("掲示板", SceneId.Chat).Click(Plaza).Synced();
