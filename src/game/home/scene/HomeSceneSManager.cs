@@ -16,6 +16,7 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
     public HomeSceneSManager() : base(SceneId.HomeMain)
     {
+        (_assets, _masters) = (new AssetDownloader(this), new MasterDownloader(this));
         Add(_3DObjects);
         _canvasRect.Add(_background).SiblingIndex = 0;
         _headerObject = _canvasRect.Add(new HomeHeader(OnClickBackButton, OnClickMenuButton));
@@ -28,7 +29,9 @@ public sealed partial class HomeSceneSManager : SceneSManager
     public bool TrainPerformance { get; set; }
 
     /// <summary>The tab on which the shop opens next.</summary>
-    public int ShopIndex { get; set; } = FirstShopTab;
+    public int indexNum = FirstShopTab;
+
+    public int ShopIndex { get => indexNum; set => indexNum = value; }
 
     public IReadOnlyList<Node> GetHomeTrainObject => _3DObjects.Trains._homeTrainObj;
 

@@ -107,7 +107,7 @@ public class AssetDownloaderTests : AssetFixture
         obstacle.Delete();
         game.Click("OK").Until(() => update.IsDone);
 
-        var paths = downloader._DownloadResourceList!.Select(entry => entry.RelativePath).ToList();
+        var paths = downloader.StaleFiles!.Select(entry => entry.RelativePath).ToList();
         var loading = Queue.Run([Packages.Load(AssetUseType.Home, paths)]);
         game.Until(() => loading.IsDone);
         Assert.Contains("Text/Train.dat", paths);
