@@ -133,10 +133,7 @@ public sealed partial class HomeSceneSManager : SceneSManager
         if (SceneController.Instance.CurrentSceneId == SceneId.HomeMain)
         {
             _androidBackKey = true;
-            // Either answer closes only the question. "No" leaves what the player was reading open; "yes" leaves the
-            // scene, with which the dialogs under the question go uncalled, so that a page closed unread or a bonus
-            // shown to nobody is not taken as seen.
-            AskBackToTitle(closeAll: false);
+            AskBackToTitle();
         }
         else if (DialogController.Instance.OpenDialogNum() == 0)
         {
