@@ -26,7 +26,9 @@ public sealed partial class HomeSceneSManager : SceneSManager
     public static HomeSceneSManager? Current => SceneController.Instance.SceneSManager as HomeSceneSManager;
 
     /// <summary>The trains have driven in since this scene was loaded.</summary>
-    public bool TrainPerformance { get; set; }
+    public bool TrainPerformance { get => _trainPerformance; set => _trainPerformance = value; }
+
+    private bool _trainPerformance;
 
     /// <summary>The tab on which the shop opens next.</summary>
     public int indexNum = FirstShopTab;
