@@ -96,7 +96,7 @@ public sealed class BoardTests
         game.Scroll(new(500, 300), 60).Wait(1).Click("第12板").Expect("まだ書き込みはありません");
 
         Assert.True(game.Sees("第12板"));
-        Assert.InRange(game.Find<Chat>().GetAll<ChatThreadWindow>().Count, 1, 10);
+        Assert.Equal(10, game.Find<Chat>().GetAll<ChatThreadWindow>().Count);
     }
 
     private static string GiveUp => GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_GIVE_UP);
