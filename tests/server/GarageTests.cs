@@ -93,6 +93,29 @@ public sealed class GarageTests : ServerTest
     }
 
     [Fact]
+    public void Cars_keep_their_wear_when_uncoupled_so_coupling_them_again_gives_no_distance_back()
+    {
+        var player = Graduate();
+        var (front, middles, rear) = GiveCars(player, Suburban, middles: 1);
+        var (freshFront, freshRear) = Server.Act(player.UserId, call => (call.Give(Suburban)[0], call.Give(Suburban + 9)[0]));
+        int Couple(int setId, params int[] cars) =>
+            player.Send(Api.TrainSet, new() { set_id = setId, train_set_list = cars }).user_set_data[0].set_id;
+        int Wear(int setId) => Server.Act(player.UserId, call => call.Player.Garage.GetFormation(setId).Wear);
+        var worn = Couple(0, front, middles[0], rear);
+        player.Arrange(call => call.Drive(call.Player.Garage.GetFormation(worn), 1_000));
+
+        player.Send(Api.TrainSet, new() { set_id = worn });
+        Restart();
+        var again = Couple(0, front, middles[0], rear);
+        Assert.Equal(1_000, Wear(again));
+
+        Couple(again, freshFront, freshRear);
+        Assert.Equal(0, Wear(again));
+        Assert.Equal(1_000, Wear(Couple(0, front, rear)));
+        Assert.Equal(1_000, Wear(Couple(again, freshFront, middles[0], freshRear)));
+    }
+
+    [Fact]
     public void A_ticket_ends_a_repair_and_its_factor_lasts_until_the_next()
     {
         var player = Graduate().Arrange(call => call.Give(DoublingTicket)).Arrange(call => call.WearOut(1));
