@@ -3,7 +3,7 @@ namespace Marbello.Server.Tests;
 public sealed class GarageTests : ServerTest
 {
     private const int Suburban = 110201;
-    private const int WithTractor = 150201;
+    private const int WithTractor = 160301;
     private const int Steam = 140101;
     private const int DoublingTicket = 430002;
 
