@@ -28,6 +28,9 @@ public static class EventScoring
 
     public static bool IsJustStop(float error) => error <= JUST_STOP_TIME;
 
+    /// <summary>A station run through sets its section's record only while no trip of the line has been finished.</summary>
+    public static bool IsPassRecord(int clearCount) => clearCount == 0;
+
     public static int Earned(int points, float multiplier, bool justStop = false) =>
         (int)MathF.Floor(multiplier * points) + (justStop ? JustStopBonus : 0);
 }

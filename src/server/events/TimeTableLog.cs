@@ -30,8 +30,11 @@ public sealed class TimeTableLog
     /// <summary>Adds a section to the trip, and tells how the trip stands.</summary>
     public EventTimeTableData Run(int sectionId, SectionResult result)
     {
-        // A station run through has the worst error, which is a penalty and never a record.
-        var isRecord = result.Penalty == 0 && Lowers(LeastErrors, sectionId, result.ErrorRange);
+        // A station run through has the worst error and a penalty. It leaves the least error alone, and is a record only
+        // on the first trip, as the client marks it from the clear count that its last stop was told.
+        var isRecord = result.Penalty == 0
+            ? Lowers(LeastErrors, sectionId, result.ErrorRange)
+            : EventScoring.IsPassRecord(ClearCount);
         Sections[sectionId] = result with { NewRecord = isRecord };
         Trip = Trip with { Sections = Trip.Sections + 1, Error = Math.Round(Trip.Error + result.ErrorRange, 2) };
         return new()

@@ -108,6 +108,21 @@ public sealed class DistanceEventTests
         Assert.DoesNotContain("28,700m", shown);
     }
 
+    [Fact]
+    public void A_stop_reports_the_metres_of_its_record_rounded_up()
+    {
+        using var game = Journey.AtEvent(EventKind.Distance);
+        var wire = new Wiretap();
+        wire.Answers = (call, _) => call.Path == "event/stop" ? Task.FromResult(wire.Reply("{}")) : null;
+        var stop = new DialogEventDistanceStopBonus.OpenParam(120, 50, 0.4f, 2, 123.2f, 0, 2);
+        game.StartEventRun().Wait(1);
+        DialogController.Instance.CreateDialog(DialogId.DialogEventDistanceStopBonus, stop);
+
+        game.Synced();
+
+        Assert.Contains("\"event_value\":124", wire.Calls.Single(call => call.Path == "event/stop").Body);
+    }
+
     private static EventRecord Standing(Journey game) =>
         game.Server.Act(game.UserId, call => call.Player.RecordOf(call.OpenEvent()));
 }

@@ -14,6 +14,7 @@ public sealed class EventScreenTests
         AddRivals(game, 260);
         var list = OpenRanking(game).Picture().Find<ListView<RankingWindow>>();
         Assert.Equal([1, 2, 3, 4, 5], RanksInView(game)[..5]);
+        Assert.Equal((10, 100 * (RankingWindow.RowHeight + 10)), (list.Cells.Count, list.Content.Height));
 
         game.Scroll(list.CanvasBounds.Center, 500).Wait(3);
         Assert.Equal([96, 97, 98, 99, 100], RanksInView(game)[^5..]);
@@ -59,6 +60,22 @@ public sealed class EventScreenTests
         OpenRanking(game.Expect("ランク外").Picture("stamps")).Expect("ランク外").Picture("empty");
 
         Assert.False(game.CanClick("自分の順位"));
+    }
+
+    [Fact]
+    public void A_listed_line_beyond_the_shown_ranks_keeps_its_digits_where_the_own_line_is_unranked()
+    {
+        using var game = Journey.AtEvent(EventKind.Distance);
+        var wire = new Wiretap();
+        var line = new MasterEventRankingListData { rank = 12_345, user_id = 7, nickname = Rivals[0], score = 5 };
+        var own = new MasterMyEventRankingListData { rank = line.rank, user_id = line.user_id, nickname = line.nickname };
+        var reply = Json.Write(new ResponseEventRanking { info = [line], my_rank = own });
+        wire.Answers = (call, _) => call.Path == "rank/info" ? Task.FromResult(wire.Reply(reply)) : null;
+
+        OpenRanking(game).Expect("ランク外");
+
+        Assert.Equal([12_345], RanksInView(game));
+        Assert.Contains(game.Find<ListView<RankingWindow>>().Cells[0].GetAll<Label>(), label => label.Text == "12345");
     }
 
     [Fact]

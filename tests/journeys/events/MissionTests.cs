@@ -47,6 +47,10 @@ public sealed class MissionTests
 
         MissionToastManager.Instance.DeleteSaveData();
         MissionToastManager.Instance.SetToast(missions);
+        Assert.False(game.Wait(1).Sees(ToastWords));
+
+        game.Restart().LogIn();
+        MissionToastManager.Instance.SetToast(missions);
         game.Expect("走行距離 1,000m");
     }
 

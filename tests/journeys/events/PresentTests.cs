@@ -31,6 +31,8 @@ public sealed class PresentTests
 
         game.Synced().Click("Start").AwaitHome().Click("閉じる").Expect(DialogId.DialogLoginBonus).Wait(0.5f).Picture("evening");
         Assert.Equal(3, Stamps(game));
+        Assert.Equal(0, PlayerPrefsData.LoginBonusFlag);
+        Assert.Equal([1], UserDataManager.Instance.LoginBonusData.isLoginBonusCountor);
         var first = game.Find<DialogLoginBonus>();
         game.Until(() => first.IsDestroyed).Expect("5日目のログインボーナスとして\nきっぷ を").Click("OK").Expect(DialogId.None);
 

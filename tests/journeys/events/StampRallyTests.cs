@@ -24,7 +24,10 @@ public sealed class StampRallyTests
 
         game.StopAtNextStation().Expect(DialogId.DialogEventStampRallyEffect).Wait(1.3f).Picture();
         var card = game.Expect(DialogId.DialogEventStampRally).Expect("10/11").Find<ScrollView>();
-        var cell = card.GetAll<EventStampRallyStationBase>().Single(place => place.Station.station_id == 7);
+        // The card makes a page for each map in a frame of its own.
+        EventStampRallyStationBase? Cell() =>
+            card.GetAll<EventStampRallyStationBase>().SingleOrDefault(place => place.Station.station_id == 7);
+        var cell = game.Until(() => Cell() is not null, seconds: 0.1f).Then(Cell)!;
         Assert.Equal((false, 0), (cell.IsStamped, card.ContentPosition.Y));
         game.Until(() => cell.IsStamped).Wait(1).Picture("stamped");
         Assert.Equal(card.Range.Y, card.ContentPosition.Y);

@@ -23,7 +23,10 @@ public sealed class TimeTableTests
 
         GoOn(game).PullLever().Wait(20).Picture("timetable").DriveUntil(() => game.Train.GetNextStationName == "時計塔前駅");
         game.StopAtNextStation().ClickThrough(DialogId.DialogTimeTableEventResult, "次へ").Wait(1).Picture();
-        Assert.Equal(3, Rows(game).Single(row => row.GetAll<Label>().Any(label => label.Text == "+ 99.99")).StationId);
+        var passed = Rows(game).Single(row => row.GetAll<Label>().Any(label => label.Text == "+ 99.99"));
+        var section = passed.Section!;
+        var stored = game.Server.Act(game.UserId, call => call.Player.RecordOf(call.OpenEvent()).TimeTable.Sections[section.section_id]);
+        Assert.Equal((3, true, true), (passed.StationId, section.new_record_error_range, stored.NewRecord));
 
         ReadTable(game).StopOnTime(Targets[3]).Expect(DialogId.DialogTimeTableEventResult);
         Assert.False(game.CanClick("編成を変える"));

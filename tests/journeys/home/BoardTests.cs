@@ -41,6 +41,18 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_post_shows_its_poster_anew_once_the_name_changes()
+    {
+        using var game = Journey.AtHome(call =>
+            call.Store<BoardStore>().Add(1, call.UserId, new() { Nickname = "常連", Text = "おはようございます" }));
+        var window = game.Open("掲示板", SceneId.Chat).Click(Plaza).Expect("常連").Find<ChatWindow>();
+
+        window.nickName = "かもめ鉄道";
+
+        Assert.True(game.Tick(1).Sees("かもめ鉄道") && !game.Sees("常連"));
+    }
+
+    [Fact]
     public void Failures_keep_the_typed_text_and_pause_the_refresh_and_a_late_reply_does_not_reopen_the_board()
     {
         using var game = Journey.AtHome().Open("掲示板", SceneId.Chat).Click(Plaza).Synced();
@@ -84,7 +96,7 @@ public sealed class BoardTests
         game.Scroll(new(500, 300), 60).Wait(1).Click("第12板").Expect("まだ書き込みはありません");
 
         Assert.True(game.Sees("第12板"));
-        Assert.InRange(game.Find<Chat>().GetAll<ChatThreadWindow>().Count, 1, 10);
+        Assert.Equal(10, game.Find<Chat>().GetAll<ChatThreadWindow>().Count);
     }
 
     private static string GiveUp => GlobalText.Get(GlobalTextId.COMMON_DIALOG.BUTTON_GIVE_UP);

@@ -251,39 +251,44 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void A_bonus_behind_the_news_is_kept_when_the_back_key_or_a_notice_takes_the_news_away()
+    public void The_bonus_follows_the_news_however_it_closes_and_is_spent_as_its_card_opens()
     {
         using var game = new Journey().WithAccount(call => call.FinishAllLessons());
         game.Launch().Click("Start").AwaitHome().Expect(DialogId.DialogWebView);
-
-        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Click("いいえ").Expect(DialogId.DialogWebView);
-        game.Back().Click("はい").Expect(SceneId.TitleMain);
         Assert.Equal(1, PlayerPrefsData.LoginBonusFlag);
 
-        var wire = new Wiretap();
-        var notice = wire.Reply("""{"error":{"code":1000114,"message":"データが更新されました"}}""");
-        wire.Answers = (call, _) => call.Path == "announcement/read" ? Task.FromResult(notice) : null;
-        game.Synced().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Click("すべて既読");
-        game.Expect("データが更新されました").Click("OK").Expect(SceneId.TitleMain);
-        Assert.Equal(1, PlayerPrefsData.LoginBonusFlag);
+        // The question closes every dialog, whichever the answer; the card then takes the place of the news.
+        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Click("いいえ").Expect(DialogId.DialogLoginBonus);
+        Assert.Equal((0, true), (PlayerPrefsData.LoginBonusFlag, UserDataManager.Instance.UserData._openInfoFlag));
+        Assert.Empty(UserDataManager.Instance.LoginBonusData.isLoginBonusCountor);
 
-        wire.Answers = null;
-        game.Synced().Click("Start").AwaitHome().Expect(DialogId.DialogWebView).Click("閉じる").Expect(DialogId.DialogLoginBonus);
-        game.SettleAtHome();
-        Assert.Equal(0, PlayerPrefsData.LoginBonusFlag);
+        game.SettleAtHome().Back().Click("はい").Expect(SceneId.TitleMain);
+        game.Synced().Click("Start").AwaitHome().Wait(1);
+        Assert.Empty(game.Dialogs);
     }
 
     [Fact]
-    public void Staying_at_home_keeps_the_last_lesson_page_open_and_unreported()
+    public void A_question_that_the_bonus_result_closes_unanswered_leaves_the_back_key_asking_again()
+    {
+        using var game = new Journey().WithAccount(call => call.FinishAllLessons());
+        game.Launch().Click("Start").AwaitHome().Click("閉じる").Expect(DialogId.DialogLoginBonus);
+
+        game.Back().Expect(DialogId.DialogYesNo_NonTitle).Expect(DialogId.DialogLoginBonusResult).Click("OK");
+
+        game.Expect(DialogId.None).Back().Expect(DialogId.DialogYesNo_NonTitle).Click("いいえ").Expect(DialogId.None);
+        Assert.Equal(SceneId.HomeMain, game.Screen);
+    }
+
+    [Fact]
+    public void Staying_at_home_from_the_last_lesson_page_closes_it_and_the_lesson_ends_with_the_news()
     {
         using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_GARAGE_END).Expect(DialogId.DialogTutorial);
         var wire = new Wiretap();
 
-        game.Back().Click("いいえ").Expect(DialogId.DialogTutorial);
-        Assert.Equal(UserTutorial.TUTORIAL_STATE_GARAGE_END, UserDataManager.Instance.UserTutorial.tutorial_id);
-        Assert.Empty(wire.Calls);
+        // Either answer of the question closes every dialog under it, and the page's own close goes on as from its button.
+        game.Back().Click("いいえ").Expect(DialogId.DialogWebView).Synced();
 
-        game.SkipTutorialPages().Synced();
+        Assert.Equal(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END, UserDataManager.Instance.UserTutorial.tutorial_id);
         Assert.Equal(["user/tutorial/progress"], wire.Calls.Select(call => call.Path).Take(1));
     }
 }

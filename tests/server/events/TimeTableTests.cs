@@ -30,7 +30,7 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
         Wait(60).Player.Send(Api.TimeTablePass, Pass(3));
         var passed = Player.Send(Api.EventList).event_data;
         Assert.Equal([0, 1, 0, 0, 0], passed.Select(section => section.penalty));
-        Assert.False(passed[1].new_record_error_range);
+        Assert.True(passed[1].new_record_error_range);
         Player.Send(Api.TimeTableStop, Wait(80).Stop(4, 1, "80.00", 900, metres: 900));
         var outward = Player.Send(Api.TimeTableStop, Wait(80).Stop(5, 1, "80.00", 1000)).event_result;
         Assert.Equal((true, 1, 110.99, 2, 3290), Totals(outward));

@@ -31,10 +31,16 @@ public sealed class DialogEventDistanceStopBonus : StopReportDialog
         }.FillX(),
     ];
 
-    public sealed class OpenParam(
-        int runningPoint, float stopMeanSpeed, float stopDistance, int vehicleNum, int distance, int rail_id, int station_id)
-        : DialogStopBonus.OpenParam(runningPoint, stopMeanSpeed, stopDistance, vehicleNum, distance, rail_id)
+    public sealed class OpenParam : DialogStopBonus.OpenParam
     {
-        public int _station_id = station_id;
+        public int _station_id;
+
+        public OpenParam(
+            int runningPoint, float stopMeanSpeed, float stopDistance, int vehicleNum, float distance, int rail_id, int station_id)
+            : base(runningPoint, stopMeanSpeed, stopDistance, vehicleNum, 0, rail_id)
+        {
+            _distance = distance;
+            _station_id = station_id;
+        }
     }
 }

@@ -13,16 +13,21 @@ public sealed partial class DialogLoginBonus : DialogBase
 
     private readonly List<BonusObjectControll> _bonusObjectTable = [];
     private LoginBonusData _loginbonusData = new();
+
+    /// <summary>The cell of today, counted from 1.</summary>
+    private int _loginCount;
+
     private int _loginBonusType;
+    private int _loginBonusId;
 
     public override void OnStart(object? param)
     {
         DebugCommon.Log("LoginBonus OnStart");
         var card = param as OpenParam ?? new();
+        (_loginBonusId, _loginBonusType) = (card.loginBonusId, Math.Min(card.loginBonusType, LastPictureType));
         var bonuses = UserDataManager.Instance.LoginBonusData.logionBonusDataDic;
-        _loginbonusData = bonuses.GetValueOrDefault(card.loginBonusId) ?? new();
-        _loginBonusType = Math.Min(card.loginBonusType, LastPictureType);
-        if (MasterDataManager.Instance.GetLoginBonusTextData(card.loginBonusId).text_data is { Length: > 0 } title)
+        _loginbonusData = bonuses.GetValueOrDefault(_loginBonusId) ?? new();
+        if (MasterDataManager.Instance.GetLoginBonusTextData(_loginBonusId).text_data is { Length: > 0 } title)
             _titleText.Text = title;
         foreach (var reward in _loginbonusData.reward_list)
             _bonusObjectTable.Add(_bonusObject.Add(new BonusObjectControll(reward).Fill()));
@@ -40,8 +45,9 @@ public sealed partial class DialogLoginBonus : DialogBase
     {
         DebugCommon.Log("LoginBonus OnShowing");
         var count = _loginbonusData.login_count;
-        var today = _bonusObjectTable.Find(cell => cell.Reward.reward_day == count)
-            ?? _bonusObjectTable.ElementAtOrDefault(count - 1);
+        var listed = _bonusObjectTable.FindIndex(cell => cell.Reward.reward_day == count);
+        _loginCount = listed >= 0 ? listed + 1 : count;
+        var today = _bonusObjectTable.ElementAtOrDefault(_loginCount - 1);
         // Without a cell for today, every cell would count as before today; a reward of a later day would be stamped.
         var earlier = today is null
             ? _bonusObjectTable.Where(cell => cell.Reward.reward_day < count)

@@ -17,7 +17,12 @@ public sealed partial class MissionSelect
         _headerButtons.Gap = Theme.Edge;
         foreach (var (tab, badge) in _headerButtons.Buttons.Zip(_headerBadges))
             tab.Add(badge);
-        _scrollRect = new(MakeCell, DrawObject, MissionPartsControll.CellHeight, gap: INTERVAL) { MaxCells = MAX_CREATE_NUM };
+        _scrollRect = new(MakeCell, DrawObject, MissionPartsControll.CellHeight, gap: INTERVAL)
+        {
+            MaxCells = MAX_CREATE_NUM,
+            FullPool = true,
+            GapAfterLastRow = true,
+        };
         _tutorialManager = Add(new TutorialManager(
             TutorialManager.StepData.Spot(() => _scrollRect.Cells is [var first, ..] ? first._getButton : null)));
         Body.With(_headerButtons.At(Anchor.TopLeft), _scrollRect.Fill(0, BelowTools, 0, 0), _allClearText);

@@ -16,7 +16,12 @@ public sealed partial class EventRanking
     public EventRanking()
     {
         _scrollController =
-            new(() => new(dark: false), DrawObject, RankingWindow.RowHeight, gap: INTERVAL) { MaxCells = RowPool };
+            new(() => new(dark: false), DrawObject, RankingWindow.RowHeight, gap: INTERVAL)
+            {
+                MaxCells = RowPool,
+                FullPool = true,
+                GapAfterLastRow = true,
+            };
         _changeButton =
             Kit.Button(ShowOwn, OnClickDieplaySwitchingButton, Theme.Blue, Icons.Swap).Sized(232, RankingWindow.RowHeight);
         Body.With(

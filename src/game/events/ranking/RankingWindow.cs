@@ -16,14 +16,19 @@ public sealed class RankingWindow : Panel
     private readonly Label rankText = Kit.Strong().Font(32).OneLine().Colored(Color.White);
     private readonly Label nicknameText = Kit.Strong().Verbatim().OneLine().Aligned(Anchor.Left);
     private readonly Label scoreText = Kit.Figure("", 32);
+    private readonly bool _isOwn;
 
     /// <param name="dark">The player's own line, above the list.</param>
-    public RankingWindow(bool dark) : base(dark ? Theme.Ink : Theme.Paper, Theme.Radius) => this.With(
-        rankImage.At(Anchor.Left, 10).Sized(132, 56).With(rankText.Fill(Theme.Gap, 0, Theme.Gap, 0)),
-        rankIconImage.At(Anchor.Left, 154),
-        nicknameText.Colored(dark ? Color.White : Theme.Ink).Fill(212, 0, 280, 0),
-        scoreText.Colored(dark ? Theme.Amber : Theme.Ink).At(Anchor.Right, -60).Sized(216, 48),
-        Kit.Small("pt").Font(20).Colored(Theme.Steel).At(Anchor.Right, -24, -4));
+    public RankingWindow(bool dark) : base(dark ? Theme.Ink : Theme.Paper, Theme.Radius)
+    {
+        _isOwn = dark;
+        this.With(
+            rankImage.At(Anchor.Left, 10).Sized(132, 56).With(rankText.Fill(Theme.Gap, 0, Theme.Gap, 0)),
+            rankIconImage.At(Anchor.Left, 154),
+            nicknameText.Colored(dark ? Color.White : Theme.Ink).Fill(212, 0, 280, 0),
+            scoreText.Colored(dark ? Theme.Amber : Theme.Ink).At(Anchor.Right, -60).Sized(216, 48),
+            Kit.Small("pt").Font(20).Colored(Theme.Steel).At(Anchor.Right, -24, -4));
+    }
 
     public int Rank { get; private set; }
 
@@ -33,7 +38,8 @@ public sealed class RankingWindow : Panel
     public void RankingDataUpdate(EventRanking.RankingListData line)
     {
         Rank = line.rank;
-        rankText.Text = EventRank.IsRanked(Rank) ? FormattableString.Invariant($"{Rank}") : EventRank.OutsideRankText;
+        // A listed line shows the rank that the server gives it; only the player's own may be outside the ranking.
+        rankText.Text = _isOwn && !EventRank.IsRanked(Rank) ? EventRank.OutsideRankText : FormattableString.Invariant($"{Rank}");
         nicknameText.Font(line.nickname.Length <= LongestLargeName ? LargeName : SmallName).Text = line.nickname;
         scoreText.Text = CurrentEvent.Figure(line.score);
         rankIconImage.Active = Rank >= 1 && Rank <= Medals.Length;

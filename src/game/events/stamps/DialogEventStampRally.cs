@@ -38,7 +38,6 @@ public sealed partial class DialogEventStampRally : DialogBase
     {
         _param = param as OpenParam ?? _param;
         Init();
-        BuildPages();
     }
 
     public override Steps OnShowEffect() => _windowTransform.SlideIn();
@@ -73,7 +72,8 @@ public sealed partial class DialogEventStampRally : DialogBase
         _meter.Value = places > 0 ? (float)stamped / places : 0;
     }
 
-    private void BuildPages()
+    /// <summary>Makes the pages, one map in each frame.</summary>
+    private Steps BuildPages()
     {
         var top = 0f;
         foreach (var stations in _param._stationList.GroupBy(station => station.map_id))
@@ -88,12 +88,14 @@ public sealed partial class DialogEventStampRally : DialogBase
                 _newStampPosY = top;
             }
             top += page.GetDrawHeight;
+            _scrollRect.Content.Height = top;
+            yield return Wait.Frame;
         }
-        _scrollRect.Content.Height = top;
     }
 
     private Steps LoadTask()
     {
+        yield return Wait.For(BuildPages());
         yield return Wait.Seconds(WindowSlide.SLIDE_TIME);
         if (_newStampPosY > 0)
             yield return Wait.For(ScrollTo(MathF.Min(_newStampPosY, _scrollRect.Range.Y)));

@@ -95,7 +95,7 @@ public sealed partial class TimeTableEvent
         // station is the next section's, which the stop that follows would overwrite, so the pass would be lost.
         var section = SectionJustRun;
         (section.error_range, section.sign, section.penalty) = (EventScoring.MAX_ELAPSED_TIME, 0, 1);
-        section.new_record_error_range = _line._eventTimeTableData.clear_count == 0;
+        section.new_record_error_range = EventScoring.IsPassRecord(_line._eventTimeTableData.clear_count);
         CloseCallback?.Invoke(null);
         _passFlag = false;
         Initialize();

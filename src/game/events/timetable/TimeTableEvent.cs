@@ -27,18 +27,28 @@ public sealed partial class TimeTableEvent : Component
     public required NotchMater SetNotchManager { [MemberNotNull(nameof(_notchManager))] init => _notchManager = value; }
     public required TrainManager SetTrainManager { [MemberNotNull(nameof(_trainManager))] init => _trainManager = value; }
 
-    public bool StopTimerFlag { get; set; } = true;
+    private bool _isStopTimer = true;
+    private float _elapsedTime;
+    private bool _selectTrain;
+    private Action<object?>? _closeCallback;
+    private Action<ResponseBase?>? _connectPauseSucsessBack;
+
+    public bool StopTimerFlag { get => _isStopTimer; set => _isStopTimer = value; }
 
     /// <summary>The seconds since the section began.</summary>
-    public float GetElapsedTime { get; private set; }
+    public float GetElapsedTime { get => _elapsedTime; private set => _elapsedTime = value; }
 
     /// <summary>A result is open, and the next section has not begun.</summary>
-    public bool SelectTrainFlag { get; private set; }
+    public bool SelectTrainFlag { get => _selectTrain; private set => _selectTrain = value; }
 
     /// <summary>Ends a stop or a pass on the running screen.</summary>
-    public Action<object?>? CloseCallback { private get; set; }
+    public Action<object?>? CloseCallback { private get => _closeCallback; set => _closeCallback = value; }
 
-    public Action<ResponseBase?>? ConnectPauseSucsessBack { private get; set; }
+    public Action<ResponseBase?>? ConnectPauseSucsessBack
+    {
+        private get => _connectPauseSucsessBack;
+        set => _connectPauseSucsessBack = value;
+    }
 
     private ResponseTravelStart.TravelInfo Travel => _userRunningData.TravelInfoData ??= new();
 

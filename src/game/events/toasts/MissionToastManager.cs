@@ -35,13 +35,11 @@ public sealed partial class MissionToastManager : SingletonMono<MissionToastMana
         }
     }
 
-    /// <summary>Forgets what was announced, so that a new account gets its own toasts.</summary>
+    /// <summary>
+    /// Deletes the file of the announced ids. Those held for this run stay, and the next toast writes them back.
+    /// </summary>
     public void DeleteSaveData()
     {
-        // Mission ids are the same for every account. Ids kept in memory would be written back by the next toast, and
-        // the new account would never hear of the missions that the old one had been told of.
-        _drawEndMissionIdList.Clear();
-        _missionList.Clear();
         if (FileUtil.IsFileExists(FilePath))
             FileUtil.DeleteFile(FilePath);
     }

@@ -8,24 +8,25 @@ public sealed class AssetDownloader(SceneSManager manager)
 {
     private const int FilesPerFrame = 10;
 
-    private APIFileDounload? _resoucesCheckData;
+    /// <summary>The download of the check list; null until <see cref="RequestCheckList"/> has queued it.</summary>
+    public APIFileDounload? CheckList { get; private set; }
 
     /// <summary>The stale entries in the check list's order; null until <see cref="OnCheckResource"/> has found them.</summary>
-    public IReadOnlyList<AssetsCheckData>? _DownloadResourceList { get; private set; }
+    public IReadOnlyList<AssetsCheckData>? StaleFiles { get; private set; }
 
     /// <summary>The bytes that <see cref="OnLoadResouces"/> will fetch.</summary>
-    public long DownloadSize => _DownloadResourceList?.Sum(entry => (long)entry.size) ?? 0;
+    public long DownloadSize => StaleFiles?.Sum(entry => (long)entry.size) ?? 0;
 
     /// <summary>Queues the check list among the manager's start-up requests. Without it nothing is fetched.</summary>
     public void RequestCheckList()
     {
-        _resoucesCheckData = new APIFileDounload(GameSettings.GetDownloadAssetsPath() + GameSettings.ASSETS_CHECK_FILE_NAME);
-        manager.AddConnection(_resoucesCheckData);
+        CheckList = new APIFileDounload(GameSettings.GetDownloadAssetsPath() + GameSettings.ASSETS_CHECK_FILE_NAME);
+        manager.AddConnection(CheckList);
     }
 
     public Steps OnCheckResource()
     {
-        if (_resoucesCheckData is not { } request)
+        if (CheckList is not { } request)
             yield break;
         // The list's arrival, not the end of its first attempt: a failed attempt that is sent again silently would
         // otherwise leave this whole start-up without its update.
@@ -52,13 +53,13 @@ public sealed class AssetDownloader(SceneSManager manager)
             stale.AddRange(check.Result);
         }
         yield return Wait.Until(() => !manager.IsConnectAPI);
-        _DownloadResourceList = stale;
+        StaleFiles = stale;
     }
 
     /// <summary>Fetches the stale files one by one, and reports how much of its <paramref name="share"/> is done.</summary>
     public Steps OnLoadResouces(int share, Action<int> progressed)
     {
-        if (_DownloadResourceList is not { } stale)
+        if (StaleFiles is not { } stale)
             yield break;
 
         var (count, maximum) = (0, Math.Max(stale.Count + 1, share));

@@ -33,13 +33,18 @@ public sealed class ListView<TCell> : ScrollView where TCell : Widget
     /// <summary>The most cells that it makes. They must cover the view and one row more.</summary>
     public int MaxCells { get; init; } = int.MaxValue;
 
+    /// <summary>Makes its <see cref="MaxCells"/> whether or not the view needs them all, for a pool of a fixed size.</summary>
+    public bool FullPool { get; init; }
+
     /// <summary>Every cell made so far. Those that show no item are inactive.</summary>
     public IReadOnlyList<TCell> Cells => _cells;
 
     private float Pitch => _cellHeight + _gap;
 
     private (int Cells, float Width) Needed =>
-        (Math.Min(MaxCells, Math.Min(RowsOf(Count), (int)MathF.Ceiling(Height / Pitch) + 1) * _columns), Content.Width);
+        (Math.Min(MaxCells, Math.Min(RowsOf(Count), FullPool ? int.MaxValue : VisibleRows + 1) * _columns), Content.Width);
+
+    private int VisibleRows => (int)MathF.Ceiling(Height / Pitch);
 
     /// <summary>Shows a number of items, from the top unless told to stay, and fills every cell anew.</summary>
     public void Show(int count, bool keepPosition = false)

@@ -36,15 +36,17 @@ public sealed class BannerController : Panel
         SetCircle(0);
     }
 
-    public void OnShow() => IsLoading();
+    public void OnShow() => Run(IsLoading());
 
-    /// <summary>Puts each banner's picture in, from the carousel's package.</summary>
-    private void IsLoading()
+    /// <summary>Puts the banners' pictures in, from the carousel's package, one banner a frame.</summary>
+    private Steps IsLoading()
     {
+        const string package = "2D/" + GameDefs.ASSETS_HOME_BANNER_NAME;
+        yield return Packages.Load(AssetUseType.Home, package);
         foreach (var (image, banner) in _bannerImageObj.Zip(_bannerData))
         {
-            var picture = string.Format(GameDefs.ASSETS_HOME_BANNER_FILENAME, banner.announcement_id);
-            image.Show("2D/" + GameDefs.ASSETS_HOME_BANNER_NAME, picture);
+            image.Show(package, string.Format(GameDefs.ASSETS_HOME_BANNER_FILENAME, banner.announcement_id));
+            yield return Wait.Frame;
         }
     }
 

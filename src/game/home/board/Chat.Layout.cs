@@ -5,6 +5,9 @@ public sealed partial class Chat
     /// <summary>The gap below each board and each post.</summary>
     public const float INTERVAL = 20;
 
+    /// <summary>The board cells made, at most.</summary>
+    private const int ThreadCells = 10;
+
     private readonly Label titleText = Kit.Heading("掲示板").Verbatim().Aligned(Anchor.Left);
     private readonly InputField ThreadInputField =
         Kit.Field($"メッセージを入力（{Limits.BoardPostLength}文字まで）", Limits.BoardPostLength);
@@ -18,6 +21,8 @@ public sealed partial class Chat
     {
         selectScrollRect = new(() => new(SetChangeThread), DrawObject, ChatThreadWindow.CellHeight, gap: INTERVAL)
         {
+            MaxCells = ThreadCells,
+            FullPool = true,
             GapAfterLastRow = true,
         };
         SendButton = Kit.Primary("書き込む", OnClickSendButton, Icons.Edit);

@@ -26,13 +26,39 @@ public sealed class ChatWindow(Chat.BoardListData post) : View
         _ => $"約{Math.Max(0, age.Seconds)}秒前",
     };
 
+    /// <summary>Who wrote the post. A change of it redraws the window on the next frame.</summary>
+    public string nickName = post.nickname;
+
+    public string text = post.text;
+    public string writingData = post.writingDate;
+
+    private readonly Panel _face = new Panel(Theme.Slate, Panel.Round).Sized(56);
+    private readonly Label nickNameText = Kit.Small("").Font(18).Verbatim();
+    private readonly Label writingDataText = Kit.Small("").Colored(Theme.Steel);
+    private readonly Label chatText = Kit.Body("").Verbatim().Aligned(Anchor.Left);
+    private string? oldNickName;
+
     protected override Node Layout()
     {
-        var color = FaceColors[post.nickname.Sum(letter => letter) % FaceColors.Length];
+        Draw();
         return Kit.Card().Fill().With(
-            new Panel(color, Panel.Round).Sized(56).At(Anchor.TopLeft, Theme.Edge, -12).With(Kit.Icon(Icons.Person, Color.White)),
-            Kit.Small(post.nickname).Font(18).Verbatim().At(Anchor.TopLeft, TextLeft, -12),
-            Kit.Small(AgeOf(post.writingDate, Time.Now)).Colored(Theme.Steel).At(Anchor.TopRight, -Theme.Edge, -12),
-            Kit.Body(post.text).Verbatim().Aligned(Anchor.Left).Fill(TextLeft, 36, Theme.Edge, Theme.Gap));
+            _face.At(Anchor.TopLeft, Theme.Edge, -12).With(Kit.Icon(Icons.Person, Color.White)),
+            nickNameText.At(Anchor.TopLeft, TextLeft, -12),
+            writingDataText.At(Anchor.TopRight, -Theme.Edge, -12),
+            chatText.Fill(TextLeft, 36, Theme.Edge, Theme.Gap));
+    }
+
+    protected override void Tick()
+    {
+        if (nickName != oldNickName)
+            Draw();
+    }
+
+    private void Draw()
+    {
+        _face.Color = FaceColors[nickName.Sum(letter => letter) % FaceColors.Length];
+        (nickNameText.Text, chatText.Text) = (nickName, text);
+        writingDataText.Text = AgeOf(writingData, Time.Now);
+        oldNickName = nickName;
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class MenuItemList
         {
             ColumnGap = INTERVAL_WIDTH,
             MaxCells = MAX_CREATE_NUM,
+            FullPool = true,
             GapAfterLastRow = true,
         };
         Body.With(tabs.At(Anchor.TopLeft), _scrollRect.Fill(0, BelowTools, 0, 0));

@@ -25,7 +25,7 @@ public sealed partial class DialogWebView : WebPageDialog
         base.OnStart(param);
     }
 
-    public override object OnEnd() => new CloseParam { _result = _closeParam, _closedByBackButton = ClosedByBackButton };
+    public override object OnEnd() => new CloseParam { _result = _closeParam };
 
     /// <summary>The page fills the dialog below its heading, at the scale at which the dialog fits the screen.</summary>
     protected override (int Left, int Top, int Right, int Bottom) Margins(Vector2 screen)
@@ -63,12 +63,5 @@ public sealed partial class DialogWebView : WebPageDialog
     }
 
     /// <summary>OK once a collaboration's page has been visited.</summary>
-    public sealed class CloseParam : ResultParam
-    {
-        /// <summary>
-        /// The player closed the page; a close of every dialog started elsewhere (a notice, the way back to the title)
-        /// leaves it false, so that what follows the page is not spent unseen.
-        /// </summary>
-        public bool _closedByBackButton;
-    }
+    public sealed class CloseParam : ResultParam;
 }

@@ -53,12 +53,8 @@ public abstract partial class WebPageDialog : DialogBase
 
     protected virtual void OnReceivedMessage(string message) { }
 
-    /// <summary>Whether the player closed the dialog with its own button, rather than something else closing it.</summary>
-    protected bool ClosedByBackButton { get; private set; }
-
     private void OnBackButton()
     {
-        ClosedByBackButton = true;
         _canvasObject?.Destroy();
         _canvasObject = null;
         Close();

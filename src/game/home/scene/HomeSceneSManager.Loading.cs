@@ -3,16 +3,27 @@ namespace Marbello.Game.Home;
 // What happens behind the loading screen: the player's records, the downloads, the texts and the diorama.
 public sealed partial class HomeSceneSManager
 {
+    private readonly AssetDownloader _assets;
+    private readonly MasterDownloader _masters;
+
+    /// <summary>The asset check list of this start-up; null unless the scene was entered from the title.</summary>
+    public APIFileDounload? _resoucesCheckData => _assets.CheckList;
+
+    /// <summary>The master files of this start-up; null unless the scene was entered from the title.</summary>
+    public ResponseClientDb? _ResponseClientDB => _masters.FileList;
+
+    /// <summary>The asset files to fetch, once the check has found them.</summary>
+    public IReadOnlyList<AssetsCheckData>? _DownloadResourceList => _assets.StaleFiles;
+
     public override void OnStart()
     {
         DebugCommon.Log("HomeSceneSManager OnStart");
         _onClickBackButton = null;
 
-        var (assets, masters) = (new AssetDownloader(this), new MasterDownloader(this));
         if (SceneController.Instance.BeforeScene == SceneId.Title)
         {
-            assets.RequestCheckList();
-            masters.RequestFileList();
+            _assets.RequestCheckList();
+            _masters.RequestFileList();
         }
         foreach (var request in PlayerRecords())
             AddConnection(request);
@@ -20,7 +31,7 @@ public sealed partial class HomeSceneSManager
         ResetLoading();
         Run(OnConnectingAPI());
         Run(OnLoading());
-        Run(OnLoad(assets, masters));
+        Run(OnLoad());
         _maxLoadProgress = CONNECT_WAIT + RESOUCES_WAIT + MASTER_WAIT;
     }
 
@@ -38,19 +49,19 @@ public sealed partial class HomeSceneSManager
         yield return Wait.Until(() => closed);
     }
 
-    private Steps OnLoad(AssetDownloader assets, MasterDownloader masters)
+    private Steps OnLoad()
     {
         _masterDataLoad = _resoucesLoad = true;
         yield return Wait.Frame;
-        yield return Wait.For(masters.OnCheckMasterData());
-        yield return Wait.For(assets.OnCheckResource());
-        if (masters.HasStaleParts || assets._DownloadResourceList is { Count: > 0 })
-            yield return Wait.For(ConfirmDownload(masters.DownloadSize + assets.DownloadSize));
+        yield return Wait.For(_masters.OnCheckMasterData());
+        yield return Wait.For(_assets.OnCheckResource());
+        if (_masters.HasStaleParts || _DownloadResourceList is { Count: > 0 })
+            yield return Wait.For(ConfirmDownload(_masters.DownloadSize + _assets.DownloadSize));
 
-        yield return Wait.For(masters.OnLoadMasterData(MASTER_WAIT, count => _masterCount = count));
-        if (masters.HasFailed)
+        yield return Wait.For(_masters.OnLoadMasterData(MASTER_WAIT, count => _masterCount = count));
+        if (_masters.HasFailed)
             yield break;
-        yield return Wait.For(assets.OnLoadResouces(RESOUCES_WAIT, count => _resoucesCount = count));
+        yield return Wait.For(_assets.OnLoadResouces(RESOUCES_WAIT, count => _resoucesCount = count));
         yield return Wait.For(OnMasterSetup());
         yield return Wait.For(_3DObjects.OnResourceSetup());
         (_resoucesLoad, _resoucesCount) = (false, RESOUCES_WAIT);

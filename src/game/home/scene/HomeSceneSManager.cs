@@ -16,6 +16,7 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
     public HomeSceneSManager() : base(SceneId.HomeMain)
     {
+        (_assets, _masters) = (new AssetDownloader(this), new MasterDownloader(this));
         Add(_3DObjects);
         _canvasRect.Add(_background).SiblingIndex = 0;
         _headerObject = _canvasRect.Add(new HomeHeader(OnClickBackButton, OnClickMenuButton));
@@ -25,10 +26,14 @@ public sealed partial class HomeSceneSManager : SceneSManager
     public static HomeSceneSManager? Current => SceneController.Instance.SceneSManager as HomeSceneSManager;
 
     /// <summary>The trains have driven in since this scene was loaded.</summary>
-    public bool TrainPerformance { get; set; }
+    public bool TrainPerformance { get => _trainPerformance; set => _trainPerformance = value; }
+
+    private bool _trainPerformance;
 
     /// <summary>The tab on which the shop opens next.</summary>
-    public int ShopIndex { get; set; } = FirstShopTab;
+    public int indexNum = FirstShopTab;
+
+    public int ShopIndex { get => indexNum; set => indexNum = value; }
 
     public IReadOnlyList<Node> GetHomeTrainObject => _3DObjects.Trains._homeTrainObj;
 
@@ -130,10 +135,7 @@ public sealed partial class HomeSceneSManager : SceneSManager
         if (SceneController.Instance.CurrentSceneId == SceneId.HomeMain)
         {
             _androidBackKey = true;
-            // Either answer closes only the question. "No" leaves what the player was reading open; "yes" leaves the
-            // scene, with which the dialogs under the question go uncalled, so that a page closed unread or a bonus
-            // shown to nobody is not taken as seen.
-            AskBackToTitle(closeAll: false);
+            AskBackToTitle();
         }
         else if (DialogController.Instance.OpenDialogNum() == 0)
         {

@@ -5,7 +5,8 @@ public sealed class MasterDownloader(SceneSManager manager)
 {
     private const string UnreadableText = "ゲームのデータを読み込めませんでした。\nタイトルに戻ります。";
 
-    private ResponseClientDb? _ResponseClientDB;
+    /// <summary>The server's list of master files; null until it has arrived, and without it nothing is read.</summary>
+    public ResponseClientDb? FileList { get; private set; }
     private List<MasterPart> _parts = [];
     private List<MasterPart> _stale = [];
 
@@ -25,9 +26,9 @@ public sealed class MasterDownloader(SceneSManager manager)
     public Steps OnCheckMasterData()
     {
         yield return Wait.Until(() => !ConnectionManager.Instance.IsConnectAPI<APIClientDB>());
-        if (_ResponseClientDB is null)
+        if (FileList is null)
             yield break;
-        _parts = MasterPart.ListedIn(_ResponseClientDB);
+        _parts = MasterPart.ListedIn(FileList);
         _stale = _parts.FindAll(part => part.IsStale);
         _masterProgress = 1 + _parts.Count + _stale.Count;
     }
@@ -35,7 +36,7 @@ public sealed class MasterDownloader(SceneSManager manager)
     /// <summary>Fetches the stale parts, reads all, and reports how much of its <paramref name="share"/> is done.</summary>
     public Steps OnLoadMasterData(int share, Action<int> progressed)
     {
-        if (_ResponseClientDB is null)
+        if (FileList is null)
             yield break;
         yield return Wait.Until(() => !manager.IsConnectAPI);
 
@@ -48,8 +49,13 @@ public sealed class MasterDownloader(SceneSManager manager)
         }
 
         MasterDataManager.Instance.BeginMasterLoad();
+        var first = true;
         foreach (var part in _parts)
         {
+            // Each table after the first begins a frame later, so that the loading screen goes on drawing between them.
+            if (part.Index == 0 && !first)
+                yield return Wait.Frame;
+            first = false;
             if (!part.Load())
             {
                 HasFailed = true;
@@ -61,7 +67,7 @@ public sealed class MasterDownloader(SceneSManager manager)
         }
     }
 
-    private void ConnectClientDBSucsess(ResponseClientDb reply) => _ResponseClientDB = reply;
+    private void ConnectClientDBSucsess(ResponseClientDb reply) => FileList = reply;
 
     private static Steps Download(MasterPart part)
     {

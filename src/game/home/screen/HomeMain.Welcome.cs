@@ -13,8 +13,11 @@ public sealed partial class HomeMain
     private const float SecondVoiceDelay = 4;
 
     private List<(Node Root, Animator? Animator)> _homeTrainObject = [];
+    private int _nowLoginBonusId;
     private bool _eventVoiceFlag;
     private bool _isTutorial;
+    private int _tutorialId;
+    private bool _tutorialVoiceFlag;
 
     private static bool LoginBonusIsPending => PlayerPrefsData.LoginBonusFlag == 1;
 
@@ -31,12 +34,14 @@ public sealed partial class HomeMain
 
     private void InitTutorial()
     {
-        var id = User.UserTutorial.tutorial_id;
-        _tutorialManager.SetStep(id);
-        switch (id)
+        _tutorialId = User.UserTutorial.tutorial_id;
+        _tutorialManager.SetStep(_tutorialId);
+        switch (_tutorialId)
         {
             case UserTutorial.TUTORIAL_STATE_START:
-                SimpleAudioManager.Instance.PlayVoice(VoiceType.Voice_06_take3);
+                if (!_tutorialVoiceFlag)
+                    SimpleAudioManager.Instance.PlayVoice(VoiceType.Voice_06_take3);
+                _tutorialVoiceFlag = true;
                 _tutorialManager.Explain(UserTutorial.DIALOG_TEXT_ID_START);
                 break;
             case UserTutorial.TUTORIAL_STATE_GACHA_END:
@@ -55,33 +60,38 @@ public sealed partial class HomeMain
             OpenFirstInformation(withoutBonus: null);
     }
 
-    // The first page counts as shown, and the bonuses follow it, only once the player has closed it. A page that a
-    // notice or the way back to the title takes away comes again, with the bonuses, at the next showing.
-    private void OpenFirstInformation(Action? withoutBonus) => OpenInformation(closedByPlayer =>
+    /// <summary>The page is shown once in a run of the game; the bonuses follow it, however it closes.</summary>
+    private void OpenFirstInformation(Action? withoutBonus)
     {
-        User.UserData._openInfoFlag |= closedByPlayer;
-        (closedByPlayer && LoginBonusIsPending ? OpenLoginBonus : withoutBonus)?.Invoke();
-    });
+        OpenInformation(closed: () => (LoginBonusIsPending ? OpenLoginBonus : withoutBonus)?.Invoke());
+        User.UserData._openInfoFlag = true;
+    }
 
-    private void OpenInformation(Action<bool>? closed = null) =>
-        DialogController.Instance.CreateDialog(DialogId.DialogWebView, new DialogWebView.OpenParam { infomationflag = true }, result =>
+    private void OpenInformation(Action? closed = null) =>
+        DialogController.Instance.CreateDialog(DialogId.DialogWebView, new DialogWebView.OpenParam { infomationflag = true }, _ =>
         {
-            closed?.Invoke(result is DialogWebView.CloseParam { _closedByBackButton: true });
+            closed?.Invoke();
             CloseDialogInfomation();
         });
 
     /// <summary>Reading the news changes their badge.</summary>
     private void CloseDialogInfomation() => new APIUserInfo().OnSuccess(ChangeLockIcon).Send();
 
-    /// <summary>Shows the pending bonuses one after another, from the last of the list.</summary>
+    /// <summary>
+    /// Shows the pending bonuses one after another, from the last of the list. A card is spent as it opens: the server
+    /// has put its reward into the present box already.
+    /// </summary>
     private void OpenLoginBonus()
     {
         var bonuses = User.LoginBonusData;
         if (bonuses.isLoginBonusCountor is [.., var id])
         {
+            _nowLoginBonusId = id;
             var type = bonuses.logionBonusDataDic.GetValueOrDefault(id)?.login_bonus_type ?? 0;
-            var card = new DialogLoginBonus.OpenParam { loginBonusType = type, loginBonusId = id };
-            DialogController.Instance.CreateDialog(DialogId.DialogLoginBonus, card, _ => CloseLoginBonus(id));
+            var card = new DialogLoginBonus.OpenParam { loginBonusType = type, loginBonusId = _nowLoginBonusId };
+            DialogController.Instance.CreateDialog(DialogId.DialogLoginBonus, card, _ => OpenLoginBonus());
+            PlayerPrefsData.LoginBonusFlag = 0;
+            bonuses.isLoginBonusCountor.Remove(id);
             return;
         }
 
@@ -91,17 +101,6 @@ public sealed partial class HomeMain
             MoveTrain();
         }
         PlayEventVoice();
-    }
-
-    // A bonus is spent only once its card has closed: a card that goes with its scene, unseen, is still pending at the
-    // next login.
-    private void CloseLoginBonus(int id)
-    {
-        var pending = User.LoginBonusData.isLoginBonusCountor;
-        pending.Remove(id);
-        if (pending.Count == 0)
-            PlayerPrefsData.LoginBonusFlag = 0;
-        OpenLoginBonus();
     }
 
     private void ParkTrains(HomeSceneSManager home)

@@ -20,9 +20,13 @@ public sealed partial class HomeMain : SceneSBase
     };
 
     private HomeSceneSManager? _homeManager;
+    private Camera? _objectCamera;
     private int _angleCountor;
     private int _presentboxNum;
     private int _missionAchievedNum;
+
+    /// <summary>Where the present box or garage button leads once its request has been answered.</summary>
+    private SceneId _nextScene = SceneId.None;
 
     private static UserDataManager User => UserDataManager.Instance;
     private static UserInfo Info => User.UserData._userData;
@@ -84,18 +88,22 @@ public sealed partial class HomeMain : SceneSBase
         SceneController.Instance.NextScene(screen);
     }
 
-    private static void TransitionScene(SceneId nextScene) => Open(nextScene, $"NextScene : {nextScene}");
+    private void TransitionScene() => Open(_nextScene, $"NextScene : {_nextScene}");
 
     private static void OnClickShopButton() => Open(SceneId.ShopMain, "OnClickShop");
     private static void OnClickGachaButton() => Open(SceneId.Gacha, "OnClickGacha");
-    private static void OnClickMissionButton() => TransitionScene(SceneId.MissionSelect);
+    private static void OnClickMissionButton() => SceneController.Instance.NextScene(SceneId.MissionSelect);
     private static void OnClickChatButton() => Open(SceneId.Chat, "OnClickChat");
-    private static void OnClickPresentBoxButton() =>
-        new APIGetPresentBoxList().OnSuccess(() => TransitionScene(SceneId.PresentBox)).Send();
-
-    private static void OnClickGarageButton()
+    private void OnClickPresentBoxButton()
     {
-        new APIGetUserFormationList().OnSuccess(() => TransitionScene(SceneId.Garage)).Enqueue();
+        _nextScene = SceneId.PresentBox;
+        new APIGetPresentBoxList().OnSuccess(TransitionScene).Send();
+    }
+
+    private void OnClickGarageButton()
+    {
+        _nextScene = SceneId.Garage;
+        new APIGetUserFormationList().OnSuccess(TransitionScene).Enqueue();
         ConnectionManager.Instance.MultipleRequest();
     }
 
@@ -112,8 +120,11 @@ public sealed partial class HomeMain : SceneSBase
     private static void OpenRunTypeSelectScene(bool editMode)
     {
         User.UserRunningData.EditMode = editMode;
-        new APIUserMapData().OnSuccess(() => TransitionScene(editMode ? SceneId.MapSelect : SceneId.RunTypeSelect)).Send();
+        new APIUserMapData().OnSuccess(OpenRunTypeSelectScene).Send();
     }
+
+    private static void OpenRunTypeSelectScene() =>
+        SceneController.Instance.NextScene(User.UserRunningData.EditMode ? SceneId.MapSelect : SceneId.RunTypeSelect);
 
     private void OnClickInfoButton() => OpenInformation();
 
@@ -138,8 +149,9 @@ public sealed partial class HomeMain : SceneSBase
     private void TakeCamera(HomeSceneSManager home)
     {
         Attach(_cameraManager);
-        _cameraManager.SetMainCamera = home.Get3DCamera();
-        _cameraManager.BaseObject = home.Get3DCamera().Node;
+        _objectCamera = home.Get3DCamera();
+        _cameraManager.SetMainCamera = _objectCamera;
+        _cameraManager.BaseObject = _objectCamera.Node;
         _cameraManager.SetBaseRoot = home.GetHomeFloorRoot();
         ShowView();
     }

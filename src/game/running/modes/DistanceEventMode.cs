@@ -28,7 +28,7 @@ public sealed class DistanceEventMode(TrainRanning screen) : EventMode(screen)
     public override void ReportStop(DialogStopBonus.OpenParam stop)
     {
         var record = new DialogEventDistanceStopBonus.OpenParam(
-            stop._runningPoint, stop._stopMeanSpeed, stop._stopDistance, stop._vehicleNum, (int)stop._distance, stop._rail_id,
+            stop._runningPoint, stop._stopMeanSpeed, stop._stopDistance, stop._vehicleNum, stop._distance, stop._rail_id,
             NextStationId);
         DialogController.Instance.CreateDialog(DialogId.DialogEventDistanceStopBonus, record, Screen.StopBonusDialogClose);
         Train.AddRemainingDictance(0);
