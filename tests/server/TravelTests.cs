@@ -219,6 +219,31 @@ public sealed class TravelTests : ServerTest
     }
 
     [Fact]
+    public void A_run_resumed_after_a_pause_stops_beyond_the_joint_once_it_has_run_the_track_there()
+    {
+        _player.Arrange(call => call.OpenMaps(2));
+        var (station, leg) = Server.Act(_player.UserId, call =>
+        {
+            var there = MapsFeature.OpenStations(call, 2)[0].LayoutId;
+            return (there, (int)RunLedger.Least(TravelFeature.TrackOf(call), new(1, 1, true), new(2, there, true)) + 10);
+        });
+        PostTravelStop StopThere(int metres) =>
+            new() { map_id = 2, set_id = _setId, distance = metres, park_point = 100, travel_play_id = _playId };
+
+        // The way is longer than the formation's budget for one run.
+        const int before = 2500;
+        Start();
+        _player.Send(Api.TravelPause, Cruise(before).Pause(before, 0));
+        Start();
+        Cruise(leg - before);
+        _player.Send(Api.TravelPass, new PostTravelPass { map_id = 2, set_id = _setId, layout_id = station, travel_play_id = _playId });
+
+        AssertRefused(Refusal.InvalidCode, () => _player.Try(Api.TravelStop, StopThere((leg - before) / 2)));
+        _player.Send(Api.TravelStop, StopThere(leg - before));
+        Assert.Equal(100, _player.Info.park_point);
+    }
+
+    [Fact]
     public void Middle_cars_recycled_on_the_way_no_longer_multiply_a_stop()
     {
         var (setId, cars) = Server.Act(_player.UserId, call =>

@@ -108,10 +108,14 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
         Record.Reach(station, line);
     }
 
-    /// <summary>The line that the client reports must be one of the station's piece.</summary>
+    /// <summary>
+    /// The station must be a piece of its map's track, and the line one that a piece there has: past its mark a train may
+    /// already be on the next piece, whose line the client reports.
+    /// </summary>
     private void CheckLine(MasterEventStationName station, int line)
     {
-        if (_track.GraphOf(station.map_id).Find(station.layout_id) is not { } piece || line < 0 || line >= piece.Lines)
+        var graph = _track.GraphOf(station.map_id);
+        if (graph.Find(station.layout_id) is null || line < 0 || line >= graph.Pieces.Max(piece => piece.Lines))
             throw Refusal.Invalid();
     }
 

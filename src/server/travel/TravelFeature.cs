@@ -12,9 +12,9 @@ public sealed class TravelFeature : Feature
         routes.On(Api.TravelEnd, End);
     }
 
-    /// <summary>The track of the player's maps, as their own layouts lay it.</summary>
-    public static TrackBounds TrackOf(Call call) =>
-        new(call.Masters, mapId => TrackBounds.Graph(call.Masters, MapsFeature.LayoutOf(call, call.Player.Maps[mapId])));
+    /// <summary>The track of the player's maps, as their own layouts lay it. A map not opened yet has none.</summary>
+    public static TrackBounds TrackOf(Call call) => new(call.Masters, mapId => TrackBounds.Graph(
+        call.Masters, call.Player.Maps.Find(mapId) is { } map ? MapsFeature.LayoutOf(call, map) : []));
 
     // A resume is a start like any other: the client remembers the spot, and the budget is full again.
     private static ResponseTravelStart Start(Call call, PostTravelStart request)

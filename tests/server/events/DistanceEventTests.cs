@@ -143,6 +143,19 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
     }
 
     [Fact]
+    public void A_record_kept_from_before_the_ledger_goes_on_with_the_metres_of_its_leg()
+    {
+        Player.Arrange(call =>
+        {
+            var record = call.Player.RecordOf(call.OpenEvent());
+            (record.Ledger, record.LegStationId, record.MetresSinceStop) = (null, 0, 1000);
+        });
+        Start(PlainSet);
+
+        Assert.Equal(600, Player.Send(Api.EventStop, Stop(points: 600, metres: 0)).event_result.event_point);
+    }
+
+    [Fact]
     public void A_second_pause_for_the_run_that_a_pause_has_just_closed_is_answered_as_the_first_and_credits_nothing()
     {
         Start(PlainSet);
