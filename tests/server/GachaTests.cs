@@ -49,14 +49,19 @@ public sealed class GachaTests : ServerTest
     public void The_lessons_gacha_is_on_offer_for_one_draw_which_gives_a_whole_train()
     {
         var player = NewPlayer();
+        ResponseProbabilityUrl Odds() => player.Try(Api.GachaProbability, new() { gacha_id = Lesson });
         AssertRefused(Refusal.NotFoundCode, () => Roll(player, Lesson, 1));
+        AssertRefused(Refusal.NotFoundCode, Odds);
         player.Arrange(call => call.Player.Tutorial.Reach(UserTutorial.TUTORIAL_STATE_PRESENT_END));
 
+        Assert.EndsWith($"gacha/probability?gacha_id={Lesson}", Odds().url);
         Assert.Equal([110201, 110202, 110210], Roll(player, Lesson, 1).gacha_data.Select(car => car.object_id));
 
         Assert.Equal(UserTutorial.TUTORIAL_STATE_GACHA_END, player.TutorialId);
         Assert.DoesNotContain(player.Send(Api.GachaList).gacha_data, row => row.gacha_id == Lesson);
         AssertRefused(Refusal.NotFoundCode, () => Roll(player, Lesson, 1));
+        AssertRefused(Refusal.NotFoundCode, Odds);
+        Assert.EndsWith($"gacha_id={AllStars}", player.Send(Api.GachaProbability, new() { gacha_id = AllStars }).url);
     }
 
     [Fact]

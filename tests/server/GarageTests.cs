@@ -3,7 +3,7 @@ namespace Marbello.Server.Tests;
 public sealed class GarageTests : ServerTest
 {
     private const int Suburban = 110201;
-    private const int WithTractor = 150201;
+    private const int WithTractor = 160301;
     private const int Steam = 140101;
     private const int DoublingTicket = 430002;
 
@@ -90,6 +90,29 @@ public sealed class GarageTests : ServerTest
         Clock.Now += TimeSpan.FromSeconds(0.5);
         Assert.Equal((true, false, 0), State());
         Assert.True(NewPlayer().Arrange(call => call.WearOut(1)).Formations[0].travel_flag, "The first run wears nothing.");
+    }
+
+    [Fact]
+    public void Cars_keep_their_wear_when_uncoupled_so_coupling_them_again_gives_no_distance_back()
+    {
+        var player = Graduate();
+        var (front, middles, rear) = GiveCars(player, Suburban, middles: 1);
+        var (freshFront, freshRear) = Server.Act(player.UserId, call => (call.Give(Suburban)[0], call.Give(Suburban + 9)[0]));
+        int Couple(int setId, params int[] cars) =>
+            player.Send(Api.TrainSet, new() { set_id = setId, train_set_list = cars }).user_set_data[0].set_id;
+        int Wear(int setId) => Server.Act(player.UserId, call => call.Player.Garage.GetFormation(setId).Wear);
+        var worn = Couple(0, front, middles[0], rear);
+        player.Arrange(call => call.Drive(call.Player.Garage.GetFormation(worn), 1_000));
+
+        player.Send(Api.TrainSet, new() { set_id = worn });
+        Restart();
+        var again = Couple(0, front, middles[0], rear);
+        Assert.Equal(1_000, Wear(again));
+
+        Couple(again, freshFront, freshRear);
+        Assert.Equal(0, Wear(again));
+        Assert.Equal(1_000, Wear(Couple(0, front, rear)));
+        Assert.Equal(1_000, Wear(Couple(again, freshFront, middles[0], freshRear)));
     }
 
     [Fact]

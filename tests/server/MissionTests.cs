@@ -9,7 +9,7 @@ public sealed class MissionTests : ServerTest
     [Fact]
     public void A_reward_is_handed_out_only_when_achieved_and_only_once()
     {
-        var player = Graduate();
+        var player = Graduate().Arrange(call => call.BeginTravel(1));
         var request = new PostMissionReceive { mission_id = DailyPhoto };
         AssertRefused(Refusal.NotNowCode, () => player.Try(Api.MissionReceive, request));
 
@@ -76,6 +76,45 @@ public sealed class MissionTests : ServerTest
         Assert.Equal((0, 1), State(player, 1201));
         Assert.Equal(((0, 0), (1, 1)), (State(player, 4001), State(player, 4002)));
         AssertRefused(Refusal.NotFoundCode, () => player.Try(Api.MissionCollabo, new() { collabo_id = 99 }));
+    }
+
+    [Fact]
+    public void A_voice_or_a_photo_counts_only_on_a_run_where_it_could_have_been_heard_or_taken()
+    {
+        (Action<Call> Run, int? Voice, int? Photo)[] cases =
+        [
+            (_ => { }, null, null),
+            (call => call.BeginTravel(1), 1, 1),
+            (call => call.BeginTravel(1, eventId: call.OpenEvent().EventId), 1, null),
+        ];
+
+        foreach (var (run, voice, photo) in cases)
+        {
+            var player = Graduate().Arrange(run);
+            Assert.NotEmpty(player.Send(Api.SecretVoice).mission_list);
+            player.Send(Api.TakePicture);
+            var counted = Server.Act(player.UserId, call => call.Player.Missions.Lifetime);
+            Assert.Equal((voice, photo), (counted.Tally(Condition.SecretVoice, 0), counted.Tally(Condition.Photo, 0)));
+        }
+    }
+
+    [Fact]
+    public void A_collaboration_page_of_our_own_counts_once_it_has_been_served_to_that_player()
+    {
+        const string Page = "collabo?collabo_id=1";
+        var player = Graduate();
+        var visit = new PostMissionCollaboClear { collabo_id = 1 };
+        AssertRefused(Refusal.NotNowCode, () => player.Try(Api.MissionCollabo, visit));
+
+        NewDevice().Page(Page);
+        Graduate("ひばり").Page(Page);
+        Assert.Contains("ジオラマの世界", new TestClient(() => Server) { UserId = 999_999 }.Page(Page));
+        AssertRefused(Refusal.NotNowCode, () => player.Try(Api.MissionCollabo, visit));
+
+        player.Page(Page);
+        Restart();
+        player.Send(Api.MissionCollabo, visit);
+        Assert.Equal((1, 1), State(player, 4001));
     }
 
     [Fact]

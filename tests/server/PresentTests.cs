@@ -27,22 +27,27 @@ public sealed class PresentTests : ServerTest
     }
 
     [Fact]
-    public void A_present_that_does_not_fit_stays_in_the_box()
+    public void A_receipt_that_would_pass_a_limit_is_refused_whole()
     {
         var player = Graduate().Arrange(call =>
         {
-            call.Give(110102, call.Player.Garage.Room - 1);
-            call.Send(new(RewardType.Train, 110102, 2), "車両");
+            call.Give(110102, call.Player.Garage.Room - 3);
+            call.Send(new(RewardType.Train, 110102, 4), "多すぎる車両");
             call.Send(Coins, "コイン");
+            call.Send(new(RewardType.Train, 110102, 2), "車両");
+            call.Send(new(RewardType.Train, 110102, 2), "もうひと組");
         });
         int[] numbers = [.. player.Presents.Select(present => present.present_no)];
 
-        Assert.Equal(numbers[1..], player.Send(Api.PresentReceive, new() { receive_list = numbers }).received_list);
-        AssertRefused(1000802, () => player.Try(Api.PresentReceive, new() { receive_list = numbers[..1] }));
+        // Too many at once, and two that fit one by one but not together.
+        AssertRefused(1000802, () => player.Try(Api.PresentReceive, new() { receive_list = numbers[..2] }));
+        AssertRefused(1000802, () => player.Try(Api.PresentReceive, new() { receive_list = numbers[1..] }));
 
-        player.Arrange(call => call.Player.Garage.Expand(1, limit: 1));
-        player.Send(Api.PresentReceive, new() { receive_list = numbers[..1] });
-        Assert.Equal(2001, player.Info.user_train_count);
+        Assert.Equal(numbers[1..3], player.Send(Api.PresentReceive, new() { receive_list = numbers[1..3] }).received_list);
+        player.Arrange(call => call.Player.Garage.Expand(3, limit: 3));
+        player.Send(Api.PresentReceive, new() { receive_list = [numbers[0]] });
+        Assert.Equal(2003, player.Info.user_train_count);
+        Assert.Equal([numbers[3]], player.Presents.Select(present => present.present_no));
     }
 
     [Fact]

@@ -34,9 +34,14 @@ public abstract class SelectionScreen : SceneSBase
     protected TutorialManager LessonOn(params Widget[] controls) =>
         _tutorialManager = new(TutorialManager.StepData.Spot(controls));
 
+    protected TutorialManager? Lesson => _tutorialManager;
+
     protected void Teach(int textId)
     {
         _tutorialManager?.SetStep(0);
-        _tutorialManager?.Explain(textId);
+        LessonPages.Open(_tutorialManager, textId, CloseDialogTutorial);
     }
+
+    /// <summary>The pages have been read: the screen darkens round the choice to make, and the hand points at it.</summary>
+    protected virtual void CloseDialogTutorial() => _tutorialManager.Emphasise(true);
 }

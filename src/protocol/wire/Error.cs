@@ -19,9 +19,13 @@ public sealed class Error(int code, string message = "", string url = "", string
 
     public enum CodeType { NO_ERROR, JSON_PARSE_FAILED, CONNECTION_TIMEDOUT }
 
+    // A reply may send null for a text, which reads as the empty text, like an absent one.
     public int Code => code;
-    public string Message => message;
-    public string Url => url;
-    public string Start => start;
-    public string End => end;
+    public string Message => message ?? "";
+    public string Url => url ?? "";
+    public string Start => start ?? "";
+    public string End => end ?? "";
+
+    /// <summary>The type's name, as the client's callers expect of a failure record.</summary>
+    public override string ToString() => nameof(Error);
 }

@@ -5,6 +5,7 @@ public sealed class Routes
 {
     private readonly Dictionary<string, Route> _calls = [];
     private readonly Dictionary<string, Func<Visit, PageQuery, string>> _pages = [];
+    private readonly Dictionary<string, Action<Call, PageQuery>> _viewings = [];
 
     private Routes()
     {
@@ -47,6 +48,15 @@ public sealed class Routes
     /// <summary>A page written with <see cref="Html"/>. Anyone may read it, so it shows nothing of a player's.</summary>
     public void Page(string path, Func<Visit, PageQuery, string> write) => _pages.Add(path, write);
 
+    /// <summary>A page whose viewing is noted, once it is written, for the player that the page request names.</summary>
+    /// <remarks>The web view names the player by id alone, so a viewing shows only that the page was served for that
+    /// player: let it count for nothing but what that player could have had by opening the page.</remarks>
+    public void Page(string path, Func<Visit, PageQuery, string> write, Action<Call, PageQuery> viewed)
+    {
+        Page(path, write);
+        _viewings.Add(path, viewed);
+    }
+
     public bool Answers(Endpoint endpoint) => _calls.ContainsKey(endpoint.Path);
 
     /// <summary>A request that comes before the login. Its reply is kept for replay only when a sender is named.</summary>
@@ -67,6 +77,8 @@ public sealed class Routes
     internal Route? FindCall(string path) => _calls.GetValueOrDefault(path);
 
     internal Func<Visit, PageQuery, string>? FindPage(string path) => _pages.GetValueOrDefault(path);
+
+    internal Action<Call, PageQuery>? FindViewing(string path) => _viewings.GetValueOrDefault(path);
 
     private void Add(Route route) => _calls.Add(route.Endpoint.Path, route);
 }

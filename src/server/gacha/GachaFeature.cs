@@ -7,10 +7,7 @@ public sealed class GachaFeature : Feature
     {
         routes.Query(Api.GachaList, List);
         routes.On(Api.GachaRoll, Roll);
-        routes.Query(Api.GachaProbability, (call, request) => new ResponseProbabilityUrl
-        {
-            url = call.UrlOf($"{OddsPage.Path}?gacha_id={call.Masters.Drums[request.gacha_id].GachaId}"),
-        });
+        routes.Query(Api.GachaProbability, OddsAddress);
         routes.Page(OddsPage.Path, (visit, query) => OddsPage.Write(visit.Masters, query.Number("gacha_id")));
     }
 
@@ -31,6 +28,14 @@ public sealed class GachaFeature : Feature
             }),
         ],
     };
+
+    /// <summary>The page with the odds of a gacha that the player's list offers, which its banner's odds button opens.</summary>
+    private static ResponseProbabilityUrl OddsAddress(Call call, PostProbabilityUrl request)
+    {
+        var offer = OnOffer(call).FirstOrDefault(row => row.GachaId == request.gacha_id)
+            ?? throw Refusal.NotFound($"gacha {request.gacha_id}");
+        return new() { url = call.UrlOf($"{OddsPage.Path}?gacha_id={call.Masters.Drums[offer.GachaId].GachaId}") };
+    }
 
     private static ResponseGachaRoll Roll(Call call, PostGachaRoll request)
     {

@@ -28,6 +28,13 @@ public sealed class CarGarage
     [JsonInclude]
     private SortedDictionary<int, int> TrainIds { get; init; } = [];
 
+    /// <summary>
+    /// By car id, the metres that a car out of any formation has run since its last repair. Its next formation goes on
+    /// from there, so that uncoupling gives no distance back. A car that is not listed has run none.
+    /// </summary>
+    [JsonInclude]
+    private SortedDictionary<int, int> LooseWear { get; init; } = [];
+
     [JsonInclude]
     private int LastCarId { get; set; } = CarIdBase;
 
@@ -50,7 +57,11 @@ public sealed class CarGarage
     public List<Car> TakeFreeCars(IReadOnlyList<int> ids)
     {
         var cars = Available(ids, toFormation: null);
-        cars.ForEach(car => TrainIds.Remove(car.Id));
+        foreach (var car in cars)
+        {
+            TrainIds.Remove(car.Id);
+            LooseWear.Remove(car.Id);
+        }
         return cars;
     }
 
@@ -63,14 +74,25 @@ public sealed class CarGarage
         return formation;
     }
 
-    public void Recouple(Formation formation, IReadOnlyList<int> carIds) =>
-        formation.CarIds = [.. Available(carIds, formation).Select(car => car.Id)];
+    /// <summary>Couples other cars into a formation, as worn as the most worn of them. Those that leave keep its wear.</summary>
+    public void Recouple(Formation formation, IReadOnlyList<int> carIds)
+    {
+        int[] cars = [.. Available(carIds, formation).Select(car => car.Id)];
+        var wear = cars.Select(id => formation.CarIds.Contains(id) ? formation.Wear : LooseWear.GetValueOrDefault(id))
+            .DefaultIfEmpty().Max();
+        Loosen(formation, formation.CarIds.Except(cars));
+        foreach (var id in cars)
+            LooseWear.Remove(id);
+        formation.CarIds = cars;
+        formation.CarryWear(wear);
+    }
 
-    /// <summary>Frees a formation's cars. The last formation stays.</summary>
+    /// <summary>Frees a formation's cars, which keep its wear. The last formation stays.</summary>
     public void Release(Formation formation)
     {
         if (Formations.Count == 1)
             throw Refusal.NotNow("最後の編成は解除できません。");
+        Loosen(formation, formation.CarIds);
         Formations = [.. Formations.Where(other => other != formation)];
         Favourites = [.. Favourites.Where(setId => setId != formation.SetId)];
     }
@@ -94,6 +116,12 @@ public sealed class CarGarage
         cars.ForEach(car => TrainIds.Add(car.Id, trainId));
         LastCarId += count;
         return cars;
+    }
+
+    private void Loosen(Formation formation, IEnumerable<int> carIds)
+    {
+        foreach (var id in carIds.Where(_ => formation.Wear > 0))
+            LooseWear[id] = formation.Wear;
     }
 
     private List<Car> Available(IReadOnlyList<int> ids, Formation? toFormation)

@@ -31,6 +31,9 @@ public sealed class Formation
 
     internal void AddWear(int metres) => Wear = Amounts.Add(Wear, metres);
 
+    /// <summary>The wear of the cars that now make it up.</summary>
+    internal void CarryWear(int metres) => Wear = metres;
+
     internal void BeginRepair(DateTimeOffset end) => (Wear, PointFactor, RepairEnd) = (0, 1, end);
 
     internal void RepairAtOnce(int pointFactor) => (Wear, PointFactor, RepairEnd) = (0, pointFactor, null);

@@ -11,6 +11,10 @@ public sealed class MissionLog
     [JsonInclude]
     private DateOnly Day { get; set; }
 
+    /// <summary>The collaborations whose page of this server was served to the player.</summary>
+    [JsonInclude]
+    private SortedSet<int> CollabosSeen { get; init; } = [];
+
     /// <summary>A clock that is set back does not bring an earlier day's missions again.</summary>
     public MissionSheet On(DateOnly today)
     {
@@ -18,4 +22,8 @@ public sealed class MissionLog
             (Daily, Day) = (new(), today);
         return Daily;
     }
+
+    public bool HasSeen(int collaboId) => CollabosSeen.Contains(collaboId);
+
+    internal void See(int collaboId) => CollabosSeen.Add(collaboId);
 }

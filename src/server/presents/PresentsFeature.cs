@@ -27,7 +27,8 @@ public sealed class PresentsFeature : Feature
     };
 
     // The client's list may be stale, so a present that has expired or was taken is passed over rather than refused.
-    // One that does not fit stays in the box.
+    // A receipt that would take a holding past its limit is refused whole, with the code whose notice tells the player so,
+    // and the box stays as it was: the client shows only what a receipt received.
     private static ResponsePresentBoxResult Receive(Call call, PostPresentBoxResult request)
     {
         var box = call.Player.Presents;
@@ -35,20 +36,16 @@ public sealed class PresentsFeature : Feature
             throw Refusal.NotFound("present");
 
         var wanted = box.Unexpired(call.Now).Where(present => request.receive_list.Contains(present.Number)).ToList();
-        var received = new List<int>();
         foreach (var present in wanted)
         {
             if (!call.Fits(present.Reward))
-                continue;
+                throw Refusal.LimitReached();
             call.Grant(present.Reward);
             box.Remove(present);
-            received.Add(present.Number);
         }
 
-        if (received.Count > 0)
-            call.Record(Deed.PresentsReceived(received.Count));
-        else if (wanted.Count > 0)
-            throw Refusal.LimitReached();
-        return new() { received_list = [.. received] };
+        if (wanted.Count > 0)
+            call.Record(Deed.PresentsReceived(wanted.Count));
+        return new() { received_list = [.. wanted.Select(present => present.Number)] };
     }
 }

@@ -55,7 +55,7 @@ internal sealed class HttpFront(Pipeline pipeline, Action<Exception>? onFault = 
         if (pipeline.World.MasterFiles.Find(path) is { } masterFile)
             return Send(http.Response, PlainText, masterFile);
         if (Routes.All.FindPage(path) is { } page)
-            return ServePage(http, page);
+            return ServePage(http, page, Routes.All.FindViewing(path));
         if (pipeline.Files.Find(path) is { } file)
             return SendFile(http.Response, file);
 
@@ -71,12 +71,15 @@ internal sealed class HttpFront(Pipeline pipeline, Action<Exception>? onFault = 
         await Send(http.Response, PlainText, Encoding.UTF8.GetBytes(reply));
     }
 
-    private Task ServePage(HttpContext http, Func<Visit, PageQuery, string> write)
+    private async Task ServePage(HttpContext http, Func<Visit, PageQuery, string> write, Action<Call, PageQuery>? viewed)
     {
+        var query = new PageQuery(http.Request.Query);
         string html;
         try
         {
-            html = pipeline.Query(AddressOf(http.Request), visit => write(visit, new PageQuery(http.Request.Query)));
+            html = pipeline.Query(AddressOf(http.Request), visit => write(visit, query));
+            if (viewed is not null)
+                await NoteViewing(http, viewed, query);
         }
         catch (Refusal refusal)
         {
@@ -84,7 +87,27 @@ internal sealed class HttpFront(Pipeline pipeline, Action<Exception>? onFault = 
             html = Html.Page("ページが見つかりません", Html.Paragraph(refusal.Message));
         }
 
-        return Send(http.Response, HtmlText, Encoding.UTF8.GetBytes(html));
+        await Send(http.Response, HtmlText, Encoding.UTF8.GetBytes(html));
+    }
+
+    /// <summary>Notes a page as seen by the player that the request names. A request that names none notes nothing.</summary>
+    private async Task NoteViewing(HttpContext http, Action<Call, PageQuery> viewed, PageQuery query)
+    {
+        var userId = new Caller(http.Request.Headers).UserId;
+        if (userId <= 0)
+            return;
+        try
+        {
+            await pipeline.Run(AddressOf(http.Request), visit => visit.As(userId, call =>
+            {
+                viewed(call, query);
+                return true;
+            }));
+        }
+        catch (Refusal)
+        {
+            // No such player: the page is shown all the same.
+        }
     }
 
     private Uri AddressOf(HttpRequest request) => pipeline.World.Settings.PublicUrl

@@ -91,6 +91,20 @@ public sealed class LintTests : IDisposable
     }
 
     [Fact]
+    public void A_set_that_its_tractor_makes_longer_than_a_formation_stops_the_build()
+    {
+        const string Cars = "train_id,group_id,id,rarity,category|10,10,1,4,1|11,10,110,4,1|20,20,1,4,1";
+        const string Lots =
+            "gacha_id,kind,rarity,categories:int[],group_id,size|1,set,4,,,5|1,set,4,,,6|1,set,4,,20,6|1,set,4,2,,6";
+        _sample.With("content/tables/mst_object_train_rarity.csv", Cars).With("content/tables/gacha_lot.csv", Lots)
+            .Checks.Add(new GachaCheck());
+
+        var errors = _sample.TryBuild().Where(error => error.Reason.Contains("with its tractor"));
+
+        Assert.Equal([(3, true)], errors.Select(error => (error.Origin.Line, error.Reason.Contains("series 10 makes 7 cars"))));
+    }
+
+    [Fact]
     public void A_rail_over_its_triangle_budget_and_a_download_over_its_limit_stop_the_build()
     {
         _sample.With("content/art/singles/A/one.svg", Sample.Square).Checks.Add(new DownloadSizeCheck { Limit = 100 });

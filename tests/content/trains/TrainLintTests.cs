@@ -20,6 +20,7 @@ public sealed class TrainLintTests : IDisposable
     [InlineData(StarterCars, "Cab Tail,Wide,Slant", "from 1 to 4 middle cars")]
     [InlineData(StarterCars, "Steam Coach Balcony,Wide,Slant", "one tender")]
     [InlineData(StarterCars, "Plough Steam Tender Coach Balcony,Wide,Slant", "tractor")]
+    [InlineData(StarterCars, "Plough Cab Motor Coach Diner Dome Tail,Wide,Slant", "one formation")]
     [InlineData(StarterCars, "Cab Motor Coach Tail,Wide,Snout", "\"Snout\" is not one of")]
     [InlineData("F7F1E3", "cream", "\"cream\" is not")]
     [InlineData("あかね,1,1", "あかね,7,1", "category 7")]

@@ -18,9 +18,17 @@ public static class GachaSteps
         public Journey SkipPresentation() => game.Expect(SceneId.GachaResult).Expect(DialogId.DialogGachaPerformance).Wait(0.2f)
             .ClickAt(Screen.Center).Expect(DialogId.DialogGachaResult).Click("スキップ").Tick(2);
 
-        /// <summary>Stays on the result, if the draw has led to the question whether to go to the garage.</summary>
-        public Journey DeclineGarage() =>
-            (game.Wait(0.6f).Sees("車庫へ行きますか") ? game.Click("戻る") : game).Until(() => game.Dialog == DialogId.None);
+        /// <summary>
+        /// Stays on the result, if the draw has led to the question whether to go to the garage. A draw that took more than
+        /// one attempt has told of each failed one under its presentation, and the OK of such a notice closes them all.
+        /// </summary>
+        public Journey DeclineGarage()
+        {
+            if (game.Wait(0.6f).Sees("車庫へ行きますか"))
+                game.Click("戻る");
+            game.Until(() => game.Dialog == DialogId.None || (game.Sees("Error") && game.CanClick("OK")));
+            return (game.Dialog == DialogId.None ? game : game.Click("OK")).Until(() => game.Dialog == DialogId.None);
+        }
 
         /// <summary>From the gacha screen of the tutorial to the home screen.</summary>
         public Journey DrawInLesson() =>

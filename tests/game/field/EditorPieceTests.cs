@@ -72,6 +72,23 @@ public sealed class EditorPieceTests : FieldFixture
     }
 
     [Fact]
+    public void A_rail_put_down_in_contact_shows_its_type_and_a_change_of_contact_alone_shows_the_contact()
+    {
+        Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
+        var piece = Rails[1].Base.Attach(new RailSettingManager { RailData = Rails[1] });
+        piece.Init(Rails[1].MasterData, Rails[1]._railObj, SettingType.Move);
+        piece.Rote(left: true);
+        Player.Tick(2);
+        Assert.Equal((true, new Color(1, 0, 0, 0.25f)), (piece.IsContact, piece.AreaTint));
+
+        piece.SetSettingType(SettingType.Set);
+
+        Assert.Equal((true, Color.White.WithAlpha(0.25f)), (piece.IsContact, piece.AreaTint));
+        piece.SetSettingType(SettingType.Set, contact: false);
+        Assert.Equal(new Color(0, 0, 1, 0.25f), piece.AreaTint);
+    }
+
+    [Fact]
     public void A_rail_in_contact_goes_back_only_if_a_drag_began()
     {
         Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));

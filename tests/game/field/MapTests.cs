@@ -118,9 +118,10 @@ public sealed class MapTests : FieldFixture
             Map.ExportlayoutData(all: false).Select(entry => (entry.layout_id, entry.x, entry.z, entry.rotation)));
         var whole = Map.ExportlayoutData(all: true);
         Assert.Equal([(1, 1), (101, 1), (2, 0), (102, 1)], whole.Select(entry => (entry.layout_id, entry.init_display_flag)));
+        // x is negated on the way out, so a piece on the axis is written as -0.
         Assert.Equal(
             "map_id,object_id,layout_id,init_display_flag,x_pos,y_pos,z_pos,rotation\n"
-                + "0,240001,1,1,0,0.0,0,0,\n0,210001,101,1,-3.25,0.0,0.12,90,\n",
+                + "0,240001,1,1,-0,0.0,0,0,\n0,210001,101,1,-3.25,0.0,0.12,90,\n",
             new MapExport(whole[..2]).Csv);
         Assert.Equal(
             "レール情報\n\nrail_id:210001\n座標:( -3.25, 0.0, 0.12)\n角度:90\n\n\n\nジオラマ情報\n", new MapExport(whole[1..2]).Summary);

@@ -44,13 +44,14 @@ public sealed class AttemptTests : ClientFixture
     [Fact]
     public void A_refusal_is_not_sent_again()
     {
-        Wire.AnswerWith(() => Wire.Reply("""{"error":{"code":1234,"message":"だめ"}}"""));
+        Wire.AnswerWith(() => Wire.Reply("""{"error":{"code":1234,"message":"だめ","url":null}}"""));
 
         var request = new APIUserInfo().OnSuccess(() => Assert.Fail("It must not succeed.")).Send();
         Settle();
 
         Assert.Single(Wire.Calls);
         Assert.Equal((1234, "だめ"), (request.ErrorData.errorCode, request.ErrorData.Error?.Message));
+        Assert.Equal(("", "Error"), (request.ErrorData.Error?.Url, request.ErrorData.Error?.ToString()));
     }
 
     [Fact]
@@ -90,6 +91,22 @@ public sealed class AttemptTests : ClientFixture
         Assert.Equal([0, 255, 1], file.ResponceData);
     }
 
+    [Theory]
+    [InlineData(HttpStatusCode.OK)]
+    [InlineData(HttpStatusCode.Accepted)]
+    [InlineData(HttpStatusCode.NonAuthoritativeInformation)]
+    public void A_file_answered_with_any_good_status_has_arrived(HttpStatusCode status)
+    {
+        Wire.AnswerWith(() => new(status) { Content = new ByteArrayContent([7, 8]) });
+
+        var file = new APIFileDounload("http://cdn.test/a.dat").Send();
+        Settle();
+
+        Assert.Equal((true, (int)status), (file.IsDownloaded, file.ResponseCode));
+        Assert.Equal([7, 8], file.ResponceData);
+        Assert.False(Queue.IsBusy);
+    }
+
     [Fact]
     public void A_waiting_request_starts_only_in_batch_mode_which_stays_on()
     {
@@ -120,6 +137,23 @@ public sealed class AttemptTests : ClientFixture
         Queue.UpdateConnectServerTime(later);
 
         Assert.Equal(changed, Queue.ReLoginFlg);
+    }
+
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("99999999999")]
+    [InlineData("four")]
+    public void A_change_hour_that_is_no_hour_of_the_day_is_ignored_and_the_login_goes_through(string hour)
+    {
+        var reply = Wire.Reply("{}");
+        reply.Headers.Add("X-SERVER-DATE", "2027-05-01 02:30:00");
+        reply.Headers.Add("X-DATE-CHANGE-TIMING", hour);
+        Wire.AnswerWith(() => reply);
+
+        var login = new APIUserLogin().Send();
+        Settle();
+
+        Assert.Equal((true, 0, false), (login.IsSuccess, Queue.ChangeTiming, Queue.IsBusy));
     }
 
     [Fact]

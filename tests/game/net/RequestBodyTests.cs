@@ -90,8 +90,9 @@ public sealed class RequestBodyTests : ClientFixture
     public void Every_call_posts_its_own_path_and_keys_and_survives_a_reply_without_any()
     {
         var catalogue = Catalogue();
-        foreach (var (request, _) in catalogue)
-            Exchange(request, "{}");
+        List<string> handedNothing = [];
+        foreach (var (request, line) in catalogue)
+            Exchange(request.OnReply(reply => handedNothing.AddRange(reply is null ? [line.Split(' ')[0]] : [])), "{}");
 
         var sent = Wire.Calls.Select(call => $"{call.Path} {Regex.Replace(call.Body, "\"retry_id\":\"[0-9a-z]{16}\"", "#")}");
         Assert.Equal(catalogue.Select(entry => entry.Line.Replace('\'', '"')), sent);
@@ -100,6 +101,10 @@ public sealed class RequestBodyTests : ClientFixture
         Assert.Equal(
             ["geturl", "login", "register", "user/migration", "travel/stop"],
             catalogue.Where(entry => !entry.Request.TimeChangeReLogin()).Select(entry => entry.Line.Split(' ')[0]));
+        Assert.Equal(
+            ["travel/pause", "user/item/consumption", "user/favorite", "event/pass", "event/timetable/pass", "event/stamp/pause",
+                "event/timetable/pause", "mission/collabo", "secret/voice", "album/take/picture"],
+            handedNothing);
     }
 
     [Fact]

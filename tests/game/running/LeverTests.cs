@@ -20,11 +20,14 @@ public sealed class LeverTests : KitFixture
 
     [Theory]
     [InlineData(30, 0)]
+    [InlineData(42.3f, 1)]
+    [InlineData(42.5f, 1)]
     [InlineData(50, 1)]
     [InlineData(120, 1)]
+    [InlineData(127.3f, 2)]
     [InlineData(560, 6)]
     [InlineData(-40, 0)]
-    public void A_released_handle_slides_to_the_nearest_row(float pulled, int notch)
+    public void A_released_handle_slides_to_the_next_row_once_it_is_more_than_half_a_spacing_past_one(float pulled, int notch)
     {
         var lever = Lever(6);
         Press(lever.Handle);
@@ -46,6 +49,26 @@ public sealed class LeverTests : KitFixture
         Tick(20);
 
         Assert.Equal((1, 255 - 85f), (lever.GetNotchNum, lever.Handle.Y));
+    }
+
+    [Fact]
+    public void A_released_handle_slides_to_its_row_at_an_even_pace()
+    {
+        var lever = Lever(6);
+        Press(lever.Handle);
+        MoveBy(0, -50);
+        Release();
+        List<float> heights = [lever.Handle.Y];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Tick();
+            heights.Add(lever.Handle.Y);
+        }
+
+        var steps = heights.Zip(heights.Skip(1), (before, after) => after - before).Where(step => step != 0).ToList();
+        Assert.Equal(255 - 85f, heights[^1]);
+        Assert.True(steps.Count > 4);
+        Assert.All(steps[1..^1], step => Assert.Equal(steps[1], step, 0.01f));
     }
 
     [Theory]

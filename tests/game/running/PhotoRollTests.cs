@@ -31,6 +31,22 @@ public sealed class PhotoRollTests : ClientFixture
         }
     }
 
+    [Theory]
+    [InlineData("ScreenShot_4", "ScreenShot_4")]
+    [InlineData("../../../ScreenShot_4", "ScreenShot_4")]
+    [InlineData("/tmp/ScreenShot_4", "ScreenShot_4")]
+    [InlineData("IconSize/..", "..")]
+    public void A_photo_of_the_index_is_always_a_file_of_the_photo_folder(string fileName, string stored)
+    {
+        var photo = new ScreenShotData { fileName = fileName };
+        var folders = new[] { GameSettings.SCREENSHOT_DIRECTORY_FULLSIZE_PATH, GameSettings.SCREENSHOT_DIRECTORY_ICONSIZE_PATH };
+        string[] paths = [PhotoIndex.FullSizePath(photo), PhotoIndex.IconPath(photo)];
+
+        Assert.Equal(
+            folders.Select(folder => Path.GetFullPath(GameSettings.GetScreenShotPath() + folder + stored + ".png")),
+            paths.Select(path => Path.GetFullPath(path)));
+    }
+
     [Fact]
     public void The_three_hundredth_photo_fills_the_album()
     {

@@ -57,14 +57,16 @@ public sealed class TrainDriveTests
     [InlineData(120, 1, true, 1.2094f)]
     [InlineData(60, 3, true, 1.2018f)]
     [InlineData(60, 1, false, 0.4006f)]
-    public void Each_metre_earns_by_the_square_of_the_speed_but_not_on_a_joint(float speed, float factor, bool earns, float rate)
+    public void Each_metre_earns_by_the_square_of_the_speed_and_adds_to_the_event_total_but_not_on_a_joint(
+        float speed, float factor, bool earns, float rate)
     {
-        var score = new RunScore(factor);
+        var score = new RunScore(factor) { TotalDictance = 28_700 };
         score.Restart(carriedPoints: 7);
         score.UpdateRunningPoint(10.5f * 3.6f / speed, speed, metre: 1, earns);
 
         Assert.Equal(rate, score.Rate, 0.0001f);
         Assert.Equal(earns ? 7 + 10 * rate : 7, score.Points, 0.001f);
+        Assert.Equal(earns ? 28_710 : 28_700, score.TotalDictance);
     }
 
     [Fact]

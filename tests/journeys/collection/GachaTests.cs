@@ -48,7 +48,7 @@ public sealed class GachaTests
     }
 
     [Fact]
-    public void Back_from_the_result_the_list_opens_at_the_last_gacha_also_when_it_comes_after_the_change()
+    public void Back_from_the_result_a_list_that_comes_after_the_change_opens_at_its_top()
     {
         using var game = Journey.AtHome(call => call.Give(Tickets, 180));
         game.OpenGacha().ShowGacha("特急・超特急ガチャ").Click("10回引く").Expect(DialogId.DialogYesNo).Click("決定");
@@ -59,7 +59,7 @@ public sealed class GachaTests
 
         game.Host.Jobs.LagTicks = 0;
         game.Synced().Wait(0.6f);
-        Assert.Equal("特急・超特急ガチャ", game.Shown<GachaSelectButtonControll>().Single(side => side.IsSelected).Text);
+        Assert.Equal("オールスターガチャ", game.Shown<GachaSelectButtonControll>().Single(side => side.IsSelected).Text);
     }
 
     [Fact]
@@ -158,6 +158,21 @@ public sealed class GachaTests
         Assert.Equal((SceneId.GachaResult, DialogId.None), (game.Screen, game.Dialog));
         game.World.Resume();
         game.Restart().LogIn();
+        Assert.Equal(15, User.UserData._userData.GetAllTicket);
+    }
+
+    [Fact]
+    public void A_draw_tells_of_each_lost_attempt_under_its_presentation_and_one_OK_closes_every_notice()
+    {
+        using var game = Journey.AtHome();
+        var losses = 0;
+        _ = new Wiretap { LosesReply = call => call.Path == "gacha/roll" && losses++ < 2 };
+
+        game.OpenGacha().Click("1回引く").Click("決定").SkipPresentation().Wait(0.6f);
+        Assert.Equal([DialogId.DialogOK, DialogId.DialogOK], game.Dialogs);
+        Assert.Equal(2, game.Texts.Count(text => text == "The reply was lost."));
+
+        game.Click("OK").Until(() => game.Dialog == DialogId.None).Restart().LogIn();
         Assert.Equal(15, User.UserData._userData.GetAllTicket);
     }
 

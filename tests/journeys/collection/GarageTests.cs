@@ -6,7 +6,7 @@ namespace Marbello.Journeys;
 public sealed class GarageTests
 {
     private const int Minamo = 110201, Wakaba = 110301, Sumire = 110501, Express = 120301, Bullet = 130401;
-    private const int WithTractor = 150201, Steam = 140201;
+    private const int WithTractor = 160301, Steam = 140201;
     private const int Rear = 9;
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class GarageTests
                 call.Give(car);
         });
         game.OpenGarage().Click("車両").Wait(0.5f).Picture("cars");
-        Assert.Equal([5, 5, 1, 1, 3, 3], Rarities(game));
+        Assert.Equal([5, 5, 1, 1, 3, 4], Rarities(game));
         Assert.Contains(CarLook.NameOf(WithTractor + 11), game.Cells<GaragePartsControll>()[^1].Reading());
 
         game.Click("並べ替え").Click("所持数順").Click("昇順と降順");

@@ -5,7 +5,7 @@ namespace Marbello.Journeys;
 public sealed class ShopTests
 {
     private const int Wakaba = 110301, Sumire = 110501, Yoizuki = 120501, Hoshikage = 130401, Rear = 9;
-    private const int ThreeStarTicket = 440003, FiveStarTicket = 440005, Straight = 210001;
+    private const int ThreeStarTicket = 440003, FiveStarTicket = 440005, Straight = 210001, SilverTicket = 430002;
 
     private static UserDataManager User => UserDataManager.Instance;
 
@@ -55,6 +55,29 @@ public sealed class ShopTests
         Assert.InRange(game.Find<ShopMain>().GetAll<shopWindow>().Count, 1, 10);
         Settle(game.Click("説明", index: 2).Click("OK")).Restart().LogIn();
         Assert.Equal(owned + 1, User.GetUserRail(Straight)?.have_count);
+    }
+
+    [Fact]
+    public void Every_row_of_an_item_shows_the_count_that_one_of_them_bought_and_a_moved_cell_its_own_pack()
+    {
+        const string Ticket = "銀の整備チケット";
+        using var game = Journey.AtHome();
+        var wire = new Wiretap();
+        wire.Answers = (call, _) => call.Path == "shop/item" ? Task.FromResult(wire.Reply(Packs(SilverTicket, 12))) : null;
+        IEnumerable<string> Rows() =>
+            game.Find<ShopMain>().GetAll<shopWindow>().Where(cell => cell.IsLive).Select(cell => cell.Reading());
+        var owned = User.GetUserItem(SilverTicket)?.num ?? 0;
+
+        game.OpenShop().Click("アイテム").Wait(0.3f);
+        Assert.True(Rows().Count() > 2);
+        Assert.All(Rows(), row => Assert.Contains($"所持数{owned}|", row));
+        Settle(game.Click($"{Ticket} × 1").Click("交換する"));
+        Assert.All(Rows(), row => Assert.Contains($"所持数{owned + 1}|", row));
+
+        // The rows of the bottom come into cells that showed another pack of the same item.
+        game.Scroll(Screen.Center, 60).Wait(1).Expect($"{Ticket} × 12").Picture("packs");
+        Assert.All(Rows().Select(row => row.Split('|')), texts =>
+            Assert.Contains($"{2 * int.Parse(texts.Single(text => text.Contains(" × ")).Split(" × ")[1])}", texts));
     }
 
     [Fact]
@@ -164,6 +187,23 @@ public sealed class ShopTests
 
         Assert.Contains("3,000", game.Texts);
     }
+
+    /// <summary>Packs of one to so many of an item, for two tickets apiece. The server sells each as the first.</summary>
+    private static string Packs(int item, int count) => Json.Write(new ResponseShopType
+    {
+        shop_list =
+        [
+            .. Enumerable.Range(1, count).Select(num => new MasterShopTypeListData
+            {
+                id = item,
+                shop_type = (int)ShopCounter.Items,
+                shop_item_id = item,
+                consume_type = 1,
+                price = 2 * num,
+                num = num,
+            }),
+        ],
+    });
 
     private static Button Plus(Journey game) => game.Shown<Button>().Single(button => button.Name == "増やす");
 

@@ -69,7 +69,7 @@ public sealed class PresentTests
     }
 
     [Fact]
-    public void A_present_that_would_pass_a_limit_stays_in_the_box_and_a_notice_says_why()
+    public void A_receipt_that_would_pass_a_limit_gets_the_queues_notice_and_leaves_the_box_as_it_was()
     {
         const int item = 430001;
         using var game = Journey.AtHome(call =>
@@ -80,9 +80,13 @@ public sealed class PresentTests
         });
         var notice = GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE);
 
-        game.Open("プレゼント", SceneId.PresentBox).Click("まとめて受け取る").Expect(DialogId.DialogPresentConfirmation).Click("OK");
+        game.Open("プレゼント", SceneId.PresentBox).Expect("3 / 100").Click("まとめて受け取る").Expect(notice);
+        Assert.Equal([DialogId.DialogOK_NonTitle], game.Wait(0.3f).Picture("present_limit").Dialogs);
 
-        game.Expect(notice).Wait(0.3f).Picture("present_limit").Click("OK").Expect(DialogId.None).Expect("上限をこえる分です。");
+        game.Click("OK").Expect(DialogId.None).Expect("3 / 100").Expect("上限をこえる分です。");
+        Assert.False(ConnectionManager.Instance.IsBusy);
+        game.Click("受け取る", index: 1).Expect(DialogId.DialogPresentConfirmation).Click("OK");
+        game.Expect(DialogId.None).Expect("2 / 100");
         Assert.DoesNotContain(notice, game.Texts);
     }
 

@@ -32,6 +32,58 @@ public sealed class EditorLessonTests
         Assert.Equal(9, game.Server.Act(game.UserId, call => call.Player.Tutorial.Step));
     }
 
+    // Were one taken, it could be neither put down nor put away, as the lesson allows those only at steps of its own.
+    [Fact]
+    public void A_placed_structure_is_not_taken_in_hand_during_the_structure_lesson()
+    {
+        using var game =
+            Journey.InTutorial(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END, call => call.Player.Maps.EditorOpen = true);
+        game.OpenEditorLesson().PlayRailLesson();
+        var tried = 0;
+        game.Restart().LogIn().OpenEditorLesson().PlayStructureLesson(step =>
+        {
+            var editor = game.Editor;
+            if (editor.State != MapEdit.DrawState.Structure || editor.Structures.HeldPiece is not null
+                || game.Field.mapManager.GetStructureDataList is [])
+                return;
+            var placed = game.Field.mapManager.GetStructureDataList.MinBy(
+                structure => Vector2.Distance(game.OnScreen(structure._pos), new(568, 320)))!;
+            var point = game.OnScreen(placed._pos);
+            game.ClickAt(point).Tick(2);
+            if (point.X is > 100 and < 1036 && point.Y is > 100 and < 540)
+                tried++;
+            Assert.True(editor.Structures.HeldPiece is null, $"Taken at step {step}");
+        });
+        Assert.True(tried > 0);
+    }
+
+    [Fact]
+    public void A_save_that_fails_in_the_rail_lesson_is_asked_for_again()
+    {
+        using var game =
+            Journey.InTutorial(UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END, call => call.Player.Maps.EditorOpen = true);
+        int Stored() => game.Server.Act(game.UserId, call => call.Store<LayoutStore>().Load(game.UserId, 1))
+            .Count(entry => entry.type == ObjectTypes.Rail);
+        var (laid, refused) = (Stored(), false);
+        game.OpenEditorLesson();
+
+        game.PlayRailLesson(beforeStep: step =>
+        {
+            if (step != RailLesson.Save || refused)
+                return;
+            var line = new Wiretap();
+            line.Answers = (call, _) => call.Path.EndsWith("layout/edit")
+                ? Task.FromResult(line.Reply($$$"""{"error":{"code":{{{Refusal.NotNowCode}}},"message":"いまは使えません"}}"""))
+                : null;
+            game.FollowHand().Expect(DialogId.DialogYesNo).Click("あきらめる").Expect(DialogId.None);
+            (refused, line.Answers) = (true, null);
+            Assert.Equal(RailLesson.Save, game.Editor.TutorialStep);
+        });
+
+        Assert.True(refused);
+        Assert.Equal(laid - 3 + 10, Stored());
+    }
+
     [Fact]
     public void The_second_map_has_a_short_lesson_of_its_own_once()
     {

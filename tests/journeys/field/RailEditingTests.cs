@@ -36,6 +36,28 @@ public sealed class RailEditingTests
     }
 
     [Fact]
+    public void The_stock_is_shown_in_black_or_red_and_an_add_that_lays_nothing_keeps_it()
+    {
+        using var game = Journey.AtHome().OpenEditor();
+        var (tool, stock) = (game.Editor.Rails, Stock(Straight90) + 1);
+        game.Click("レール").Click("撤去").ClickOn(Rail(game, 113)).Click("のばす").ClickOn(Rail(game, 114)).Click("直線レール 90m");
+        DrawPossibleRailListData Cell() => tool.GetAll<DrawPossibleRailListData>().Single(cell => cell.Frame.Name == "直線レール 90m");
+        Assert.Equal(Color.Black, EditorCells.StockColor(Cell()));
+
+        // The package has lost the piece's model, so nothing can be laid.
+        var names = Assert.IsType<MasterObjectNameData>(MasterDataManager.Instance.GetMasterObjectNameData(Straight90, 0));
+        var (model, laid) = (names.obj_file_name, game.Field.mapManager.GetRailDataList.Count);
+        names.obj_file_name = "";
+        game.Click("まっすぐ").Until(() => tool.Mode == RailSetting.DrawType.AddButton);
+        Assert.Equal((stock, laid), (Stock(Straight90), game.Field.mapManager.GetRailDataList.Count));
+
+        names.obj_file_name = model;
+        UserDataManager.Instance.GetUserRail(Straight90)!.remain_count = 0;
+        game.ClickOn(Rail(game, 114)).Click("直線レール 90m").Picture("none_left");
+        Assert.Equal(new Color(1, 0, 0), EditorCells.StockColor(Cell()));
+    }
+
+    [Fact]
     public void A_branch_climbs_a_ramp_and_crosses_the_main_line()
     {
         using var game = Journey.AtHome(call => Array.ForEach([LeftBranch, Ramp, Elevated90], id => KeepOne(call, id)))

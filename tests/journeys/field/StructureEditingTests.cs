@@ -39,10 +39,11 @@ public sealed class StructureEditingTests
         int? Stock() => UserDataManager.Instance.GetUserStructure(House)?.remain_count;
 
         Pick(Pick(game.Click("建てる"), House), House);
-        Assert.Equal(1, Stock());
+        Assert.Equal((1, Color.White), (Stock(), EditorCells.StockColor(tool.CellOf(House))));
         game.Click("設置").Click("決定").PanTo(new(-440, 0, 25)).Click("建てる");
         Pick(game, House).Click("設置").Click("決定").Click("建てる");
         Pick(game, House).Expect(DialogId.DialogShop).Click("やめる").Expect(DialogId.None);
+        Assert.Equal(new Color(1, 0, 0), EditorCells.StockColor(tool.CellOf(House)));
         var (first, second) = (map.GetStructureDataList[^2], map.GetStructureDataList[^1]);
 
         var grip = game.Click("動かす").Click("整列 OFF").ClickAt(game.OnScreen(second._pos)).Wait(0.5f).OnScreen(second._pos);

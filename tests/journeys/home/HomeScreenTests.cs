@@ -6,7 +6,7 @@ public sealed class HomeScreenTests
 {
     private const int BulletTrain = 130201;
     private const int SteamTrain = 140201;
-    private const int TrainWithHelper = 150201;
+    private const int TrainWithPlough = 160301;
 
     private static HomeSceneSManager Home => HomeSceneSManager.Current ?? throw new JourneyException("Not at home.");
 
@@ -84,11 +84,11 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void A_helper_engine_stands_before_its_train_and_an_odd_rarity_or_an_unknown_car_does_not_break_the_draw()
+    public void A_snow_plough_stands_before_its_train_and_an_odd_rarity_or_an_unknown_car_does_not_break_the_draw()
     {
         using var game = Journey.AtHome(call =>
         {
-            call.GiveFormation(TrainWithHelper);
+            call.GiveFormation(TrainWithPlough);
             call.GiveFormation(BulletTrain);
         });
         MasterDataManager.Instance.GetMasterObjectTrainRarityData(BulletTrain)!.rarity = 9;

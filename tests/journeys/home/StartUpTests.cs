@@ -64,19 +64,26 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_master_file_that_cannot_be_saved_is_asked_for_again_and_then_read()
+    public void A_file_that_cannot_be_saved_is_left_out_and_fetched_again_at_the_next_start()
     {
         using var game = new Journey { ToleratesErrors = true }.WithAccount().Launch();
-        var part = GameSettings.GetMasterDataPath() + "mst_map_0.txt";
-        if (File.Exists(part))
-            File.Delete(part);
-        var obstacle = Directory.CreateDirectory(part);
+        var picture = GameSettings.GetAssetsDataPath() + TitlePicture;
+        File.Delete(picture);
+        var obstacle = Directory.CreateDirectory(picture);
 
-        game.Click("Start").Click("OK").Expect("保存できませんでした").Wait(1).Expect("保存できませんでした");
-        Assert.Equal(SceneId.TitleMain, game.Screen);
+        game.Click("Start").Click("OK").AwaitHome();
         obstacle.Delete();
-        game.Click("OK").AwaitHome();
-        Assert.True(File.Exists(part));
+        Assert.Equal(["title_bg.dat"], Downloads(game.Restart(), title => title.LogIn()));
+        Assert.True(File.Exists(picture));
+
+        var part = GameSettings.GetMasterDataPath() + "mst_map_0.txt";
+        File.Delete(part);
+        obstacle = Directory.CreateDirectory(part);
+        game.Restart().Click("Start").Click("OK").Expect("読み込めませんでした");
+        Assert.False(game.Sees("保存できませんでした"));
+        game.Click("OK").Until(() => game.CanClick("Start"));
+        obstacle.Delete();
+        Assert.Equal(["mst_map_0.txt"], Downloads(game, title => title.LogIn()));
         Assert.NotNull(MasterDataManager.Instance.GetMasterMap(1));
     }
 

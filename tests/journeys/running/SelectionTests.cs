@@ -75,6 +75,20 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void A_strip_held_still_stays_under_the_finger_until_it_is_let_go()
+    {
+        using var game = Journey.AtHome(call => call.OpenMaps());
+        var strip = game.OpenRunTypes().Click("自由走行").Expect(SceneId.MapSelect).Wait(1).Find<MapStrip>();
+        var grip = strip.CanvasBounds.Center;
+
+        game.Press(grip).MoveTo(grip with { X = grip.X - 150 }, frames: 20).Tick(60);
+        Assert.Equal(-150, strip.ContentPosition.X, 1f);
+
+        game.Release().Wait(1.5f);
+        Assert.Equal((2, -MapStrip.Pitch), (strip.Selected?.map_id, strip.ContentPosition.X));
+    }
+
+    [Fact]
     public void The_stage_holds_only_the_shown_formation_and_its_neighbours()
     {
         using var game = Journey.AtHome(call => Array.ForEach(

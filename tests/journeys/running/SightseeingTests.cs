@@ -31,17 +31,36 @@ public sealed class SightseeingTests
     }
 
     [Fact]
-    public void A_photo_taken_as_Back_is_pressed_leaves_the_question_open_and_is_reported_at_once()
+    public void A_photo_taken_as_Back_is_pressed_is_reported_at_once_and_its_OK_puts_the_question_away_and_runs_on()
     {
         using var game = Journey.AtHome().ChoosePointRun().ChooseFormation().Depart().PullLever(1).Wait(3);
         var wire = new Wiretap();
 
         game.Click("撮影").Back().Expect(DialogId.DialogYesNo).Expect("写真をアルバムに保存しました").Synced();
         Assert.Single(wire.Calls, call => call.Path == "album/take/picture");
-        Assert.Equal([DialogId.DialogYesNo], game.Click("OK").Wait(0.5f).Dialogs);
-        Assert.True(game.Train.IsPause);
 
-        game.Click("いいえ").Expect(DialogId.None).Until(() => game.Train is { IsPause: false, GetSpeed: > 0 });
+        game.Click("OK").Expect(DialogId.None).Until(() => game.Train is { IsPause: false, GetSpeed: > 0 });
+        game.Back().Expect(DialogId.DialogYesNo).Click("いいえ").Expect(DialogId.None);
+        Assert.False(game.Train.IsPause);
+    }
+
+    [Fact]
+    public void A_view_chosen_during_the_shutter_does_not_hold_the_train_on_a_point_run()
+    {
+        using var game = Journey.AtHome().ChoosePointRun().ChooseFormation().Depart().PullLever(1).Wait(3);
+
+        ChooseAViewDuringTheShutter(game);
+        game.Back().Expect(DialogId.DialogYesNo).Click("いいえ").Expect(DialogId.None);
+        Assert.False(game.Train.IsPause);
+    }
+
+    [Fact]
+    public void A_view_chosen_during_the_shutter_does_not_hold_the_train_on_the_first_run()
+    {
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_START).BoardFirstRun().PullLever(2).Wait(1);
+
+        ChooseAViewDuringTheShutter(game);
+        game.SkipTutorialPages(DrivingSteps.RunPatience).Until(() => game.Train is { IsPause: false, GetSpeed: > 0 });
     }
 
     [Fact]
@@ -117,6 +136,18 @@ public sealed class SightseeingTests
         Assert.Equal((0, false), (Areas(), game.CanClick("戻る")));
         game.Click("表示切替").Click("戻る").Expect(DialogId.None);
         Assert.Equal((view, 0, false), (camera.GetPosType, Areas(), game.Train.IsPause));
+    }
+
+    /// <summary>The notice puts the view selector away with it; the selector opens again and its choice lets the train run.</summary>
+    private static void ChooseAViewDuringTheShutter(Journey game)
+    {
+        game.Click("撮影").Click("視点").Expect(DialogId.DialogViewSelect).Expect("写真をアルバムに保存しました").Picture("shutter");
+        Assert.True(game.Train.IsPause);
+        game.Click("OK").Expect(DialogId.None).Until(() => game.Train is { IsPause: false, GetSpeed: > 0 });
+
+        game.Click("視点").Expect(DialogId.DialogViewSelect).Click("運転席").Expect(DialogId.None).Wait(1);
+        Assert.Equal(CameraManager.PosType.Train_03, game.Field.cameraManager.GetPosType);
+        Assert.True(game.Train is { IsPause: false, GetSpeed: > 0 });
     }
 
     private static Journey OnAFreeRun() => Journey.AtHome().ChooseFreeRun().ChooseFormation().Depart().PullLever().Wait(6);

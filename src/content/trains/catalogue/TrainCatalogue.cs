@@ -67,6 +67,8 @@ public static class TrainCatalogue
             _ when Count(Place.Middle) is < 1 or > MostMiddleCars => $"a series has from 1 to {MostMiddleCars} middle cars",
             _ when Count(Place.Tender) != (isSteam ? 1 : 0) => "a steam engine has one tender, and nothing else has any",
             _ when Count(Place.Tractor) > (isSteam ? 0 : 1) => "a series has at most one tractor, and a steam engine has none",
+            _ when cars.Count - Count(Place.Tender) > Limits.FormationLength =>
+                $"a series runs whole as one formation: {Limits.FormationLength} cars at most, a tractor counted and a tender not",
             _ => null,
         };
 

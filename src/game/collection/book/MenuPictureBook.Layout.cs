@@ -6,12 +6,12 @@ public sealed partial class MenuPictureBook
     private const int PooledCells = 10;
     private const float INTERVAL = 20;
 
-    private readonly CollectionBar _progress = new(Icons.Book, "集めた車両");
+    private readonly CollectionBar PossessionNumText = new(Icons.Book, "集めた車両");
     private readonly ListView<PictureBookWindow> _list;
 
     public MenuPictureBook()
     {
         _list = new(() => new(), DrawObject, CellHeight, columns: 2, INTERVAL) { MaxCells = PooledCells };
-        Body.With(_progress, _list.Fill(0, BelowTools, 0, 0));
+        Body.With(PossessionNumText, _list.Fill(0, BelowTools, 0, 0));
     }
 }

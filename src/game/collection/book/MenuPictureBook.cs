@@ -19,7 +19,7 @@ public sealed partial class MenuPictureBook : PageScreen
         base.OnStart();
         var book = TrainGroupData.Cars();
         possessionNum = book.Count(car => car.openFlag);
-        _progress.Show($"{possessionNum}/{book.Count}", possessionNum, book.Count);
+        PossessionNumText.Show($"{possessionNum}/{book.Count}", possessionNum, book.Count);
         UserBookDataChange();
     }
 
@@ -42,7 +42,7 @@ public sealed partial class MenuPictureBook : PageScreen
     /// <summary>Builds the cells anew for other records, from the top.</summary>
     private void DataForm(string heading, List<TrainGroupData> records, bool cars)
     {
-        (_progress.Heading, trainGroupData, changeFlag, maxTrainNum) = (heading, records, cars, records.Count);
+        (PossessionNumText.Heading, trainGroupData, changeFlag, maxTrainNum) = (heading, records, cars, records.Count);
         _list.Show(maxTrainNum);
     }
 

@@ -16,7 +16,6 @@ public sealed partial class ShopMain : PageScreen
     private int _listsAwaited;
     private int old_userTrainNum;
     private bool _isInactiveExpansionItem;
-    private bool _isGarageAtMaxCount;
 
     private static UserDataManager User => UserDataManager.Instance;
 
@@ -52,13 +51,11 @@ public sealed partial class ShopMain : PageScreen
             RecycleData();
             SetFillterData(TrainFilter.None);
         }
-        else if (shopTypeState == ShopTypeState.TrainExchange
-            && (old_userTrainNum != OwnedCars || _isGarageAtMaxCount != Account.IsGarageAtMaxCount()))
+        else if (shopTypeState == ShopTypeState.TrainExchange && old_userTrainNum != OwnedCars)
         {
-            _isGarageAtMaxCount = Account.IsGarageAtMaxCount();
+            // The exchange cells see the new count themselves.
             RecycleData();
             limitedExchangeRarityBar.RarityTicketChange();
-            shopTrainWindowLocal.Refill();
         }
         else if (shopTypeState == ShopTypeState.Item && itemIndex == ITEM
             && Account.expansion_item_max_reached_flag && !_isInactiveExpansionItem)

@@ -8,9 +8,6 @@ public sealed partial class PresentBox : PageScreen
     private readonly DateTime _nowTime = Time.Now;
     private List<PresentBoxData> _presentDataList = [];
 
-    /// <summary>The numbers of the receipt being finished, as asked for.</summary>
-    private int[] _askedNumbers = [];
-
     /// <summary>The numbers that the server says it has handed over.</summary>
     private int[] _getUniqueIds = [];
 
@@ -69,13 +66,11 @@ public sealed partial class PresentBox : PageScreen
             GetPresents([.. _presentDataList.Take(MAX_GET_NUM).Select(present => present.present_no)]);
     }
 
-    private void GetPresents(int[] numbers)
-    {
-        _askedNumbers = numbers;
+    private void GetPresents(int[] numbers) =>
         new APIPresentBoxResult(numbers).OnSuccess(ConnectSucsess).OnFailure(ConnectFailed).Send();
-    }
 
-    // Without a handler, a declined retry would lead to the title. The box stays as it was.
+    // Without a handler, a declined retry would lead to the title. The box stays as it was, also after the queue's notice
+    // of a receipt that would take a holding past its limit.
     private static void ConnectFailed(Error? error) { }
 
     private void ConnectSucsess(ResponsePresentBoxResult reply)
@@ -93,12 +88,6 @@ public sealed partial class PresentBox : PageScreen
             DebugCommon.Log("_presentDataListに一致するオブジェクトがありません");
         _getUniqueIds = [];
         CreateObject();
-
-        // The server keeps back a present that would take a holding past its limit, and passes over only those that have
-        // expired or gone, which the refreshed list no longer has. One that was asked for and is still listed was kept back.
-        if (_presentDataList.Exists(present => _askedNumbers.Contains(present.present_no)))
-            DialogOK.Tell(GlobalText.Get(GlobalTextId.COMMON_DIALOG.ITEM_REACHED_UPPER_LIMIT_MESSAGE), closeAll: false);
-        _askedNumbers = [];
         if (!IsLesson)
             return;
         _tutorialManager.DrawHandIcon(false);

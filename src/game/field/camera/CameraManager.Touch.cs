@@ -7,6 +7,9 @@ public sealed partial class CameraManager
     public const float MOVE_LIMIT_UNDER = 10;
     public const float MOVE_LIMIT_UP = 50;
 
+    /// <summary>A higher limit, which no view uses.</summary>
+    public const float MOVE_LIMIT_UP2 = 250;
+
     private const float MetresPerPixel = 0.5f;
 
     /// <summary>The share of a drag step that is added to the orbit's speed.</summary>

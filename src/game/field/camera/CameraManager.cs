@@ -10,6 +10,13 @@ public sealed partial class CameraManager : Component
     private Vector3 _lookPos;
     private Bounds _cameraRect;
 
+    // The screen that the views were made for.
+    private const float OriginalWidth = 1136, OriginalHeight = 640;
+
+    // The views' angles across and up, in radians, for the screen's shape as against the one the views were made for.
+    private float _fieldOfViewXRadians;
+    private float _fieldOfViewYRadians;
+
     public Camera GetMainCamera => _mainCamera ?? throw new InvalidOperationException("The field has no camera yet.");
     public Camera SetMainCamera { set => _mainCamera = value; }
 
@@ -49,6 +56,8 @@ public sealed partial class CameraManager : Component
     public void Init(int mapId)
     {
         (MapId, _isTouchUp, IsLoading, _skyline) = (mapId, true, true, null);
+        _fieldOfViewXRadians = float.DegreesToRadians(GetMainCamera.FieldOfView);
+        _fieldOfViewYRadians = getFovY(OriginalWidth, OriginalHeight, GetMainCamera.FieldOfView, Screen.Width, Screen.Height);
 
         // The anchors go with their map, and would take the camera along.
         if (BaseObject.Parent is { } carrier && RailRoot.Contains(carrier))
@@ -106,6 +115,22 @@ public sealed partial class CameraManager : Component
         Eye.WorldPosition = pos;
         Eye.Face(lookPos);
         yield return Wait.Frame;
+    }
+
+    /// <summary>The angle up that a screen of the given size shows of a view made for another with the angle across.</summary>
+    private static float getFovY(float orgW, float orgH, float orgFovx, float scrW, float scrH)
+    {
+        var across = MathF.Tan(float.DegreesToRadians(orgFovx) / 2);
+        var height = orgW / scrW < orgH / scrH ? orgH : orgW / scrW * scrH;
+        return 2 * MathF.Atan(height * across / orgW);
+    }
+
+    /// <summary>The angle across that the same screen shows.</summary>
+    private static float getFovX(float orgW, float orgH, float orgFovx, float scrW, float scrH)
+    {
+        var across = MathF.Tan(float.DegreesToRadians(orgFovx) / 2);
+        var width = orgW / scrW < orgH / scrH ? orgH / scrH * scrW : orgW;
+        return 2 * MathF.Atan(width * across / orgW);
     }
 
     private static void Hang(Node node, Node parent, Vector3 scale)

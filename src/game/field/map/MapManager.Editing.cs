@@ -75,9 +75,8 @@ public sealed partial class MapManager
         rotation = rotation,
     };
 
-    /// <summary>Halves go to the even neighbour, and there is no negative zero.</summary>
-    private static float Rounded(float metres) =>
-        MathF.Round(metres * ExportStepsPerMetre) is var steps and not 0 ? steps / ExportStepsPerMetre : 0;
+    /// <summary>To hundredths; halves go to the even neighbour.</summary>
+    private static float Rounded(float metres) => MathF.Round(metres * ExportStepsPerMetre) / ExportStepsPerMetre;
 
     private Steps LayRail(MasterObjectRailData master, Action<RailLineData> place)
     {

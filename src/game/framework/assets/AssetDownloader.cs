@@ -27,6 +27,8 @@ public sealed class AssetDownloader(SceneSManager manager)
     {
         if (_resoucesCheckData is not { } request)
             yield break;
+        // The list's arrival, not the end of its first attempt: a failed attempt that is sent again silently would
+        // otherwise leave this whole start-up without its update.
         yield return Wait.Until(() => request.IsDownloaded);
         if (request.ResponceData.Length == 0)
             yield break;
@@ -39,7 +41,7 @@ public sealed class AssetDownloader(SceneSManager manager)
             yield break;
         }
         var earlierVersions = ReadVersions(folder + GameSettings.ASSETS_CHECK_FILE_NAME);
-        yield return Wait.For(DownloadedFile.Save(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData));
+        FileUtil.SaveFile(folder + GameSettings.ASSETS_CHECK_FILE_NAME, request.ResponceData);
         yield return Wait.Frame;
 
         List<AssetsCheckData> stale = [];
@@ -121,7 +123,8 @@ public sealed class AssetDownloader(SceneSManager manager)
         manager.AddConnection(request);
         ConnectionManager.Instance.MultipleRequest();
         yield return Wait.Until(() => request.IsDownloaded);
+        // A file that cannot be written is left out: the next check finds it stale and fetches it again.
         if (request.ResponceData.Length > 0)
-            yield return Wait.For(DownloadedFile.Save(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData));
+            FileUtil.SaveFile(GameSettings.GetAssetsDataPath() + entry.RelativePath, request.ResponceData);
     }
 }

@@ -137,7 +137,8 @@ public sealed class SimpleAssetBundleLoader : SingletonMono<SimpleAssetBundleLoa
         _task?.Stop();
         AssetBundleManager.CleanDownloadingData(error.AssetBundleName);
 
-        // A package and what it depends on may fail together; the player is asked once.
+        // A package and what it depends on may fail together; the player is asked once, as two questions would start
+        // the same request twice.
         if (_awaitsAnswer || !_loadBundleList.TryPeek(out var request))
             return;
         _awaitsAnswer = true;

@@ -8,7 +8,7 @@ public sealed class DialogManager : SingletonMono<DialogManager>
     private readonly List<DialogFrame> _dialogList = [];
 
     /// <summary>Null, with the reason logged, when its template cannot be made.</summary>
-    public static new DialogManager? Instance => TemplateInstance;
+    public static new DialogManager? Instance => SingletonMono<DialogManager>.Instance;
 
     public bool IsMaskShown => _maskBG.Active;
 

@@ -7,7 +7,7 @@ public sealed class TransitionManager : SingletonMono<TransitionManager>
     private Action? _transitionComplete;
 
     /// <summary>Null, with the reason logged, when its template cannot be made.</summary>
-    public static new TransitionManager? Instance => TemplateInstance;
+    public static new TransitionManager? Instance => SingletonMono<TransitionManager>.Instance;
 
     public bool IsTransition { get; private set; }
 

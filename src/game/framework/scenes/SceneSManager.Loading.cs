@@ -40,7 +40,7 @@ public abstract partial class SceneSManager
     /// <summary>Queues a request for the scene's start; <see cref="OnConnectingAPI"/> sends it.</summary>
     public virtual void AddConnection(HTTPClient api) => api.OnReply(ConnectSucsess).Enqueue();
 
-    public virtual void ConnectSucsess(ResponseBase response) { }
+    public virtual void ConnectSucsess(ResponseBase? response) { }
 
     protected void ResetLoading()
     {

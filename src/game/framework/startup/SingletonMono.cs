@@ -3,11 +3,15 @@ using System.Reflection;
 namespace Marbello.Game.Framework;
 
 /// <summary>The base of the managers of which a host has one.</summary>
-/// <remarks>A manager that is made from a template has an <c>Instance</c> of its own, which may be null.</remarks>
+/// <remarks>A manager that is made from a template gives its callers <c>Instance</c> as a nullable value.</remarks>
 public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, new()
 {
-    /// <summary>The instance in the loaded scenes; one is made if there is none.</summary>
-    public static T Instance => Existing ?? (Host.Current.Get<Slot>().Value = MakeObject(Missing()));
+    /// <summary>
+    /// The instance in the loaded scenes, else one made from the template that the class's <see cref="PrefabAttribute"/>
+    /// names, else a plain object carrying a new one. Null, with the reason logged, only for a class whose template
+    /// cannot be made.
+    /// </summary>
+    public static T Instance => Existing ?? (Host.Current.Get<Slot>().Value = Make())!;
 
     /// <summary>The instance in the loaded scenes, without making one.</summary>
     public static T? Existing
@@ -18,12 +22,6 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, n
             return slot.Value.Exists() ? slot.Value : slot.Value = FindOnlyOne();
         }
     }
-
-    /// <summary>
-    /// The instance in the loaded scenes, else one made from the template that the class's <see cref="PrefabAttribute"/>
-    /// names; null, with the reason logged, when the template cannot be made.
-    /// </summary>
-    protected static T? TemplateInstance => Existing ?? (Host.Current.Get<Slot>().Value = Make());
 
     /// <summary>A second instance destroys itself here, so overrides call this first and then test <c>IsDestroyed</c>.</summary>
     protected override void Created()

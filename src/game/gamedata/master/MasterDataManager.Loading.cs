@@ -85,6 +85,7 @@ public sealed partial class MasterDataManager
             _gachaList[options.Key] = new() { _gachaDataList = [.. options] };
     }
 
+    /// <summary>A reply without its list, which the table could not be filled from, leaves the banners as they were.</summary>
     public void SetMasterBannerData(IEnumerable<MasterBannerData>? rows)
     {
         if (rows is null)

@@ -46,6 +46,8 @@ public static class PhotoIndex
         return null;
     }
 
+    // Only the file name of an entry is taken: the index is a file on the device, and a name with folders in it, such as
+    // "../../x", would have the album show and delete files outside the photo folder.
     private static string PathOf(string folder, ScreenShotData photo) =>
         GameSettings.GetScreenShotPath() + folder + Path.GetFileName(photo.fileName) + GameDefs.SCREENSHOT_BASE_FORMAT;
 }

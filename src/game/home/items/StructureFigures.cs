@@ -1,14 +1,26 @@
 namespace Marbello.Game.Home;
 
-/// <summary>The scenery and population points that a structure adds to a map.</summary>
+/// <summary>A structure's landscape and population points, each with its icon.</summary>
 public sealed class StructureFigures : Row
 {
     private readonly Label _LandscapeText = Kit.Figure(size: 20);
     private readonly Label _PopulationText = Kit.Figure(size: 20);
 
-    public StructureFigures() : base(Theme.Gap / 2) => this.Hidden().With(
-        Kit.Icon(Icons.Tree, Theme.Green, 24), Kit.Small("景観"), _LandscapeText, new Widget().Wide(Theme.Gap),
-        Kit.Icon(Icons.People, Theme.Blue, 24), Kit.Small("人口"), _PopulationText);
+    public StructureFigures() : base(Theme.Gap / 2)
+    {
+        Landscape = new Row(Theme.Gap / 2) { Kit.Icon(Icons.Tree, Theme.Green, 24), Kit.Small("景観"), _LandscapeText };
+        Population = new Row(Theme.Gap / 2) { Kit.Icon(Icons.People, Theme.Blue, 24), Kit.Small("人口"), _PopulationText };
+        this.Hidden().With(Landscape, new Widget().Wide(Theme.Gap), Population);
+    }
+
+    /// <summary>The landscape half, for a cell that shows and hides the halves itself.</summary>
+    public Row Landscape { get; }
+
+    public Row Population { get; }
+
+    public Label LandscapeText => _LandscapeText;
+
+    public Label PopulationText => _PopulationText;
 
     /// <summary>Hides itself for anything but a structure, and tells whether it shows.</summary>
     public bool Show(int objectId, int objectType)

@@ -69,6 +69,6 @@ public sealed class MasterDownloader(SceneSManager manager)
         ConnectionManager.Instance.Request(request, multiFlag: true);
         yield return Wait.Until(() => request.IsDownloaded);
         if (request.ResponceData.Length > 0)
-            yield return Wait.For(DownloadedFile.Save(part.FilePath, request.ResponceData));
+            part.Save(request.ResponceData);
     }
 }

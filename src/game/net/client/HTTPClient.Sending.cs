@@ -74,6 +74,7 @@ public abstract partial class HTTPClient
             using var transfer = StartTransfer();
             transfer.Block(TimeSpan.FromSeconds(TIME_OUT_LIMIT));
             Judge(transfer);
+            // A refusal keeps the server's code as its outcome: left at 200, it would pass for a success.
             if (ErrorData.Error is { } refusal)
                 ConnectFailed(refusal);
         }

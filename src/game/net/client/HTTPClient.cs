@@ -20,8 +20,11 @@ public abstract partial class HTTPClient
 
     public string Url => _url;
 
-    /// <summary>The caller's success callbacks. <see cref="RequestExtensions"/> adds to them.</summary>
-    public Action<ResponseBase>? ConnectSucsessHandler { get; set; }
+    /// <summary>
+    /// The caller's success callbacks, which get the reply, or null from a call that only reports.
+    /// <see cref="RequestExtensions"/> adds to them.
+    /// </summary>
+    public Action<ResponseBase?>? ConnectSucsessHandler { get; set; }
 
     /// <summary>The caller's failure callbacks, which the queue calls once the player has given the request up.</summary>
     public Action<Error?>? ConnectFailedHandler { get; set; }

@@ -8,8 +8,10 @@ public static class RequestExtensions
         /// <summary>Runs after the reply has been stored in the player's records.</summary>
         public TRequest OnSuccess(Action callback) => request.OnReply(_ => callback());
 
-        /// <summary>The success callback of code that takes requests of any kind.</summary>
-        public TRequest OnReply(Action<ResponseBase> callback)
+        /// <summary>
+        /// The success callback of code that takes requests of any kind. A call that only reports hands it null.
+        /// </summary>
+        public TRequest OnReply(Action<ResponseBase?> callback)
         {
             request.ConnectSucsessHandler += callback;
             return request;

@@ -7,7 +7,10 @@ public sealed partial class ConnectionManager
     /// </summary>
     private bool _stopped;
 
-    /// <summary>The failure dialog has gone unanswered, closed from elsewhere or with its scene, and must open again.</summary>
+    /// <summary>
+    /// The failure dialog has gone unanswered, closed from elsewhere or with its scene, and must open again: else the
+    /// request would hold the queue for good, and nothing the player did afterwards would ever be sent.
+    /// </summary>
     private bool QuestionIsLost => _endProcessing && !_stopped && DialogController.Instance.OpenDialogNum() == 0;
 
     public static bool IsExclusiveDialogErrorCode(int code) => GameDefs.EXCLUSIVE_DIALOG_ERROR_CODES.Contains(code);

@@ -105,8 +105,7 @@ public sealed partial class ConnectionManager : SingletonMono<ConnectionManager>
         if (QuestionIsLost)
             _endProcessing = false;
 
-        // The request's own callbacks run inside this step, and may have dropped it.
-        if (!task.Step() && !_endProcessing && api == _connectingAPI)
+        if (!task.Step() && !_endProcessing)
             HandleEnd(api);
         UpdateIndicator();
     }

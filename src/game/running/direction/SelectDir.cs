@@ -42,8 +42,11 @@ public sealed partial class SelectDir : FieldScreen
         if (!IsFirstRun)
             return;
         _tutorialManager.SetStep(TutorialStep);
-        _tutorialManager.Explain(UserTutorial.DIALOG_TEXT_ID_SELECT_DIR);
+        LessonPages.Open(_tutorialManager, UserTutorial.DIALOG_TEXT_ID_SELECT_DIR, CloseDialogTutorial);
     }
+
+    /// <summary>The pages have been read: the screen darkens round the choice of way, and the hand points at it.</summary>
+    private void CloseDialogTutorial() => _tutorialManager.Emphasise(true);
 
     public override void OnHide() => _workMat?.Destroy();
 

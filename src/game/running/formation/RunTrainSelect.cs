@@ -41,6 +41,9 @@ public sealed partial class RunTrainSelect : SelectionScreen
             Teach(UserTutorial.DIALOG_TEXT_ID_TRAIN_SELECT);
     }
 
+    /// <summary>The formations stay in full light, and the hand points at the choice.</summary>
+    protected override void CloseDialogTutorial() => Lesson?.DrawHandIcon(true);
+
     public override void OnUpdate()
     {
         UpdateRepairTime();

@@ -104,7 +104,7 @@ public sealed class NotchMater : Control
     {
         NotchChange(row);
         _adjustment?.Kill();
-        _adjustment = _notchFrame.MoveToY(HeightOf(_notchNum), ADJUSTMENT_TIME);
+        _adjustment = _notchFrame.MoveToY(HeightOf(_notchNum), ADJUSTMENT_TIME).Eased(Ease.Linear);
     }
 
     /// <summary>The emergency brake is armed only while the train moves with the lever left on the brake.</summary>
@@ -173,14 +173,26 @@ public sealed class NotchMater : Control
         if (!_isTouch)
             return;
 
-        // The handle slides to the row it was released beside: counting the remainder on top of the rounded-up row would
-        // carry a release just short of row 1 on to row 2.
-        var nearest = Math.Clamp((int)MathF.Ceiling(Follow(pointer) / _notchRange - 0.5f), 0, _maxNotch - 1);
+        var row = Math.Clamp(ReleasedRow(Follow(pointer)), 0, _maxNotch - 1);
 
         // The emergency brake works only while it is held.
-        SetMove(_rows[nearest].Notch == GameDefs.NOTCH_EX_BLAKE ? BrakeRow : nearest);
+        SetMove(_rows[row].Notch == GameDefs.NOTCH_EX_BLAKE ? BrakeRow : row);
         (_isTouch, _isBrake) = (false, GetNotchNum == GameDefs.NOTCH_BRAKE);
         DrawUpdateExBrakeBase(Speed());
+    }
+
+    /// <summary>
+    /// The row that a handle released this far below the top row slides to: the row of the distance rounded up, or the
+    /// one after it when more than half of the spacing, counted in whole units, lies beyond that row.
+    /// </summary>
+    private int ReleasedRow(float distance)
+    {
+        var row = (int)MathF.Ceiling(distance) / _notchRange;
+
+        // Within the last unit before a row, the rounding up has already reached that row: counting the remainder on top
+        // of it would carry a release just short of row 1 on to row 2, a notch that the player never came near.
+        var reached = row * _notchRange > distance;
+        return distance % _notchRange > _notchRange / 2 && !reached ? row + 1 : row;
     }
 
     /// <summary>A lever that may not be moved slides back to its top row.</summary>

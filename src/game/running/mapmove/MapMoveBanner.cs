@@ -40,7 +40,7 @@ public sealed class MapMoveBanner : Widget
             yield return Wait.For(UpdateDrawMapMove(fromMapId, toMapId));
             yield return Wait.Seconds(StaySeconds);
             _plates.MoveToX(Drift, FadeSeconds);
-            yield return Wait.For(_plates.FadeTo(0, FadeSeconds));
+            yield return Wait.For(_plates.FadeTo(0, FadeSeconds).Eased(Ease.Linear));
             _plates.Active = false;
             ended();
         }
@@ -62,6 +62,6 @@ public sealed class MapMoveBanner : Widget
         _nextMapName.Sprite = Packages.Take<Sprite>(PackageOf(toMapId), MAPNAME_2DASSET_NAME);
         (_plates.X, _plates.Alpha, _plates.Active) = (-Drift, 0, true);
         _plates.MoveToX(0, FadeSeconds);
-        yield return Wait.For(_plates.FadeTo(1, FadeSeconds));
+        yield return Wait.For(_plates.FadeTo(1, FadeSeconds).Eased(Ease.Linear));
     }
 }

@@ -169,6 +169,11 @@ public sealed partial class MapSelect : SelectionScreen
 
     private void OnClickChangeTime() => SetSky(!RunningData.TimeZoneNight);
 
+    // The screen shows neither a make button nor a before-load button, and their handlers do nothing.
+    private void OnClickMakeButton() { }
+
+    private void OnClickBeforeLoadButton() { }
+
     private void OnClickHelpButton()
     {
         if (!_tutorial)

@@ -10,8 +10,12 @@ public sealed class MapSelectPartsControll : Button
     private const float ANIM_SPEED = 0.5f;
     private const float Rim = 4;
 
-    private readonly Image _mapIconImage = new(fit: ImageFit.Cover) { Alpha = 0, Radius = Theme.Gap };
+    private readonly Image _mapIconImage = new(fit: ImageFit.Cover) { Radius = Theme.Gap };
     private readonly Panel _nonReleaseObj = new Panel(Theme.Dim, Theme.Gap).With(Kit.Icon(Icons.Lock, Color.White, 36)).Hidden();
+    private Widget? _objectRect;
+
+    /// <summary>Where the cell rests on the strip when it is not raised.</summary>
+    private Vector2 _firstPos;
 
     public MapSelectPartsControll(MasterMap map, Action onClick) : base(onClick)
     {
@@ -23,6 +27,18 @@ public sealed class MapSelectPartsControll : Button
 
     public MasterMap Map { get; }
 
+    /// <summary>The cell's own box on the strip, by which it is placed.</summary>
+    public Widget PartsRect => _objectRect ?? throw new InvalidOperationException("A map cell is placed once it is initialised.");
+
+    public Vector2 SetFirstPosition { set => _firstPos = value; }
+
+    /// <summary>Takes the cell's box, and hides the picture until it has been loaded.</summary>
+    public void Initialize()
+    {
+        _objectRect = this;
+        _mapIconImage.Alpha = 0;
+    }
+
     public void SetMapIconImage(Sprite? sprite, bool releaseFlag)
     {
         _mapIconImage.Sprite = sprite;
@@ -31,13 +47,14 @@ public sealed class MapSelectPartsControll : Button
 
     public void DrawNonReleaseMapIcon() => _nonReleaseObj.Active = true;
 
-    public void MoveUp() => Stand(UP_POSITION, Theme.Blue);
+    /// <summary>Raises the cell from where it stands.</summary>
+    public void MoveUp() => Stand(Offset + new Vector2(0, UP_POSITION), Theme.Blue);
 
-    public void MoveDown() => Stand(0, Theme.Paper);
+    public void MoveDown() => Stand(_firstPos, Theme.Paper);
 
-    private void Stand(float height, Color face)
+    private void Stand(Vector2 position, Color face)
     {
-        (Offset, Color) = (Offset with { Y = height }, face);
+        (Offset, Color) = (position, face);
         Caption?.Color = Theme.TextOn(face);
     }
 }

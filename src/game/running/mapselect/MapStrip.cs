@@ -17,6 +17,10 @@ public sealed class MapStrip : ScrollView
     private int _moveIndex;
     private float _oldContentPos;
     private bool _contentMoveFlag;
+
+    /// <summary>A finger is dragging the strip.</summary>
+    private bool _dragFlag;
+
     private Tween? _glide;
 
     public MapStrip() : base(Axes.Horizontal)
@@ -24,6 +28,11 @@ public sealed class MapStrip : ScrollView
         var tray = new Panel(Theme.Line, Theme.Radius).At(Anchor.Bottom).FillX().High(MapSelectPartsControll.CellHeight);
         Add(tray).SiblingIndex = 0;
         Scrolled += MoveContent;
+        Dragged += _ => OnDragEvent();
+
+        // A drag that began on a cell ends on the strip without a release of its own.
+        Released += _ => OnPointerUpEvent();
+        DragEnded += _ => OnPointerUpEvent();
     }
 
     public event Action? SelectionChanged;
@@ -40,7 +49,13 @@ public sealed class MapStrip : ScrollView
         Content.DestroyChildren();
         _cells.Clear();
         foreach (var (index, map) in maps.Index())
-            _cells.Add(Content.Add(new MapSelectPartsControll(map, () => GlideTo(index)).At(Anchor.BottomLeft, Pitch * index)));
+        {
+            var cell = new MapSelectPartsControll(map, () => GlideTo(index));
+            cell.Initialize();
+            Content.Add(cell.PartsRect.At(Anchor.BottomLeft, Pitch * index));
+            cell.SetFirstPosition = cell.PartsRect.Offset;
+            _cells.Add(cell);
+        }
         Content.Width = Pitch * _cells.Count;
         _glide?.Kill();
         StopMovement();
@@ -48,14 +63,21 @@ public sealed class MapStrip : ScrollView
         IconPartsMoveUp();
     }
 
+    public void OnDragEvent() => _dragFlag = true;
+
+    public void OnPointerUpEvent() => _dragFlag = false;
+
     /// <summary>Goes on by some cells, or back.</summary>
     public void Step(int cells) => GlideTo(_moveIndex + cells);
 
     /// <summary>Once a frame: brings a scroll that has run out to rest on the selected cell.</summary>
     public void Snap()
     {
-        if (_contentMoveFlag && !IsDragging && MathF.Abs(Velocity.X) < SCROLL_STOP_SPEED)
-            GlideTo(_moveIndex);
+        if (!_contentMoveFlag || _dragFlag || MathF.Abs(Velocity.X) >= SCROLL_STOP_SPEED)
+            return;
+        StopMovement();
+        (_contentMoveFlag, _oldContentPos) = (false, Pitch * _moveIndex);
+        ContentPosition = new(-_oldContentPos, 0);
     }
 
     protected override void OnBeginDrag(PointerEvent pointer)

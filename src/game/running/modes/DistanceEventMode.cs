@@ -6,15 +6,12 @@ public sealed class DistanceEventMode(TrainRanning screen) : EventMode(screen)
     private readonly FigureLabel _totalDictanceText = new("TotalDistanceText");
     private readonly Dictionary<string, string> _eventDistanceStationNames = [];
 
-    /// <summary>What the total will be when the budget is used up.</summary>
-    private double _totalAtBudgetEnd;
-
     public override void Start(RunPanel panel)
     {
         base.Start(panel);
         panel.WithPoints(Kit.Icon(Icons.StarFilled, Theme.Amber, 26)).WithLine("累計", _totalDictanceText, "m");
         (Train.EventDistanceFlag, Train.PassCallback) = (true, EventDistancePassConnect);
-        _totalAtBudgetEnd = (double)CurrentEvent.Record.event_value + Train.RunningDictance + Train.RemainingDictance;
+        Screen.Score.TotalDictance = CurrentEvent.Record.event_value;
         UpdateRunning();
         foreach (var (index, station) in CurrentEvent.Stations.Index())
         {
@@ -23,7 +20,7 @@ public sealed class DistanceEventMode(TrainRanning screen) : EventMode(screen)
         }
     }
 
-    public override void UpdateRunning() => _totalDictanceText.Value = Math.Floor(_totalAtBudgetEnd - Train.RemainingDictance);
+    public override void UpdateRunning() => _totalDictanceText.Value = MathF.Floor(Screen.Score.TotalDictance);
 
     public override string DisplayName(string stationName) =>
         _eventDistanceStationNames.GetValueOrDefault(stationName, stationName);

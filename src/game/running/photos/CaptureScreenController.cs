@@ -10,9 +10,6 @@ public sealed class CaptureScreenController : Component
     private PhotoRoll? _roll;
     private bool _nextShotFlag = true;
 
-    /// <summary>What was open when the button was pressed.</summary>
-    private List<DialogBase> _openBefore = [];
-
     public Camera SetViewCamera { set => _mainCamera = value; }
 
     public void setTrainManager(TrainManager trainManager) => _trainManager = trainManager;
@@ -25,7 +22,6 @@ public sealed class CaptureScreenController : Component
             return;
         _nextShotFlag = false;
         _trainManager?.IsPause = true;
-        _openBefore = [.. DialogController.Instance.OpenDialogs];
         if (roll.IsFull)
         {
             Tell(SCREENSHOT_SAVE_FAILURE);
@@ -39,11 +35,14 @@ public sealed class CaptureScreenController : Component
             var saved = roll.SavePhotoData(camera.Photograph((int)screen.X, (int)screen.Y));
             if (saved)
                 ReportPhoto();
+
+            // A photo that could not be written is not called saved, nor counted: that would report a failure as success.
             Tell(saved ? SCREENSHOT_SAVE_SUCCESS : SCREENSHOT_WRITE_FAILURE);
         }).InRealTime();
     }
 
-    // The report goes with the photo and not with the notice, whose close is lost if the run is left while it is up.
+    // The report goes with the photo and not with the notice: Back can still leave the run while the notice is up, and
+    // a dialog put away with its screen never calls back, so the photo would be lost to the day's photo mission.
     private static void ReportPhoto()
     {
         var player = UserDataManager.Instance.UserData;
@@ -53,19 +52,17 @@ public sealed class CaptureScreenController : Component
         player._photoMissionClearFlag = true;
     }
 
-    // The notice closes only itself: closing every dialog would put away a question that Back asked during the shutter,
-    // and the run would go on unanswered.
+    /// <summary>Its OK puts away every open dialog, a view selector or a question opened during the shutter too.</summary>
     private void Tell(int textId) => DialogController.Instance.CreateDialog(
         DialogId.DialogOK_NonTitle,
-        new DialogOK.OpenParam { _info = GlobalText.Get(textId), _close = false, _closeEffect = false },
+        new DialogOK.OpenParam { _info = GlobalText.Get(textId), _closeEffect = false },
         _ => EndCapture(),
         startEffect: false);
 
+    /// <summary>The run goes on, whatever held the train before.</summary>
     private void EndCapture()
     {
-        // A dialog that opened over the capture holds the train in its turn; the notice itself is still counted here.
-        if (DialogController.Instance.OpenDialogs.Count(open => !_openBefore.Contains(open)) <= 1)
-            _trainManager?.IsPause = false;
+        _trainManager?.IsPause = false;
         _nextShotFlag = true;
     }
 }

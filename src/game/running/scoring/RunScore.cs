@@ -17,6 +17,9 @@ public sealed class RunScore(float pointUprate)
     /// <summary>What the last metre was worth.</summary>
     public float Rate { get; private set; }
 
+    /// <summary>In a distance event: the player's event distance, grown by every metre that earns points.</summary>
+    public float TotalDictance { get; set; }
+
     public bool HasSamples => _StopMeanSpeedCount > 0;
 
     /// <summary>0 for a stop without an approach.</summary>
@@ -36,7 +39,7 @@ public sealed class RunScore(float pointUprate)
         {
             Rate = RunScoring.PointsPerMetre(_point_uprate, speed);
             if (earns)
-                Points += Rate;
+                (Points, TotalDictance) = (Points + Rate, TotalDictance + metre);
         }
         return true;
     }

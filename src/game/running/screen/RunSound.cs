@@ -35,6 +35,6 @@ public sealed class RunSound(UserRunningData run)
                 : null;
         }
         if (_runTrainSE.Exists())
-            _runTrainSE.pitch = run.BreakeFlag ? 1 : Math.Abs(speed) / PITCH_MAX_SPEED;
+            _runTrainSE.pitch = run.BreakeFlag ? 1 : speed / PITCH_MAX_SPEED;
     }
 }

@@ -70,9 +70,6 @@ public sealed partial class TrainManager(MapManager map) : Component
         RemainingDictance = _startRemainingDictance = _consist.Budget;
         (BulletTrain, _freeRunning) = (_consist.IsBulletTrain, RunningData.FreeRunning);
         (IsLoading, IsPause, GetLoadMax, _loadCnt) = (true, true, _consist.Entries + 1, 0);
-
-        // The last run may have ended on the brake.
-        RunningData.BreakeFlag = false;
         ResetData();
     }
 

@@ -19,6 +19,9 @@ public sealed class RunningTutorial(TrainRanning screen, TutorialPointer pointer
 
     private Routine? _lesson;
 
+    /// <summary>A page dialog is open, and the lesson waits for it to close.</summary>
+    private bool _pagesOpen;
+
     /// <summary>The player has put off the stop: the train runs past stations and earns nothing.</summary>
     public bool IsPractising { get; private set; }
 
@@ -43,14 +46,17 @@ public sealed class RunningTutorial(TrainRanning screen, TutorialPointer pointer
 
     public void OnResultClosed() => NextTutorial(Finish());
 
-    private static Wait Explain(int textId, Action<int>? turned = null)
+    private Wait Explain(int textId, Action<int>? turned = null)
     {
-        var isRead = false;
-        DialogTutorial.Open(textId, () => isRead = true, turned);
-        return Wait.Until(() => isRead);
+        _pagesOpen = true;
+        DialogTutorial.Open(textId, CloseDialogTutorial, turned);
+        return Wait.Until(() => !_pagesOpen);
     }
 
-    private static Steps Finish()
+    /// <summary>The pages have been read, and the lesson takes its next step.</summary>
+    private void CloseDialogTutorial() => _pagesOpen = false;
+
+    private Steps Finish()
     {
         yield return Explain(UserTutorial.DIALOG_TEXT_ID_RUN_END);
         ConnectTutorialProgress();
@@ -78,22 +84,16 @@ public sealed class RunningTutorial(TrainRanning screen, TutorialPointer pointer
 
         pointer.PointAt(screen.ViewButton);
         screen.FieldCamera.SetMoveStop(false);
-        yield return Wait.For(ExplainAtRest(UserTutorial.DIALOG_TEXT_ID_CAMERA));
+        Train.IsPause = true;
+        yield return Explain(UserTutorial.DIALOG_TEXT_ID_CAMERA);
         pointer.Hide();
+        Train.IsPause = false;
         yield return Wait.Until(() => Train.NextStationDistance < TUTORIAL_REMAINIG);
 
-        yield return Wait.For(ExplainAtRest(UserTutorial.DIALOG_TEXT_ID_REMAINING));
+        Train.IsPause = true;
+        yield return Explain(UserTutorial.DIALOG_TEXT_ID_REMAINING);
         yield return Wait.For(OfferStop());
         yield return Wait.For(Brake());
-    }
-
-    /// <summary>Waits for its turn, as the braking hint or a photo may be holding the train already.</summary>
-    private Steps ExplainAtRest(int textId)
-    {
-        yield return Wait.Until(() => !Train.IsPause);
-        Train.IsPause = true;
-        yield return Explain(textId);
-        Train.IsPause = false;
     }
 
     private Steps OfferStop()

@@ -92,26 +92,27 @@ public class AssetDownloaderTests : AssetFixture
     }
 
     [Fact]
-    public void A_real_download_that_cannot_be_saved_waits_for_the_player_and_then_every_package_opens()
+    public void A_file_that_cannot_be_written_is_left_out_and_fetched_again_at_the_next_check()
     {
-        using var game =
-            new Journey { ToleratesErrors = true }.Launch(templates => templates.Screen(SceneId.TitleMain, () => new Blank()));
-        Queue.UpdateConnectServerTime(WireDate.Format(Time.Now));
-        Queue.SetDailyChangeTime();
-        var obstacle = Directory.CreateDirectory(OnDevice("Text/Train.dat"));
-        var downloader = new AssetDownloader(new Manager());
-        var update = Queue.Run(Start(downloader));
+        var obstacle = Directory.CreateDirectory(OnDevice("Text/b.dat"));
 
-        game.Expect("保存できませんでした");
-        Assert.False(update.IsDone);
+        Assert.Equal(["ver_1/Text/a.dat", "ver_1/Text/b.dat", "ver_1/Text/c.dat"], Update());
+        Assert.Equal(Enumerable.Range(1, 30), _progress);
         obstacle.Delete();
-        game.Click("OK").Until(() => update.IsDone);
+        Assert.Equal(["ver_1/Text/b.dat"], Update());
+        Assert.Equal("b.dat", File.ReadAllText(OnDevice("Text/b.dat")));
+    }
 
-        var paths = downloader._DownloadResourceList!.Select(entry => entry.RelativePath).ToList();
-        var loading = Queue.Run([Packages.Load(AssetUseType.Home, paths)]);
-        game.Until(() => loading.IsDone);
-        Assert.Contains("Text/Train.dat", paths);
-        Assert.All(paths, path => Assert.True(Resources.IsCacheAsset(path), path));
+    [Fact]
+    public void A_check_list_that_cannot_be_written_leaves_every_file_to_be_fetched_again()
+    {
+        var obstacle = Directory.CreateDirectory(OnDevice("checkData.json"));
+
+        Assert.Equal(3, Update().Length);
+        Assert.Equal(3, Update().Length);
+        obstacle.Delete();
+        Assert.Equal(3, Update().Length);
+        Assert.Empty(Update());
     }
 
     private static AssetsCheckData Entry(string name) =>
@@ -140,9 +141,4 @@ public class AssetDownloaderTests : AssetFixture
     }
 
     private sealed class Manager() : SceneSManager(SceneId.None);
-
-    private sealed class Blank : SceneSBase
-    {
-        protected override Node Layout() => new Widget();
-    }
 }

@@ -8,7 +8,6 @@ public sealed partial class Gacha : DrawScreen
 
     private const float ScrollSeconds = 0.5f;
 
-    private bool _cameFromResult;
     private GachaBannerObjControll? _tutorialBanner;
     private Tween? _scroll;
 
@@ -19,10 +18,6 @@ public sealed partial class Gacha : DrawScreen
     public override void OnStart()
     {
         base.OnStart();
-
-        // The current id is still that of the screen before. It is read here and not when the list arrives: by then a
-        // slow reply would find the change done, and the list would open at its top instead of at the last gacha drawn.
-        _cameFromResult = SceneController.Instance.CurrentSceneId == SceneId.GachaResult;
         SimpleAudioManager.Instance.EnsureBGM(GameDefs.GACHA_BGM_NAME);
         new APIGachaList().OnSuccess(ConnectSucsess).Send();
     }
@@ -75,7 +70,9 @@ public sealed partial class Gacha : DrawScreen
         }
 
         _bannerContentRect.Add(Kit.Plain("特定商取引法に基づく表記", GachaTokusyouButton, Icons.Document));
-        if (_cameFromResult)
+        // Back from a draw, while the change from the result screen is still running, the list opens at the last gacha
+        // drawn. A list that arrives after the change opens at its top.
+        if (SceneController.Instance.CurrentSceneId == SceneId.GachaResult)
             OnClickSelectButton(Math.Max(0, ids.IndexOf(User.GachaList._selectGachaId)));
     }
 

@@ -12,6 +12,9 @@ public sealed class GachaBannerObjControll : View
     private Action<int, int>? _clickGacha;
     private int _gachaId;
 
+    /// <summary>The list shows the legal notice once, below every banner, and leaves this unset.</summary>
+    private Action? _clickSpecialCommercialLaw;
+
     public GachaBannerObjControll() => this.FillX().High(BannerHeight);
 
     public PackageImage Picture { get; } = new() { Fit = ImageFit.Cover, Radius = Theme.Gap };
@@ -31,6 +34,11 @@ public sealed class GachaBannerObjControll : View
     }
 
     public Button GetButton(int index) => _gachaButton[index];
+
+    public void SetSpecialCommercialLaw(Action? onClick) => _clickSpecialCommercialLaw = onClick;
+
+    /// <summary>Does nothing while no action is set.</summary>
+    public void OnClickSpecialCommercialLawButton() => _clickSpecialCommercialLaw?.Invoke();
 
     protected override Node Layout()
     {

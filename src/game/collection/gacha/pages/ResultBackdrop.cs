@@ -18,6 +18,7 @@ public sealed class ResultBackdrop : Panel
     private readonly Sprite?[] _backEffectSprites = Pictures("layer", EFFECT_SPEED.Length);
     private readonly Sprite?[] _rareEffectSprites = Pictures("rare", 2);
     private readonly List<GachaResultEffectParts[]> _backEffectObj = [];
+    private readonly List<Widget> _belts = [];
     private readonly Queue<Routine> _rare5Task = [];
     private bool _rare5Flg;
     private bool _rare5BackEffect;
@@ -27,8 +28,8 @@ public sealed class ResultBackdrop : Panel
     {
         BottomColor = Color.Hex(0x2A5C9E);
         this.Fill().With(_rareBG);
-        foreach (var (layer, seconds) in EFFECT_SPEED.Index())
-            MoveEffectAnim(layer, seconds);
+        for (var layer = 0; layer < EFFECT_SPEED.Length; layer++)
+            CreateLayer(layer);
     }
 
     /// <summary>From 0 to 1: how much of the gold shows.</summary>
@@ -57,17 +58,29 @@ public sealed class ResultBackdrop : Panel
     private static Sprite?[] Pictures(string name, int count) =>
         [.. Enumerable.Range(0, count).Select(i => ResourceManager.LoadAsset<Sprite>($"Gacha/{name}_{i}"))];
 
-    private void MoveEffectAnim(int layer, float seconds)
+    /// <summary>Two copies of a layer side by side on a belt, the second one screen to the left of the first.</summary>
+    private void CreateLayer(int layer)
     {
         // The first layer is the track along the edge, and the others run inside it.
         var inset = layer == 0 ? 0 : TrackWidth;
         GachaResultEffectParts[] copies =
             [.. Enumerable.Range(0, CREATE_EFFECT_NUM).Select(copy => new GachaResultEffectParts(inset).At(-Screen.Width * copy, 0))];
         _backEffectObj.Add(copies);
+        _belts.Add(Add(new Widget().With(copies)));
         ShowLayer(layer, _backEffectSprites[layer]);
-        var belt = Add(new Widget().With(copies));
-        belt.Animate(0, Screen.Width, seconds, x => belt.Offset = new(MathF.Round(x), 0)).Eased(Ease.Linear).Looping();
+        MoveEffectAnim(layer);
     }
+
+    /// <summary>Moves both copies of a layer right by one screen.</summary>
+    private void MoveEffectAnim(int layer)
+    {
+        var belt = _belts[layer];
+        belt.Animate(0, Screen.Width, EFFECT_SPEED[layer], x => belt.Offset = new(MathF.Round(x), 0))
+            .Eased(Ease.Linear).Then(() => FinishAnimEffect(layer));
+    }
+
+    /// <summary>The copy that has run out at the right goes back behind the other one, and the layer moves on.</summary>
+    private void FinishAnimEffect(int layer) => MoveEffectAnim(layer);
 
     private void ShowLayer(int layer, Sprite? picture) => Array.ForEach(_backEffectObj[layer], copy => copy.SetImage(picture));
 

@@ -9,6 +9,14 @@ public sealed class ShopTrainWindow : ShopCell
     private int limitedFlag;
     private SetData? _setDataDeleg;
 
+    /// <summary>The car drawn last.</summary>
+    private int oldShopItemId;
+
+    /// <summary>How many cars the player owned when the cell was drawn last.</summary>
+    private int old_userTrainNum;
+
+    private bool _isGarageAtMaxCount;
+
     /// <summary>Lists the cars of a train's group.</summary>
     public delegate void SetData(int trainId);
 
@@ -30,10 +38,30 @@ public sealed class ShopTrainWindow : ShopCell
 
     private int OwnedCars => User.FindTrainDataManager.GetPossessionNum(shopItemId, User.PossessionData._userTrainList);
 
+    private static int AllOwnedCars => User.PossessionData._userTrainList.Count;
+
+    /// <summary>The screen hands the cell a row, and the cell draws it at once.</summary>
     public void Show(shopMenu offer, int limited, SetData openGroup)
     {
         (_offer, limitedFlag, SetDataDeleg) = (offer, limited, openGroup);
+        _isGarageAtMaxCount = IsGarageFull;
         SetImage();
+        (oldShopItemId, old_userTrainNum) = (shopItemId, AllOwnedCars);
+    }
+
+    /// <summary>An exchange changes the cars owned and the tickets held, and may fill the garage.</summary>
+    protected override void Tick()
+    {
+        base.Tick();
+        if (shopItemId != oldShopItemId || AllOwnedCars != old_userTrainNum)
+            SetImage();
+        if (IsGarageFull != _isGarageAtMaxCount)
+        {
+            _isGarageAtMaxCount = IsGarageFull;
+            SetButtonImage();
+        }
+
+        (oldShopItemId, old_userTrainNum) = (shopItemId, AllOwnedCars);
     }
 
     protected override Node Layout() => Card(image.Sized(172, 108), _stars, OnClickTrainExchangeButton);

@@ -1,6 +1,6 @@
 namespace Marbello.Game.Collection;
 
-/// <summary>A structure, rail or item on sale.</summary>
+/// <summary>A structure, rail or item on sale. It draws itself when first filled, and when its row or counts change.</summary>
 public sealed partial class shopWindow : ShopCell
 {
     private const int MAX_OBJECT_NUM = 9999;
@@ -19,36 +19,106 @@ public sealed partial class shopWindow : ShopCell
     /// <summary>The tab: 1 structures, 2 rails, 3 items.</summary>
     private int shopType;
 
+    /// <summary>The kind of object on sale: 2 rail, 3 structure, 4 item.</summary>
+    private int objectType;
+
+    /// <summary>How many the player owns, as last read.</summary>
+    private int objectNum;
+
+    /// <summary>Where the item stood in the owned-item list when last read; -1 when it was not there.</summary>
+    private int objectItemNum = -1;
+
+    private int shopItemId => _offer.shopItemId;
+
     private Price Price => new(_offer.consumeType, _offer.price);
 
-    private MasterObjectNameData? Names => MasterDataManager.Instance.GetMasterObjectNameData(_offer.shopItemId, Stock.Type);
+    private MasterObjectNameData? Names => MasterDataManager.Instance.GetMasterObjectNameData(shopItemId, objectType);
 
-    private (int Type, int Owned) Stock => (ShopCounter)shopType switch
-    {
-        ShopCounter.Structures => (GameDefs.OBJECT_TYPE_STRUCTURE, User.GetUserStructure(_offer.shopItemId)?.have_count ?? 0),
-        ShopCounter.Rails => (GameDefs.OBJECT_TYPE_RAIL, User.GetUserRail(_offer.shopItemId)?.have_count ?? 0),
-        _ => (GameDefs.OBJECT_TYPE_ITEM, User.GetUserItem(_offer.shopItemId)?.num ?? 0),
-    };
+    private bool IsExpansion => shopType == (int)ShopCounter.Items && _offer.category == GameDefs.ITEM_CATEGORY_EXPANSION_ITEM;
 
+    /// <summary>
+    /// The screen hands the cell a row. A cell of a list built anew draws at once; a cell that the list moves to another row
+    /// draws on its next frame.
+    /// </summary>
     public void Show(shopMenu offer, int tab)
     {
-        var redrawn = oldShopItemId != 0 && (offer.shopItemId != oldShopItemId || shopTypeFlag);
+        // Another row of the same object, a pack of another size: the price and the amount would stay those of the row
+        // before, while a tap would pay for this one.
+        if (oldShopItemId != 0 && offer.shopItemId == shopItemId && !offer.Equals(_offer))
+            shopTypeFlag = true;
         (_offer, shopType) = (offer, tab);
-        var (type, owned) = Stock;
-        var isExpansion = type == GameDefs.OBJECT_TYPE_ITEM && offer.category == GameDefs.ITEM_CATEGORY_EXPANSION_ITEM;
-        _name.Text = Names is not { } names ? "" : isExpansion ? names.name : $"{names.name} × {offer.num}";
-        (_owned.Active, _owned.Text) = (!isExpansion, $"所持数{owned}");
-        _price.Text = isExpansion ? $"{offer.price}（有償）" : $"{offer.price}";
-        image.setObjectImage(offer.shopItemId, type);
-        _priceIcon.setObjectImage(Price.ItemId, GameDefs.OBJECT_TYPE_ITEM);
-        HelpButton.Active = _points.Show(offer.shopItemId, type);
-        if (redrawn && type is GameDefs.OBJECT_TYPE_RAIL or GameDefs.OBJECT_TYPE_STRUCTURE)
-            ReportUnnumberedName();
-        (oldShopItemId, shopTypeFlag) = (offer.shopItemId, false);
+        if (oldShopItemId == 0)
+            FirstFill();
     }
 
     /// <summary>The next fill is the first of a list built anew.</summary>
     public void ForgetRow() => oldShopItemId = 0;
+
+    protected override void Tick()
+    {
+        base.Tick();
+        if (oldShopItemId == 0)
+            return;
+
+        if (objectType == GameDefs.OBJECT_TYPE_ITEM && HeldItem().Num != objectNum)
+            shopTypeFlag = true;
+        if (shopItemId != oldShopItemId || shopTypeFlag)
+        {
+            Draw();
+            if (objectType is GameDefs.OBJECT_TYPE_RAIL or GameDefs.OBJECT_TYPE_STRUCTURE)
+                ReportUnnumberedName();
+            shopTypeFlag = false;
+        }
+
+        oldShopItemId = shopItemId;
+        _owned.Text = $"所持数{objectNum}";
+    }
+
+    private void FirstFill()
+    {
+        Landscape.Active = Population.Active = HelpButton.Active = false;
+        Draw();
+        oldShopItemId = shopItemId;
+    }
+
+    private void Draw()
+    {
+        switch ((ShopCounter)shopType)
+        {
+            case ShopCounter.Structures:
+                Landscape.Active = Population.Active = HelpButton.Active = true;
+                objectType = GameDefs.OBJECT_TYPE_STRUCTURE;
+                objectNum = User.GetUserStructure(shopItemId)?.have_count ?? 0;
+                var structure = MasterDataManager.Instance.GetMasterObjectStructureData(shopItemId);
+                (LandscapePoint.Text, PopulationPoint.Text) = ($"{structure?.view_point}", $"{structure?.population_point}");
+                break;
+            case ShopCounter.Rails:
+                objectType = GameDefs.OBJECT_TYPE_RAIL;
+                objectNum = User.GetUserRail(shopItemId)?.have_count ?? 0;
+                break;
+            default:
+                objectType = GameDefs.OBJECT_TYPE_ITEM;
+                (objectNum, objectItemNum) = HeldItem();
+                break;
+        }
+
+        _name.Text = Names is not { } names ? "" : IsExpansion ? names.name : $"{names.name} × {_offer.num}";
+        image.setObjectImage(shopItemId, objectType);
+        _priceIcon.setObjectImage(Price.ItemId, GameDefs.OBJECT_TYPE_ITEM);
+        (_owned.Active, _owned.Text) = (!IsExpansion, $"所持数{objectNum}");
+        _price.Text = IsExpansion ? $"{_offer.price}（有償）" : $"{_offer.price}";
+    }
+
+    /// <summary>The count of the item's last entry in the owned-item list, and where that entry stands.</summary>
+    private (int Num, int Index) HeldItem()
+    {
+        var items = User.PossessionData._userItemList;
+        if (objectItemNum >= 0 && objectItemNum < items.Count && items[objectItemNum].item_id == shopItemId)
+            return (items[objectItemNum].num, objectItemNum);
+
+        var index = items.FindLastIndex(item => item.item_id == shopItemId);
+        return index < 0 ? (0, -1) : (items[index].num, index);
+    }
 
     private void ReportUnnumberedName()
     {
@@ -59,7 +129,7 @@ public sealed partial class shopWindow : ShopCell
     private void OnClickShopButton()
     {
         DebugCommon.Log("OnClickShopButton");
-        if (Stock.Owned >= MAX_OBJECT_NUM)
+        if (objectNum >= MAX_OBJECT_NUM)
             DialogOK.Tell("所持数制限に達しています。\n新たに購入することはできません。", title: "");
         else if (Price.IsTooHigh)
             Price.TellShortage();
@@ -83,8 +153,8 @@ public sealed partial class shopWindow : ShopCell
 
     private void DialogChange(object? result)
     {
-        shopTypeFlag = true;
-        Show(_offer, shopType);
+        if (result is DialogBase.ResultParam { _result: DialogBase.CloseResult.OK })
+            shopTypeFlag = true;
     }
 
     private void BuyCheckAdditionalMaxTrainCountDialog() => Prompts.Ask(
@@ -108,8 +178,12 @@ public sealed partial class shopWindow : ShopCell
     }
 
     /// <summary>The account still has the old capacity.</summary>
-    private void BuyAdditionalMaxTrainCount() => Prompts.Tell(
-        GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_PURCHASE), GrowthText(), GlobalTextId.BUTTON_TEXT.DECISION);
+    private void BuyAdditionalMaxTrainCount()
+    {
+        shopTypeFlag = true;
+        Prompts.Tell(
+            GlobalText.Get(GlobalTextId.SHOP.ADDITIONAL_MAX_TRAIN_PURCHASE), GrowthText(), GlobalTextId.BUTTON_TEXT.DECISION);
+    }
 
     private string GrowthText()
     {

@@ -3,7 +3,6 @@ namespace Marbello.Game.Field;
 // The three lessons of the editor. Each call of a lesson does what its step asks for, and then counts the step.
 public sealed partial class MapEdit
 {
-    private const int FirstMapId = 1;
     private const int SecondMapId = 2;
     private const int NewMapOpenToolStep = 2;
 
@@ -15,15 +14,32 @@ public sealed partial class MapEdit
     /// <summary>The piece whose button the lesson points at.</summary>
     private RailLineData? _lessonRail;
 
+    private HandMoveType _handMove;
+
     private enum Lesson { None, Rail, Structure, NewMap }
+
+    public enum HandMoveType
+    {
+        None,
+
+        /// <summary>The hand stays over its point of the field as the view moves.</summary>
+        Camera,
+
+        Effect,
+    }
+
+    /// <summary>What carries the lesson's hand while it points at something on the field.</summary>
+    public Widget HandIconRoot { get; } = new Widget().Named(nameof(HandIconRoot)).PassThrough();
+
+    /// <summary>The point of the field that the hand points at.</summary>
+    public Vector3 HandIconBaseRoot { get; private set; }
 
     public bool IsTutorial => _lesson != Lesson.None;
     public bool IsTutorialRail => _lesson == Lesson.Rail;
     public bool IsTutorialNewMap => _lesson == Lesson.NewMap;
     public int TutorialStep { get; private set; }
 
-    private TutorialManager Overlay =>
-        field ??= new([.. Enum.GetValues<LessonCue>().Select(cue => TutorialManager.StepData.Spot(() => ControlOf(cue)))]);
+    private TutorialManager Overlay => field ??= new([.. Enum.GetValues<LessonCue>().Select(StepOf)]);
 
     private static UserTutorial Progress => UserDataManager.Instance.UserTutorial;
 
@@ -52,18 +68,18 @@ public sealed partial class MapEdit
         }
     }
 
-    /// <summary>A lesson is given only on its own map: on any other the player could neither finish nor leave.</summary>
+    /// <summary>The map selection takes a player whose rail or structure lesson is due to the first map.</summary>
     private void InitTutorial()
     {
         const int newMapDone = UserTutorial.TUTORIAL_STATE_MAP_RELEASE_END;
-        _lesson = (Map.MapId, Progress.GetTutorialId1Digit) switch
-        {
-            (SecondMapId, _) when Progress.tutorial_id is < newMapDone or >= 2 * newMapDone => Lesson.NewMap,
-            (FirstMapId, UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END) => Lesson.Rail,
-            (FirstMapId, UserTutorial.TUTORIAL_STATE_MAP_RAIL_END) when EditRelease == GameDefs.MAP_EDIT_RELEASE_ALL =>
-                Lesson.Structure,
-            _ => Lesson.None,
-        };
+        var digit = Progress.GetTutorialId1Digit;
+        var due = digit == UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END
+            || digit == UserTutorial.TUTORIAL_STATE_MAP_RAIL_END && EditRelease == GameDefs.MAP_EDIT_RELEASE_ALL
+            || Map.MapId == SecondMapId && Progress.tutorial_id is < newMapDone or >= 2 * newMapDone;
+        _lesson = !due ? Lesson.None
+            : Map.MapId == SecondMapId ? Lesson.NewMap
+            : digit == UserTutorial.TUTORIAL_STATE_TUTORIAL_1_END ? Lesson.Rail
+            : Lesson.Structure;
         NextTutorial();
     }
 
@@ -91,6 +107,12 @@ public sealed partial class MapEdit
         {
             case 0:
                 Explain(UserTutorial.DIALOG_TEXT_ID_EDIT_RAIL_02);
+                break;
+            case 1 when Map.GetStationRailData() is [var station, ..]:
+                HandTo(station._pos);
+                break;
+            case 7:
+                _handMove = HandMoveType.None;
                 break;
             case 4 or 5 or 6:
                 VisitRail(RailLesson.TUTORIAL_DEL_RAIL[step - RailLesson.DeleteMode], rail => rail._pos);
@@ -152,6 +174,7 @@ public sealed partial class MapEdit
                 break;
             case 1:
                 GlideTo(FieldCamera.GetPos with { Z = NewMapSiteZ });
+                _handMove = HandMoveType.None;
                 break;
             case 3:
                 _lesson = Lesson.None;
@@ -162,9 +185,29 @@ public sealed partial class MapEdit
 
     private void VisitRail(int layoutId, Func<RailLineData, Vector3> point)
     {
-        if ((_lessonRail = Map.GetRailData(layoutId)) is { } rail)
-            GlideTo(point(rail));
+        if ((_lessonRail = Map.GetRailData(layoutId)) is not { } rail)
+            return;
+        HandTo(point(rail));
+        GlideTo(HandIconBaseRoot);
     }
+
+    private void HandTo(Vector3 point)
+    {
+        (HandIconBaseRoot, _handMove) = (point, HandMoveType.Camera);
+        UpdateHand();
+    }
+
+    /// <summary>Keeps the hand over its point of the field.</summary>
+    private void UpdateHand()
+    {
+        if (IsTutorial && _handMove == HandMoveType.Camera)
+            SetMoveUIFromCamera(HandIconRoot, HandIconBaseRoot);
+    }
+
+    /// <summary>Where the hand points at a button that stands on the field, it is carried over that button's point.</summary>
+    private TutorialManager.StepData StepOf(LessonCue cue) => cue is LessonCue.Rename or LessonCue.FieldButton
+        ? new(HandIconRoot, new Spotlight(() => ControlOf(cue)))
+        : TutorialManager.StepData.Spot(() => ControlOf(cue));
 
     private void ReportStage(int lastDigit) => Report(Progress.tutorial_id - Progress.GetTutorialId1Digit + lastDigit);
 

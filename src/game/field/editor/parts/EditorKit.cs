@@ -27,10 +27,13 @@ public static class EditorKit
     public static Row Points(IconShape icon, Color color, Label value, float iconSize = 20) =>
         new(2, Anchor.Center) { Kit.Icon(icon, color, iconSize), value };
 
+    /// <summary>The colour of a stock of which none is left.</summary>
+    public static readonly Color NoneLeft = new(1, 0, 0);
+
     /// <summary>Shows how many can still be laid, over how many are owned; in red if none is left.</summary>
     public static void ShowStock(this Label label, UserObjectData? owned, Color color)
     {
         var remaining = owned?.remain_count ?? 0;
-        (label.Text, label.Color) = ($"{remaining:#,0}/{owned?.have_count ?? 0:#,0}", remaining == 0 ? Theme.Red : color);
+        (label.Text, label.Color) = ($"{remaining:#,0}/{owned?.have_count ?? 0:#,0}", remaining == 0 ? NoneLeft : color);
     }
 }

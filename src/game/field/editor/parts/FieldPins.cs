@@ -47,7 +47,17 @@ public sealed class FieldPins : Widget
             Drop(last);
     }
 
+    /// <summary>Off where the owner keeps the widgets over their points itself, by calling <see cref="Follow"/>.</summary>
+    public bool FollowsByItself { get; init; } = true;
+
     protected override void LateTick()
+    {
+        if (FollowsByItself)
+            Follow();
+    }
+
+    /// <summary>Moves every widget over its point, where the point or the view has moved.</summary>
+    public void Follow()
     {
         var lens = Lens;
         var viewChanged = _view != (_view = (lens.Node.TransformVersion, lens.Orthographic));

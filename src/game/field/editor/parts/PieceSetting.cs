@@ -26,15 +26,7 @@ public abstract class PieceSetting : Component
     public bool IsContact { get; private set; }
 
     /// <summary>The footprint's colour, without the pulse.</summary>
-    public Color AreaTint => GetSettingType switch
-    {
-        SettingType.None or SettingType.Max => Color.Clear,
-        _ when IsContact => ContactTint,
-        SettingType.Move => MoveTint,
-        SettingType.Delete => BaseTint,
-        SettingType.Before => BaseTint.WithAlpha(BeforeAlpha),
-        _ => BaseTint.WithAlpha(COLOR_ALPHA),
-    };
+    public Color AreaTint { get; private set; } = Color.Clear;
 
     public abstract float Rotation { get; protected set; }
 
@@ -48,13 +40,27 @@ public abstract class PieceSetting : Component
     /// <summary>A contact outlasts the change, so that a piece which was left in an overlap cannot be saved.</summary>
     public void SetSettingType(SettingType type) => SetSettingType(type, IsContact);
 
+    /// <summary>A change of type shows the type, also in contact; a change of contact alone shows the contact.</summary>
     public void SetSettingType(SettingType type, bool contact)
     {
         if ((type, contact) == (GetSettingType, IsContact))
             return;
+        AreaTint = type != GetSettingType ? TintOf(type)
+            : contact ? ContactTint
+            : type == SettingType.Before ? Color.White.WithAlpha(COLOR_ALPHA)
+            : MoveTint;
         (GetSettingType, IsContact) = (type, contact);
         ShowState();
     }
+
+    private Color TintOf(SettingType type) => type switch
+    {
+        SettingType.None or SettingType.Max => Color.Clear,
+        SettingType.Move => MoveTint,
+        SettingType.Delete => BaseTint,
+        SettingType.Before => BaseTint.WithAlpha(BeforeAlpha),
+        _ => BaseTint.WithAlpha(COLOR_ALPHA),
+    };
 
     /// <summary>A quarter turn, as seen from above.</summary>
     public void Rote(bool left) =>

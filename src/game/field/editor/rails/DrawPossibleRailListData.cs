@@ -22,7 +22,7 @@ public sealed class DrawPossibleRailListData : PieceCell
         (_icon.Active, _text.Active, _text.Text) = (!byName, byName, $"{names.name}:{master.rail_id}");
         if (!byName)
             ShowIcon(RESOURCES_PATH + names.icon_image_name + (candidate._opposite ? "_down" : ""));
-        HaveNumText.ShowStock(master.Owned, Theme.Ink);
+        HaveNumText.ShowStock(master.Owned, Color.Black);
     }
 
     private void DrawAddPossibleRailSelect(bool shown) => IsSelected = shown;

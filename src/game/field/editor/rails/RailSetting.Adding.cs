@@ -43,6 +43,9 @@ public sealed partial class RailSetting
         _addDataList.Add(new(end.Rail, _buttonRoot.Pin(button, end.Point), end.LineIndex, end.PointIndex));
     }
 
+    /// <summary>Keeps every "+" over its open end.</summary>
+    private void UpdateAddButon() => _buttonRoot.Follow();
+
     private void OnClickAddButton(AddData addData)
     {
         if (!Editor.Gate(RailLesson.ExtendSteps(addData._railData)))
@@ -71,17 +74,13 @@ public sealed partial class RailSetting
         if (_addInit || _addFrameWait-- > 0)
             return;
         Candidates.UpdateContactAddBase(_selectAddData, blocked: _createAddRailCategory == GameDefs.RAIL_CATEGORY_STOP);
+        foreach (var candidate in Candidates.All)
+            Log.Info("_addBaseDataList.Count:" + candidate.Category);
         _groups = new(Candidates.All, byCategory: Editor.NewEditFlag);
+        _groups.WriteToLog();
         (_addInit, _addFrameWait) = (!_groups.IsEmpty, RetryWait);
         InitAddList(_groups.Paged(PAGE_PREFAB_MAX));
         UpdateAddSelectRail();
-
-        // An empty list is tested again many times a second, and would flood the log.
-        if (!_addInit)
-            return;
-        foreach (var candidate in Candidates.All)
-            Log.Info("_addBaseDataList.Count:" + candidate.Category);
-        _groups.WriteToLog();
     }
 
     private void UpdateAddNewList() => Candidates.Position = FieldCamera.GetPos with { Y = 0 };
@@ -193,6 +192,8 @@ public sealed partial class RailSetting
         }
         else
         {
+            // The piece's package lacked its model and nothing was laid. The piece goes back to the stock, or the player
+            // would have lost one that they own: the editor would count it as laid and not let them lay it again.
             Editor.PutBackInStock(master.Owned);
             SetDrawListType(DrawType.AddButton);
         }

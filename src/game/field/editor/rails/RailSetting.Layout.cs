@@ -3,7 +3,7 @@ namespace Marbello.Game.Field;
 public sealed partial class RailSetting
 {
     private readonly FieldPins _startPosRoot = new();
-    private readonly FieldPins _buttonRoot = new();
+    private readonly FieldPins _buttonRoot = new() { FollowsByItself = false };
     private readonly FieldPins _windowRoot = new();
     private readonly GrabHandle _handIcon = new();
     private readonly SettingEdit _settingEdit = new(canDelete: false);

@@ -114,6 +114,9 @@ public sealed partial class RailSetting
 
     private void OnClickNewMoveChangeButton() => IsMoveFlg = !IsMoveFlg;
 
+    /// <summary>Keeps every delete button over its piece.</summary>
+    private void UpdateErase() => _buttonRoot.Follow();
+
     private void OnClickEraseButton(RailSettingManager piece)
     {
         var rail = piece.RailData;

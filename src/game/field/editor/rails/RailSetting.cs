@@ -97,6 +97,17 @@ public sealed partial class RailSetting : EditorTool
             UpdateAddNewList();
     }
 
+    // The buttons on the field follow their points once the view has moved for the frame.
+    protected override void LateTick()
+    {
+        if (Mode == DrawType.AddButton)
+            UpdateAddButon();
+        else if (Mode == DrawType.MoveRail)
+            _buttonRoot.Follow();
+        else if (Mode == DrawType.DelRail)
+            UpdateErase();
+    }
+
     private void InitEditMode()
     {
         foreach (var rail in Map.GetRailDataList)
@@ -121,10 +132,11 @@ public sealed partial class RailSetting : EditorTool
 
     private void SetDrawListType(DrawType type)
     {
-        LeaveMode(type);
+        LeaveMode();
         Mode = type;
         ShowMode();
-        Editor.DrawUpdateDisconnected(type == DrawType.None);
+        if (type is not (DrawType.AddRail or DrawType.AddNewButton))
+            Editor.DrawUpdateDisconnected(type is DrawType.None or DrawType.Max);
         _managers.ForEach(piece => piece.SetSettingType(type == DrawType.DelRail ? SettingType.Delete : SettingType.Set));
         switch (type)
         {
@@ -146,16 +158,12 @@ public sealed partial class RailSetting : EditorTool
         }
     }
 
-    private void LeaveMode(DrawType next)
+    private void LeaveMode()
     {
         _addDataList.Clear();
         _moveEraseDataList.Clear();
         _buttonRoot.Clear();
         _windowRoot.Lift(Arrows);
-
-        // From one open end to the next the list stays up, and the candidates go straight there.
-        if (next == DrawType.AddRail)
-            return;
         Candidates.PutAway();
         _listFrameRoot.Active = false;
     }
@@ -184,12 +192,9 @@ public sealed partial class RailSetting : EditorTool
 
     private void OnClickRemoveRailButton() => SwitchTo(DrawType.DelRail, RailLesson.DeleteMode);
 
-    // While a piece is being laid, neither a mode button nor the back button acts. The add goes on at the end it was
-    // started from, and when it ends it switches to that end's candidates: over a mode chosen meanwhile, or on the top
-    // view once the tool was closed; and a piece deleted meanwhile could be the one that it joins.
     private void SwitchTo(DrawType mode, params ReadOnlySpan<int> lessonSteps)
     {
-        if (_adding || !Editor.Gate(lessonSteps))
+        if (!Editor.Gate(lessonSteps))
             return;
         MoveDecisionRail();
         SetDrawListType(mode);
@@ -197,7 +202,7 @@ public sealed partial class RailSetting : EditorTool
 
     private void OnClickBackButton()
     {
-        if (_adding || !Editor.Gate(RailLesson.CloseTool))
+        if (!Editor.Gate(RailLesson.CloseTool))
             return;
         MoveDecisionRail();
         Candidates.PutAway();

@@ -8,9 +8,9 @@ public sealed partial class MapEdit
 
     public override bool OnClickBackKey()
     {
-        // While a dialog is open or a request is out the key does nothing: each press would put the question whether to
-        // save over the last one, and a yes would send the layout again while the first save is still on its way.
-        if (DialogController.Instance.OpenDialogNum() == 0 && !ConnectionManager.Instance.IsBusy)
+        // While a dialog is open the key does nothing, or the edits could be lost: a second press would put the question
+        // whether to save over the first, and the answer to it closes both, which leaves the editor for the one below.
+        if (DialogController.Instance.OpenDialogNum() == 0)
             OnClickBackButton();
         return false;
     }
@@ -61,7 +61,10 @@ public sealed partial class MapEdit
         NextTutorial();
     }
 
-    /// <summary>The edits stay on the screen, and a lesson asks for the save again.</summary>
+    /// <summary>
+    /// The edits stay on the screen, and a lesson asks for the save again: past its save step it would take no other, and
+    /// the track laid in it would be lost.
+    /// </summary>
     private void OnSaveFailed()
     {
         if (!IsTutorial)
@@ -98,8 +101,9 @@ public sealed partial class MapEdit
                     Leave();
             });
         }
-        else if (result is not DialogYesNo.CloseParam)
+        else
         {
+            // Closed from elsewhere, by a close-all, the question gives neither answer: the editor is left.
             Leave();
         }
     }

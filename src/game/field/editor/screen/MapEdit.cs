@@ -78,7 +78,12 @@ public sealed partial class MapEdit : SceneSBase
         if (Rails.InitAddTask?.Step() == false)
             Rails.InitAddTask = null;
         _homeObject?.Position = FieldCamera.GetPos with { Y = HomeObjectHeight };
+        UpdateHand();
     }
+
+    /// <summary>Puts a widget of a full-screen layer over a point of the field.</summary>
+    private void SetMoveUIFromCamera(Widget widget, Vector3 point) =>
+        widget.Offset = FieldCamera.GetMainCamera.ToScreen(point).AsVector2() - Screen.Center;
 
     public void UpdateInfoNum() => (_landscape.Value, _population.Value) = (Map.GetLandscapePoint, Map.GetPopulationPoint);
 

@@ -13,7 +13,8 @@ public sealed partial class StructureSetting
 
         public DrawData() : this(new(), new Panel(Theme.Paper.WithAlpha(0.9f)).At(Anchor.Bottom, 0, 28).FillX().High(22)) { }
 
-        private DrawData(ObjectIconImage icon, Panel info) : base(icon, info) => (_icon, _info) = (icon, info.With(_points));
+        private DrawData(ObjectIconImage icon, Panel info) : base(icon, info, countBand: Theme.Ink.WithAlpha(0.85f)) =>
+            (_icon, _info) = (icon, info.With(_points));
 
         /// <param name="picked">The structure that is picked from the list, if any.</param>
         public void DrawUpdateStructure(MasterObjectStructure master, MasterObjectStructure? picked)
@@ -22,7 +23,7 @@ public sealed partial class StructureSetting
             _icon.setObjectImage(master.structure_id, 0);
             _icon.Tint = master.Owned is { remain_count: > 0 } ? Color.White : OutOfStock;
             _points.Show(master);
-            HaveNumText.ShowStock(master.Owned, Theme.Ink);
+            HaveNumText.ShowStock(master.Owned, Color.White);
         }
     }
 }

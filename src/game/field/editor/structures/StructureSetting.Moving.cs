@@ -53,10 +53,7 @@ public sealed partial class StructureSetting
             ? hits.Select(hit => hit.GetInParents<StructureSettingManager>()).FirstOrDefault(piece => piece is not null)
             : _handIcon.IsUnderTouch(FieldCamera) ? HeldPiece : null;
         _isStructTouch = touched is not null;
-
-        // A lesson takes no placed structure in hand: it could then be neither put down, nor put away, nor left for the
-        // list, as it allows each of those only at its own steps.
-        if (touched is null || HeldPiece is not null || ListType != DrawType.Move || !Editor.Gate())
+        if (touched is null || HeldPiece is not null || ListType != DrawType.Move)
             return;
         Editor.GlideTo(touched.Node.WorldPosition);
         SetSetMode = SetMode.Field;

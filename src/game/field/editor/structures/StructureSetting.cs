@@ -167,7 +167,7 @@ public sealed partial class StructureSetting : EditorTool
     {
         _selectNameText.Text = master.DisplayName;
         _selectPoints.Show(master);
-        _remainingText.ShowStock(master.Owned, Theme.Ink);
+        _remainingText.ShowStock(master.Owned, Color.Black);
     }
 
     private void OnClickAddStructureButton() => SwitchTo(DrawType.Structure, StructureLesson.OpenList);

@@ -1,4 +1,4 @@
 namespace Marbello.Game.Net;
 
 /// <summary>Saves a run in a stamp rally for later.</summary>
-public sealed class APIEventStampRallyPause(PostEventPause body) : APIRequest<ResponseBase>(Api.StampPause.With(body));
+public sealed class APIEventStampRallyPause(PostEventPause body) : APIReport<ResponseBase>(Api.StampPause.With(body));

@@ -2,4 +2,4 @@ namespace Marbello.Game.Net;
 
 /// <summary>Saves a run in a time-table event for later.</summary>
 public sealed class APIEventTimeTablePause(PostEventTimeTablePause body)
-    : APIRequest<ResponseBase>(Api.TimeTablePause.With(body));
+    : APIReport<ResponseBase>(Api.TimeTablePause.With(body));

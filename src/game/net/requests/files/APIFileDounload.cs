@@ -11,8 +11,11 @@ public sealed class APIFileDounload : HTTPClient
         AddPostParam(Json.Write(new EmptyBody()));
     }
 
-    /// <summary>The file has arrived. <see cref="HTTPClient.IsConnectEnd"/> alone is also true between failed attempts.</summary>
-    public bool IsDownloaded => IsConnectEnd && ResponseCode == ConnectStatus.SUCCESS;
+    /// <summary>
+    /// The file has arrived with any status from 200 to 299. <see cref="HTTPClient.IsConnectEnd"/> alone is also true
+    /// between failed attempts.
+    /// </summary>
+    public bool IsDownloaded => IsConnectEnd && IsSuccess;
 
     public override float TIME_OUT_LIMIT => 300;
 

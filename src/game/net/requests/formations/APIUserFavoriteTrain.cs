@@ -2,4 +2,4 @@ namespace Marbello.Game.Net;
 
 /// <summary>Replaces the list of favourite formations.</summary>
 public sealed class APIUserFavoriteTrain(IEnumerable<int> setIds)
-    : APIRequest<ResponseBase>(Api.UserFavorite.With(new() { set_id = [.. setIds] }));
+    : APIReport<ResponseBase>(Api.UserFavorite.With(new() { set_id = [.. setIds] }));

@@ -1,4 +1,4 @@
 namespace Marbello.Game.Net;
 
 /// <summary>Reports that the player has taken a photo.</summary>
-public sealed class APIMissonPhoto() : APIRequest<ResponseBase>(Api.TakePicture);
+public sealed class APIMissonPhoto() : APIReport<ResponseBase>(Api.TakePicture);

@@ -1,0 +1,21 @@
+namespace Marbello.Game.Running;
+
+/// <summary>The pages of a lesson on the way to a run: while they are open, only they stand out.</summary>
+public static class LessonPages
+{
+    public static void Open(TutorialManager? overlay, int textId, Action closed)
+    {
+        DialogTutorial.Open(textId, closed);
+        overlay.Emphasise(false);
+    }
+
+    extension(TutorialManager? overlay)
+    {
+        /// <summary>Darkens the screen round the controls of the step and shows the hand, or clears both.</summary>
+        public void Emphasise(bool shown)
+        {
+            overlay?.SetBgAlpha(shown ? TutorialManager.Darkened : 0);
+            overlay?.DrawHandIcon(shown);
+        }
+    }
+}
