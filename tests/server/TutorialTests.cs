@@ -47,8 +47,9 @@ public sealed class TutorialTests : ServerTest
         var player = NewPlayer();
         var setId = Assert.Single(player.Formations).set_id;
         var playId = player.Send(Api.TravelStart, new() { map_id = 1, set_id = setId }).travel_info.travel_play_id;
-        Clock.Advance(TimeSpan.FromMinutes(1));
-        player.Send(Api.TravelStop, new() { map_id = 1, set_id = setId, distance = 800, park_point = 100, travel_play_id = playId });
+        Clock.Advance(TimeSpan.FromMinutes(2));
+        player.Send(Api.TravelPass, new() { map_id = 1, set_id = setId, layout_id = 5, travel_play_id = playId });
+        player.Send(Api.TravelStop, new() { map_id = 1, set_id = setId, distance = 1500, park_point = 100, travel_play_id = playId });
 
         Assert.Equal((1, 100), (player.TutorialId, player.Info.park_point));
         Assert.Equal(Masters.Cars[110101].max_distance, Assert.Single(player.Formations).stamina);

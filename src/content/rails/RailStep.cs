@@ -42,6 +42,7 @@ public sealed class RailStep : ContentStep
             };
             step.AddRows(MasterObjectNameData.MASTER_NAME, [name], row.Origin);
             step.AddRows(MasterObjectRailData.MASTER_NAME, [MasterRow(piece)], row.Origin);
+            step.AddRows(RailLineShape.Table, LineShapes(piece), row.Origin);
         }
 
         foreach (var texture in palette.Textures())
@@ -65,6 +66,21 @@ public sealed class RailStep : ContentStep
         Json.WriteRows(RailLines.Of(piece, RailLines.FineSpacing)
             .Select(line => new LineRecord([.. line.Select(point => point with { X = 0 - point.X })]))
             .ToArray());
+
+    /// <summary>What the server knows of the lines: their ends as the client places them, and their length.</summary>
+    private static IEnumerable<object> LineShapes(RailPiece piece) =>
+        RailLines.Of(piece, RailLines.FineSpacing).Select((points, line) => new
+        {
+            rail_id = piece.RailId,
+            line,
+            first_x = points[0].X,
+            first_y = points[0].Y,
+            first_z = points[0].Z,
+            last_x = points[^1].X,
+            last_y = points[^1].Y,
+            last_z = points[^1].Z,
+            length = new Polyline(points).Length,
+        });
 
     private static void AddIcons(StepContext step, RailPiece piece, PackageWriter package)
     {

@@ -20,6 +20,8 @@ public sealed class DistanceEventFeature : Feature
     // The distance counts at once. The points wait for the next stop, whose figure includes them.
     private static void Pause(Call call, PostEventPause request)
     {
+        if (call.PausedAlready(request.travel_play_id, request.set_id, request.event_id))
+            return;
         var run = EventRun.Continue(call, EventKind.Distance, request.event_id, request.travel_play_id, request.set_id);
         run.Record.PointStock = Drive(call, run, request.event_value).Carry(request.event_point);
         run.End();
@@ -31,8 +33,13 @@ public sealed class DistanceEventFeature : Feature
         var runPoints = Drive(call, run, request.event_value);
         Travels.Check(request.event_point, runPoints.OfStop(run.TopSpeed, vehicles: 0));
 
-        run.Record.PointStock = 0;
-        run.StopAt(run.Station(request.station_id, request.map_id), request.rail_id, request.event_point);
+        // A stop that the ledger cannot accept earns nothing, and keeps the points that the run carries.
+        var station = run.Station(request.station_id, request.map_id);
+        if (run.Reaches(station, request.rail_id))
+        {
+            run.Record.PointStock = 0;
+            run.StopAt(station, request.rail_id, request.event_point);
+        }
         return new()
         {
             event_result = new()

@@ -13,7 +13,10 @@ public sealed class EventRecord
 
     public int LastMapId { get; set; }
 
-    /// <summary>Where the present leg began: the station of the last stop, or the one that the run started from.</summary>
+    /// <summary>Where the run stands on the track; null in a record kept from before, which has its leg instead.</summary>
+    public RunLedger? Ledger { get; set; }
+
+    /// <summary>Kept from before the ledger: where the leg began, the station of the last stop or of the start.</summary>
     public int LegStationId { get; set; }
 
     /// <summary>The line of the last station that the train was on.</summary>
@@ -21,7 +24,7 @@ public sealed class EventRecord
 
     public int Metres { get; set; }
 
-    /// <summary>It goes on counting through pauses.</summary>
+    /// <summary>Kept from before the ledger: the metres of the leg, through pauses.</summary>
     public int MetresSinceStop { get; set; }
 
     public int Stops { get; set; }

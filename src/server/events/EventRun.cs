@@ -3,8 +3,7 @@ namespace Marbello.Server;
 /// <summary>A player's run in an event, for the length of one request.</summary>
 public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
 {
-    /// <summary>In metres. No two stations are this close.</summary>
-    private const int ShortestLeg = 100;
+    private readonly TrackBounds _track = new(call.Masters, mapId => TrackBounds.MasterGraph(call.Masters, mapId));
 
     public EventRow Event => @event;
     public string PlayId => travel.PlayId;
@@ -31,9 +30,9 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
         var open = call.OpenEvent();
         if ((open.EventId, open.Type) != (request.event_id, kind))
             throw Refusal.NotNow("このイベントは、ただいま開催されていません。");
-        var record = call.Player.RecordOf(open);
-        record.LegStationId = record.LastStationId;
-        return new(call, open, call.BeginTravel(request.set_id, open.EventId));
+        var run = new EventRun(call, open, call.BeginTravel(request.set_id, open.EventId));
+        run.Ledger.Start(run.PlaceOf(run.Find(run.Record.LastStationId), stopped: true));
+        return run;
     }
 
     /// <summary>A run that has begun may be finished after its event has closed.</summary>
@@ -73,56 +72,68 @@ public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
     public void Spend(int metres)
     {
         call.Spend(travel, metres);
-        Record.MetresSinceStop = Amounts.Add(Record.MetresSinceStop, metres);
+        Ledger.Report(metres);
     }
 
     /// <summary>
-    /// Whether the distance since the leg began is at least the track from there to this station. A station on the spot, or
-    /// one farther than the train has run, has not been reached.
+    /// Where the run stands on the track. A record kept from before the ledger has its leg's station and metres instead,
+    /// and began its leg at the last station when it noted none.
     /// </summary>
-    public bool HasDrivenTo(MasterEventStationName station) => Record.MetresSinceStop >= Math.Max(ShortestLeg, LegTo(station));
+    private RunLedger Ledger => Record.Ledger ??= RunLedger.At(
+        PlaceOf(Find(Record.LegStationId is 0 ? Record.LastStationId : Record.LegStationId), stopped: true),
+        Record.MetresSinceStop);
+
+    /// <summary>A station's piece, or the event's start where there is no station.</summary>
+    private TrackPlace PlaceOf(MasterEventStationName? station, bool stopped) => station is null
+        ? new(@event.MapId, @event.LayoutId, stopped)
+        : new(station.map_id, station.layout_id, stopped);
 
     /// <summary>
-    /// Refuses a pass of a station that the train cannot have reached since the leg began: the metres reported on the leg, and
-    /// what its top speed runs since the last report. A run resumed after a pause goes on from where it was saved, so the
-    /// metres before the pause count.
+    /// Whether the run can have come to a stop at this station since the last one, by the ledger. If so, the ledger goes
+    /// on from there; if not, the stop earns nothing at all.
     /// </summary>
-    private void CheckReach(MasterEventStationName station)
+    public bool Reaches(MasterEventStationName station, int line)
     {
-        if (LegTo(station) > Record.MetresSinceStop + RunLimits.Metres(call.Now - travel.ReportedAt, TopSpeed))
-            throw Travels.Unproven();
+        CheckLine(station, line);
+        return Ledger.Reach(_track, PlaceOf(station, stopped: true), 0);
     }
 
     /// <summary>Notes a pass of an event station on the map that the train is on, once the train can have reached it.</summary>
     public void PassAt(int stationId, int mapId, int line)
     {
         var station = Station(stationId, mapId);
-        CheckReach(station);
+        CheckLine(station, line);
+        if (!Ledger.Reach(_track, PlaceOf(station, stopped: false), call.Unreported(travel)))
+            throw Travels.Unproven();
         Record.Reach(station, line);
     }
 
-    /// <summary>The least track from the station where the leg began, or the event's start, to another.</summary>
-    private double LegTo(MasterEventStationName station)
+    /// <summary>
+    /// The station must be a piece of its map's track, and the line one that a piece there has: past its mark a train may
+    /// already be on the next piece, whose line the client reports.
+    /// </summary>
+    private void CheckLine(MasterEventStationName station, int line)
     {
-        // A record kept from before legs were noted has 0 there, and its run began at the last station.
-        var legStationId = Record.LegStationId is 0 ? Record.LastStationId : Record.LegStationId;
-        var legStart = Find(legStationId);
-        var from = legStart is null ? (@event.MapId, @event.LayoutId) : (legStart.map_id, legStart.layout_id);
-        return TrackBounds.Least(call.Masters, from, (station.map_id, station.layout_id));
+        var graph = _track.GraphOf(station.map_id);
+        if (graph.Find(station.layout_id) is null || line < 0 || line >= graph.Pieces.Max(piece => piece.Lines))
+            throw Refusal.Invalid();
     }
 
-    /// <summary>Counts a stop, for the missions of any run too. Credits its multiplied points, and gives that gain.</summary>
-    /// <remarks>A stop that no drive has led to gains nothing, or repeating it would fill the ranking for free.</remarks>
+    /// <summary>
+    /// Counts a stop that the ledger has accepted, for the missions of any run too. Credits its multiplied points, and
+    /// gives that gain.
+    /// </summary>
     public int StopAt(MasterEventStationName station, int line, int points, bool justStop = false)
     {
-        var gain = HasDrivenTo(station) ? EventScoring.Earned(points, Multiplier, justStop) : 0;
+        var gain = EventScoring.Earned(points, Multiplier, justStop);
         Record.Reach(station, line);
-        (Record.Stops, Record.MetresSinceStop, Record.LegStationId) = (Amounts.Add(Record.Stops, 1), 0, station.station_id);
+        Record.Stops = Amounts.Add(Record.Stops, 1);
         call.Record(Deed.Stop(station.map_id));
         call.Record(call.StopWith(travel));
         call.EarnEventPoints(@event, gain);
         return gain;
     }
 
-    public void End() => call.Player.Travel.Open = null;
+    /// <summary>Closes the run with a pause.</summary>
+    public void End() => call.ClosePaused();
 }

@@ -12,6 +12,8 @@ public sealed class StampRallyFeature : Feature
 
     private static void Pause(Call call, PostEventPause request)
     {
+        if (call.PausedAlready(request.travel_play_id, request.set_id, request.event_id))
+            return;
         var run = EventRun.Continue(call, EventKind.StampRally, request.event_id, request.travel_play_id, request.set_id);
         run.Spend(request.distance);
         run.End();
@@ -24,8 +26,10 @@ public sealed class StampRallyFeature : Feature
         run.Spend(request.distance);
 
         // A stamp stands for a station that this run has driven to, not one that was merely named.
-        var isNew = run.HasDrivenTo(station) && run.Record.Stamps.Add(station.station_id);
-        run.StopAt(station, request.rail_id, isNew ? EventScoring.StampPoints : 0);
+        var isReached = run.Reaches(station, request.rail_id);
+        var isNew = isReached && run.Record.Stamps.Add(station.station_id);
+        if (isReached)
+            run.StopAt(station, request.rail_id, isNew ? EventScoring.StampPoints : 0);
         if (isNew)
         {
             run.Record.TotalStamps = Amounts.Add(run.Record.TotalStamps, 1);

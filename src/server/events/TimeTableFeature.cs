@@ -51,6 +51,8 @@ public sealed class TimeTableFeature : Feature
     // The next run takes the section from its start again, so the time on the clock is of no interest.
     private static void Pause(Call call, PostEventTimeTablePause request)
     {
+        if (call.PausedAlready(request.travel_play_id, request.set_id, request.event_id))
+            return;
         var run = EventRun.Continue(call, EventKind.TimeTable, request.event_id, request.travel_play_id, request.set_id);
         run.Spend(request.distance);
         run.End();
@@ -68,12 +70,16 @@ public sealed class TimeTableFeature : Feature
         var (error, points) = ((float)section.ErrorRange, Math.Max(0, request.event_point));
         Travels.Check(points, Math.Max(0, EventScoring.TimeTablePoints(error)) + RoundingPoints);
 
+        // A trip is judged only at a station that the train has driven to.
         run.Spend(request.distance);
+        var station = run.Station(leg.To, request.map_id);
+        if (!run.Reaches(station, request.rail_id))
+            throw Travels.Unproven();
         run.BeginSection();
         var isJust = EventScoring.IsJustStop(error);
         if (isJust)
             call.Record(Deed.JustStop(request.event_id));
-        record.TimeTable.Score(run.StopAt(run.Station(leg.To, request.map_id), request.rail_id, points, isJust), isJust);
+        record.TimeTable.Score(run.StopAt(station, request.rail_id, points, isJust), isJust);
 
         var result = record.TimeTable.Run(leg.Section.SectionId, section);
         (result.event_point, record.Direction) = (record.Points, leg.Direction);

@@ -1,39 +1,41 @@
 namespace Marbello.Server;
 
-/// <summary>The least track that a train runs between two pieces of the maps' own layouts, from where the pieces lie.</summary>
+/// <summary>The least track that a train runs between two pieces, along each map's rail graph and through its joints.</summary>
 /// <remarks>
-/// Every point of a piece lies within its length of the piece's position, and a train stands at most the stop's reach
-/// beyond its station's mark. Joints are run without counting, so a way to another map counts up to the joint and on
-/// from the joint beyond it. Maps that no joint links count nothing.
+/// Joints are run without counting, so a way to another map counts up to the joint and on from the joint beyond it. A way
+/// may lead through one map between. Pieces that no track links are infinitely far apart.
 /// </remarks>
-public static class TrackBounds
+/// <param name="graphOf">The track of a map, as the player's run sees it.</param>
+public sealed class TrackBounds(Masters masters, Func<int, RailGraph> graphOf)
 {
-    public static double Least(Masters masters, (int MapId, int LayoutId) start, (int MapId, int LayoutId) end)
+    private const int MapsBetween = 1;
+
+    private readonly Dictionary<int, RailGraph> _graphs = [];
+
+    public double Least((int MapId, int LayoutId) start, (int MapId, int LayoutId) end) => Least(start, end, MapsBetween);
+
+    /// <summary>The track of a map, built once for the length of a request.</summary>
+    public RailGraph GraphOf(int mapId) => _graphs.TryGetValue(mapId, out var graph) ? graph : _graphs[mapId] = graphOf(mapId);
+
+    private double Least((int MapId, int LayoutId) start, (int MapId, int LayoutId) end, int mapsBetween)
     {
         if (start.MapId == end.MapId)
-            return Apart(masters, start.MapId, start.LayoutId, end.LayoutId);
+            return GraphOf(start.MapId).Gap(start.LayoutId, end.LayoutId) ?? double.PositiveInfinity;
+        if (mapsBetween < 0)
+            return double.PositiveInfinity;
         var ways =
-            from exit in masters.MapJoints[start.MapId].Where(joint => joint.connect_map_id == end.MapId)
-            from entry in masters.MapJoints[end.MapId].Where(joint => joint.connect_map_id == start.MapId)
-            select Apart(masters, start.MapId, start.LayoutId, exit.layout_id)
-                + Apart(masters, end.MapId, entry.layout_id, end.LayoutId);
-        return ways.DefaultIfEmpty(0).Min();
+            from exit in masters.MapJoints[start.MapId]
+            where exit.connect_map_id != start.MapId
+            from entry in masters.MapJoints[exit.connect_map_id].Where(joint => joint.connect_map_id == start.MapId)
+            select Least(start, (start.MapId, exit.layout_id), 0)
+                + Least((exit.connect_map_id, entry.layout_id), end, mapsBetween - 1);
+        return ways.DefaultIfEmpty(double.PositiveInfinity).Min();
     }
 
-    private static double Apart(Masters masters, int mapId, int a, int b)
-    {
-        var pieces = masters.Layouts[mapId];
-        if (pieces.FirstOrDefault(piece => piece.LayoutId == a) is not { } first
-            || pieces.FirstOrDefault(piece => piece.LayoutId == b) is not { } second
-            || Reach(masters, first) is not { } firstReach
-            || Reach(masters, second) is not { } secondReach)
-            return 0;
-        var apart = Math.Sqrt(Square(first.X - second.X) + Square(first.Y - second.Y) + Square(first.Z - second.Z));
-        return Math.Max(0, apart - firstReach - secondReach);
-    }
+    /// <summary>The pieces of the map's own layout, all of them laid, as an event's maps are.</summary>
+    public static RailGraph MasterGraph(Masters masters, int mapId) =>
+        Graph(masters, [.. masters.Layouts[mapId].Select(piece => piece.ToEntry())]);
 
-    private static double? Reach(Masters masters, LayoutRow piece) =>
-        masters.Rails.Find(piece.ObjectId)?.rail_length + RunScoring.STOP_STATION_POSSIBLE;
-
-    private static double Square(double value) => value * value;
+    public static RailGraph Graph(Masters masters, IReadOnlyList<LayoutInfoData> layout) =>
+        new(layout, masters.Rails.Find, railId => [.. masters.RailLines[railId]]);
 }

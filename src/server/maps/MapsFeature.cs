@@ -97,15 +97,17 @@ public sealed class MapsFeature : Feature
         call.Store<LayoutStore>().Save(call.UserId, map.MapId, layout);
     }
 
-    private static ResponseMapLayoutInfo Describe(Call call, OwnedMap map)
+    /// <summary>The layout of an opened map as the player's field builds it: the map's pieces as released, then the player's.</summary>
+    public static LayoutInfoData[] LayoutOf(Call call, OwnedMap map)
     {
         var fixedPieces = call.Masters.Layouts[map.MapId]
             .Where(piece => piece.IsFixed)
             .Select(piece => piece.ToEntry(call.Player.Maps.Shows(piece)));
-        var ownPieces = call.Store<LayoutStore>().Load(call.UserId, map.MapId);
-        var names = OpenStations(call, map.MapId).Select(map.NameOf);
-        return Describe(call.Masters, map.MapId, [.. fixedPieces, .. ownPieces], names);
+        return [.. fixedPieces, .. call.Store<LayoutStore>().Load(call.UserId, map.MapId)];
     }
+
+    private static ResponseMapLayoutInfo Describe(Call call, OwnedMap map) =>
+        Describe(call.Masters, map.MapId, LayoutOf(call, map), OpenStations(call, map.MapId).Select(map.NameOf));
 
     private static ResponseMapLayoutInfo DescribeEventMap(Masters masters, PostMapLayoutInfo request)
     {

@@ -12,4 +12,8 @@ public sealed partial class Masters
 
     /// <summary>The layout that each map comes with, by map id and in the order in which it is sent.</summary>
     public ILookup<int, LayoutRow> Layouts => field ??= Rows<LayoutRow>("map_layout").ToLookup(row => row.MapId);
+
+    /// <summary>The lines of each kind of rail piece, by rail id and in line order.</summary>
+    public ILookup<int, RailLineShape> RailLines =>
+        field ??= Rows<RailLineShape>(RailLineShape.Table).OrderBy(row => row.Line).ToLookup(row => row.RailId);
 }

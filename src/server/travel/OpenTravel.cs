@@ -14,4 +14,15 @@ public sealed record OpenTravel(
 
 /// <summary>What a stop's multipliers read of a formation: the kind of its front car and how many cars it pulls.</summary>
 /// <param name="PassengerCars">Middle cars and tractors, which the link factor counts.</param>
-public sealed record RunCars(int FrontTrainId, int MiddleCars, int PassengerCars);
+/// <param name="MiddleCarIds">The middle cars themselves; null in a run stored without them.</param>
+public sealed record RunCars(int FrontTrainId, int MiddleCars, int PassengerCars, IReadOnlyList<int>? MiddleCarIds = null)
+{
+    /// <summary>Without the middle cars that the player no longer owns: a car recycled on the way multiplies nothing.</summary>
+    public RunCars Owned(CarGarage garage)
+    {
+        if (MiddleCarIds is null)
+            return this;
+        var gone = MiddleCarIds.Count(id => !garage.Cars.Any(car => car.Id == id));
+        return this with { MiddleCars = MiddleCars - gone, PassengerCars = PassengerCars - gone };
+    }
+}

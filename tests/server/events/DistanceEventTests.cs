@@ -28,14 +28,14 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         Start(PlainSet);
         var pass = new PostEventPass { event_id = EventId, map_id = MapId, set_id = PlainSet, travel_play_id = _run.Id, station_id = 3 };
         AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.EventPass, pass));
-        Cruise(PlainSet, 900);
+        Cruise(PlainSet, 2000);
         Player.Send(Api.EventPass, pass);
         Player.Send(Api.EventPause, new()
         {
             event_id = EventId,
             set_id = PlainSet,
             travel_play_id = _run.Id,
-            event_value = 900,
+            event_value = 2000,
             event_point = 300,
         });
         AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.EventStop, Stop(1, 1)));
@@ -43,9 +43,9 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         var start = Start(PlainSet);
         Assert.Equal((3, 300), (start.last_pass_station_id, start.event_point_stock));
         Assert.Equal(3, Player.Send(Api.EventList).last_data.last_pass_station_id);
-        Cruise(PlainSet, 100);
-        Player.Send(Api.EventStop, Stop(points: 1000, metres: 100));
-        Assert.Equal((1000, 0, 1000), (Standing.event_point, Standing.event_point_stock, Standing.event_value));
+        Cruise(PlainSet, 900);
+        Player.Send(Api.EventStop, Stop(points: 1000, metres: 900, stationId: 4));
+        Assert.Equal((1000, 0, 2900), (Standing.event_point, Standing.event_point_stock, Standing.event_value));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
             Player.Try(Api.TravelStop, new() { map_id = 1, set_id = PlainSet, travel_play_id = _run.Id }));
 
         Clock.Now = Clock.Now.AddDays(1);
-        Assert.Equal(700, Player.Send(Api.EventStop, Stop(points: 700, metres: 300)).event_result.event_point);
+        Assert.Equal(700, Player.Send(Api.EventStop, Stop(points: 700, metres: 1000)).event_result.event_point);
         AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.EventStart, StartWith(PlainSet)));
     }
 
@@ -79,7 +79,8 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
     [Fact]
     public void A_pass_counts_the_distance_of_its_leg_that_was_driven_before_a_pause()
     {
-        var leg = Server.Act(Player.UserId, call => TrackBounds.Least(call.Masters, (MapId, 1), (MapId, 5)));
+        // The track to the third station, as a pass needs it: to its end, without the approach of a stop.
+        var leg = TrackTo(1, 3) - 10 - 95;
         var shortOfIt = (int)leg - 20;
         var pass = new PostEventPass { event_id = EventId, map_id = MapId, set_id = PlainSet, station_id = 3 };
         Start(PlainSet);
@@ -128,6 +129,49 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         Assert.Equal(1000, Player.Send(Api.EventStop, Stop(points: 1000, metres: 1200)).event_result.event_point);
     }
 
+    [Fact]
+    public void Stops_on_the_spot_earn_nothing_and_count_for_no_mission()
+    {
+        int? Stops() => Server.Act(Player.UserId, call => call.Player.Missions.Lifetime.Tally(Condition.StationStop, MapId));
+        Start(PlainSet);
+        Cruise(PlainSet, 1000);
+        Player.Send(Api.EventStop, Stop(points: 600, metres: 1000));
+        for (var round = 0; round < 12; round++)
+            Player.Send(Api.EventStop, Stop(points: 600, metres: 0));
+
+        Assert.Equal((600, 1, 1), (Standing.event_point, Standing.station_count, Stops()));
+    }
+
+    [Fact]
+    public void A_record_kept_from_before_the_ledger_goes_on_with_the_metres_of_its_leg()
+    {
+        Player.Arrange(call =>
+        {
+            var record = call.Player.RecordOf(call.OpenEvent());
+            (record.Ledger, record.LegStationId, record.MetresSinceStop) = (null, 0, 1000);
+        });
+        Start(PlainSet);
+
+        Assert.Equal(600, Player.Send(Api.EventStop, Stop(points: 600, metres: 0)).event_result.event_point);
+    }
+
+    [Fact]
+    public void A_second_pause_for_the_run_that_a_pause_has_just_closed_is_answered_as_the_first_and_credits_nothing()
+    {
+        Start(PlainSet);
+        Cruise(PlainSet, 500);
+        Player.Send(Api.EventPause, Pause(points: 200, metres: 500));
+        var before = StoredState(exceptTable: "replies");
+
+        Player.Send(Api.EventPause, Pause(points: 400, metres: 500));
+
+        Assert.Equal(before, StoredState(exceptTable: "replies"));
+        Assert.Equal((200, 500), (Start(PlainSet).event_point_stock, Standing.event_value));
+        var another = Pause(points: 0, metres: 0);
+        another.travel_play_id = "another";
+        AssertRefused(Refusal.NotNowCode, () => Player.Try(Api.EventPause, another));
+    }
+
     private ResponseTravelStart.TravelInfo Start(int setId)
     {
         var start = Player.Send(Api.EventStart, StartWith(setId)).event_start;
@@ -145,13 +189,13 @@ public sealed class DistanceEventTests() : EventTest(EventKind.Distance)
         event_value = metres,
     };
 
-    private PostEventStop Stop(int points, int metres) => new()
+    private PostEventStop Stop(int points, int metres, int stationId = 2) => new()
     {
         event_id = EventId,
         map_id = MapId,
         set_id = _run.Set,
         travel_play_id = _run.Id,
-        station_id = 2,
+        station_id = stationId,
         event_point = points,
         event_value = metres,
     };

@@ -28,6 +28,18 @@ public abstract class EventTest : ServerTest
 
     protected PostEventStart StartWith(int setId) => new() { event_id = EventId, set_id = setId };
 
+    /// <summary>The whole metres of the track from a stop at one station of the event to a stop at another, and a few more.</summary>
+    /// <param name="fromStationId">0 for the event's start.</param>
+    protected int TrackTo(int fromStationId, int toStationId) => Server.Act(Player.UserId, call =>
+    {
+        var (stations, @event) = (call.Masters.EventStations[EventId].ToList(), call.Masters.Events[EventId]);
+        TrackPlace At(int id) => stations.Find(station => station.station_id == id) is { } station
+            ? new(station.map_id, station.layout_id, Stopped: true)
+            : new(@event.MapId, @event.LayoutId, Stopped: true);
+        var track = new TrackBounds(call.Masters, mapId => TrackBounds.MasterGraph(call.Masters, mapId));
+        return (int)RunLedger.Least(track, At(fromStationId), At(toStationId)) + 10;
+    });
+
     /// <summary>Lets the time pass that a formation needs to run so far at its top speed.</summary>
     protected void Cruise(int setId, int metres) =>
         Clock.Advance(TimeSpan.FromSeconds(SecondsFor(metres, TopSpeed(Player, setId))));

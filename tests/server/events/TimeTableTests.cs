@@ -4,6 +4,10 @@ namespace Marbello.Server.Tests;
 public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
 {
     private (int Set, string Id) _run;
+    private int? _longRange;
+
+    /// <summary>A plain formation whose budget lasts a whole trip.</summary>
+    private int LongRangeSet => _longRange ??= Server.Act(Player.UserId, call => call.GiveFormation(groupId: 150101).SetId);
 
     [Theory]
     [InlineData("80.00", 950, 1567 + 200, 5, 1)]
@@ -24,20 +28,20 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
     [Fact]
     public void A_terminus_ends_the_trip_turns_the_train_and_keeps_the_records()
     {
-        Start(PlainSet);
+        Start(LongRangeSet);
         Player.Send(Api.TimeTableStop, Wait(86).Stop(2, 1, "86.00", 990));
         AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTablePass, Pass(3)));
         Wait(60).Player.Send(Api.TimeTablePass, Pass(3));
         var passed = Player.Send(Api.EventList).event_data;
         Assert.Equal([0, 1, 0, 0, 0], passed.Select(section => section.penalty));
         Assert.True(passed[1].new_record_error_range);
-        Player.Send(Api.TimeTableStop, Wait(80).Stop(4, 1, "80.00", 900, metres: 900));
+        Player.Send(Api.TimeTableStop, Wait(120).Stop(4, 1, "80.00", 900, metres: AfterAPass));
         var outward = Player.Send(Api.TimeTableStop, Wait(80).Stop(5, 1, "80.00", 1000)).event_result;
         Assert.Equal((true, 1, 110.99, 2, 3290), Totals(outward));
 
         Player.Send(Api.TimeTablePause, new() { event_id = EventId, set_id = _run.Set, travel_play_id = _run.Id });
         Restart();
-        var start = Start(PlainSet);
+        var start = Start(LongRangeSet);
         Assert.Equal((5, 2, 0),
             (start.last_pass_station_id, start.last_direction_id, start.time_table.Sum(row => row.error_range)));
 
@@ -64,7 +68,7 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
             AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, stop));
 
         foreach (var stationId in new[] { 2, 3, 4 })
-            Player.Send(Api.TimeTablePass, Pass(stationId));
+            Wait(60).Player.Send(Api.TimeTablePass, Pass(stationId));
         AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTablePass, Pass(5)));
     }
 
@@ -80,10 +84,28 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
         Assert.Equal(1200, Player.Send(Api.TimeTableStop, onTime).event_result.event_point);
 
         Wait(300).Player.Send(Api.TimeTablePass, Pass(3));
-        var afterThePass = Stop(4, 1, "90.00", 1000, metres: 900);
+        var afterThePass = Stop(4, 1, "90.00", 1000, metres: AfterAPass);
         AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, afterThePass));
-        Wait(90);
+        Wait(120);
         Assert.Equal(2400, Player.Send(Api.TimeTableStop, afterThePass).event_result.event_point);
+    }
+
+    /// <summary>The metres from the second station through the third to a stop at the fourth.</summary>
+    private const int AfterAPass = 1800;
+
+    [Fact]
+    public void A_train_that_never_moves_is_judged_at_no_station_and_a_second_pause_changes_nothing()
+    {
+        Start(PlainSet);
+        Wait(85);
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, Stop(2, 1, "85.00", 1200, metres: 0)));
+        AssertRefused(Refusal.InvalidCode, () => Player.Try(Api.TimeTableStop, Stop(2, 1, "85.00", 1200, metres: 400)));
+
+        Player.Send(Api.TimeTablePause, new() { event_id = EventId, set_id = _run.Set, travel_play_id = _run.Id });
+        var before = StoredState(exceptTable: "replies");
+        Player.Send(Api.TimeTablePause, new() { event_id = EventId, set_id = _run.Set, travel_play_id = _run.Id, distance = 900 });
+        Assert.Equal(before, StoredState(exceptTable: "replies"));
+        Assert.Equal((0, 0), (Standing.event_point, Player.Missions.Single(mission => mission.mission_id == 3301).achieved));
     }
 
     private static (bool, int, double, int, int) Totals(EventTimeTableData trip) =>
@@ -106,8 +128,8 @@ public sealed class TimeTableTests() : EventTest(EventKind.TimeTable)
     private PostEventTimeTablePass Pass(int stationId) =>
         new() { event_id = EventId, map_id = MapId, set_id = _run.Set, travel_play_id = _run.Id, station_id = stationId };
 
-    /// <param name="metres">Since the last stop; 400 m is more than the track between neighbouring stations.</param>
-    private PostEventTimeTableStop Stop(int stationId, int direction, string elapsed, int points, int metres = 400) => new()
+    /// <param name="metres">Since the last stop; 900 m is more than the track between neighbouring stations.</param>
+    private PostEventTimeTableStop Stop(int stationId, int direction, string elapsed, int points, int metres = 900) => new()
     {
         event_id = EventId,
         map_id = MapId,

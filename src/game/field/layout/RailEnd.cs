@@ -15,7 +15,7 @@ public readonly record struct RailEnd(RailLineData Rail, int LineIndex, bool IsS
     /// <summary>Nothing may be laid here, as at the outer end of a map joint.</summary>
     public bool IsBarred => (IsStart ? Rail.MasterData.s_joint_unable : Rail.MasterData.e_joint_unable) != 0;
 
-    public static bool AreClose(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) <= MapManager.ConnectRange;
+    public static bool AreClose(Vector3 a, Vector3 b) => TrackPlacement.AreClose(a, b);
 
     public bool Faces(RailEnd other) => Direction == Compass.Opposite(other.Direction);
 

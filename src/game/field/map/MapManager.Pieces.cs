@@ -4,7 +4,7 @@ namespace Marbello.Game.Field;
 public sealed partial class MapManager
 {
     /// <summary>The squared distance below which two points are the same.</summary>
-    public const float SamePlace = 1e-10f;
+    public const float SamePlace = TrackPlacement.SamePlace;
 
     /// <summary>Replaces a model's lines by those of a polyline file. The model must stand unturned at the origin.</summary>
     public static void ReadRailLineDataCreate(Node railObj, string text)
@@ -41,7 +41,7 @@ public sealed partial class MapManager
         return new([.. line.Children]);
     }
 
-    private static Vector3 PlaceOf(LayoutInfoData entry) => new(-entry.x, entry.y, entry.z);
+    private static Vector3 PlaceOf(LayoutInfoData entry) => TrackPlacement.PlaceOf(entry);
 
     private Steps BuildLayout()
     {
@@ -97,9 +97,7 @@ public sealed partial class MapManager
     }
 
     /// <summary>A fixed piece gives way to a later one in its place, as a building site does to the finished station.</summary>
-    private bool IsCovered(int index) => _layout_info[index] is { layout_id: < GameDefs.LAYOUT_USER_SET_START_NUM } entry
-        && _layout_info.Skip(index + 1)
-            .Any(later => later.init_display_flag != 0 && Vector3.DistanceSquared(PlaceOf(later), PlaceOf(entry)) < SamePlace);
+    private bool IsCovered(int index) => TrackPlacement.IsCovered(_layout_info, index);
 
     private void RecordStructure(LayoutInfoData entry, Node model, int number)
     {

@@ -18,7 +18,7 @@ public sealed partial class MapManager : Component
     public const string NoBuildAreaName = "obj_collision_rect_02";
 
     /// <summary>The squared distance within which two ends join.</summary>
-    public const float ConnectRange = 0.2f;
+    public const float ConnectRange = TrackPlacement.ConnectRange;
 
     private readonly List<RailLineData> _railLineData = [];
     private readonly List<StructureData> _structureData = [];
