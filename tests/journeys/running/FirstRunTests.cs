@@ -1,3 +1,5 @@
+using Marbello.Game.Running;
+
 namespace Marbello.Journeys;
 
 public sealed class FirstRunTests
@@ -43,6 +45,45 @@ public sealed class FirstRunTests
         game.PullLever().DriveUntil(() => train.RemainingDictance == 0);
         new Monkey(game, seed: 1).FindTheWayOut();
         Assert.Equal(UserTutorial.TUTORIAL_STATE_RUN_END, game.TutorialId);
+    }
+
+    [Fact]
+    public void A_first_run_saved_at_a_dead_end_goes_on_the_other_way()
+    {
+        using var game = Journey.InTutorial(UserTutorial.TUTORIAL_STATE_START).BoardFirstRun();
+        StandLeftOfABufferStop(game);
+        game.PullLever().Expect("行き止まり", DrivingSteps.RunPatience).Click("OK").Expect("走行を中断").Click("OK");
+        var saved = UserDataManager.Instance.UserRunningData.PauseData;
+
+        game.Expect(SceneId.RunTrainSelect).SkipTutorialPages().FollowHand();
+        game.Expect(SceneId.SelectDir, 180).SkipTutorialPages().Wait(1).Picture("turned_from_the_end").Click("出発");
+
+        // A station close ahead may be hinted at over the first page.
+        if (game.Expect(SceneId.TrainRunning).Wait(1).Sees("まもなく駅です"))
+            game.Click("OK");
+        var train = game.SkipTutorialPages().PullLever().Train;
+        Assert.NotEqual(saved._pointDir, train.CurrentPointDir);
+        game.DriveUntil(() => train.RunningDictance > 50);
+        Assert.False(game.Sees("行き止まり"));
+    }
+
+    /// <summary>Puts the train on a piece whose left leads onto a buffer stop, facing it, as a departure to the left does.</summary>
+    private static void StandLeftOfABufferStop(Journey game)
+    {
+        var (map, train) = (game.Field.mapManager, game.Train);
+        foreach (var rail in map.GetRailDataList)
+        {
+            train.SetPosRail(rail, 0);
+            train.SetDir(left: true);
+            var ahead = RailCursor.Middle(rail, 0, train.CurrentPointDir).Exit.Joins;
+            if (map.GetRailLineData(ahead.FirstRail) is { IsBufferStop: true })
+            {
+                train.SetPosRail(rail, 0);
+                train.UpdateNext();
+                return;
+            }
+        }
+        throw game.Failure("The map has no buffer stop to the left of a piece");
     }
 
     [Fact]

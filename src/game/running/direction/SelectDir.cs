@@ -33,8 +33,28 @@ public sealed partial class SelectDir : FieldScreen
 
         _sides.TurnArrows(_dirBase.Align(Train.CurrentRailData._line[0].GetStartEndRote()));
         _nextMapNameRoot.InitNextMapName(Map);
-        Choose(left: true);
+        Choose(left: resumed && IsFirstRun ? LeadsAwayFromAnEnd() ?? true : true);
         OnUpdate();
+    }
+
+    /// <summary>
+    /// The way that turns a run saved where the track gives out away from that end, or null where the track goes on.
+    /// </summary>
+    /// <remarks>
+    /// The first run's page says to depart as the train stands. A run saved at a dead end would then run back into it
+    /// at every departure, and the lesson, which bars Back, would leave the player no way on.
+    /// </remarks>
+    private bool? LeadsAwayFromAnEnd()
+    {
+        var saved = RunningData.PauseData;
+        var joins = RailCursor.Middle(Train.CurrentRailData, saved._lineIndex, saved._pointDir).Exit.Joins;
+        if (Map.GetRailLineData(joins.FirstRail) is { IsBufferStop: false })
+            return null;
+        var standing = Train.CurrentPointDir;
+        Train.SetDir(left: true);
+        var leftLeadsBack = Train.CurrentPointDir == saved._pointDir;
+        Train.CurrentPointDir = standing;
+        return !leftLeadsBack;
     }
 
     public override void OnShowing()
