@@ -7,7 +7,7 @@ namespace Marbello.Server.Tests;
 /// times, stations, rails, cars, and requests sent again or out of order. Whatever it does, what the server credits fits
 /// what an honest driver along the track could have earned in the same time on the server's clock.
 /// </summary>
-public sealed class LedgerModelTests : ServerTest
+public sealed class LedgerModelSoakTests : ServerTest
 {
     private const int MapId = 1;
     private const int Steps = 60;
