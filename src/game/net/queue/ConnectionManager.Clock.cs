@@ -7,7 +7,6 @@ public sealed partial class ConnectionManager
     private DateTime _dailyChangeTime;
     private bool _initTime;
     private int _reLoginTextId;
-    private int _heldTextId;
 
     /// <summary>The hour at which the server's day changes; 0 until a reply has told it.</summary>
     public int ChangeTiming { get; set; }
@@ -39,7 +38,7 @@ public sealed partial class ConnectionManager
     {
         if (!IsDailyChangeHeld)
             return false;
-        (IsDailyChangeHeld, _reLoginTextId) = (false, _heldTextId);
+        IsDailyChangeHeld = false;
         ReLoginDialog();
         return true;
     }
@@ -54,12 +53,20 @@ public sealed partial class ConnectionManager
         if (_initTime && ChangeTiming != 0)
         {
             if (_lastConnectServerTime.AddHours(ChangeTiming) < now)
-                (ReLoginFlg, _reLoginTextId) = (true, GlobalTextId.COMMON_DIALOG.RELOGIN_TIME);
+                MarkReLogin(GlobalTextId.COMMON_DIALOG.RELOGIN_TIME);
             else if (_dailyChangeTime <= now)
-                (ReLoginFlg, _reLoginTextId) = (true, GlobalTextId.COMMON_DIALOG.RELOGIN_DAILY);
+                MarkReLogin(GlobalTextId.COMMON_DIALOG.RELOGIN_DAILY);
         }
 
         (_lastConnectServerTime, _lastConnectClientTime, _initTime) = (now, Time.Now, true);
+    }
+
+    private void MarkReLogin(int textId)
+    {
+        ReLoginFlg = true;
+        // A held notice tells what the run met first, and not the new day that the replies since then have shown.
+        if (!IsDailyChangeHeld)
+            _reLoginTextId = textId;
     }
 
     /// <summary>Whether a request's end leads to the title, the day having changed.</summary>
@@ -73,11 +80,6 @@ public sealed partial class ConnectionManager
         if (!(dayHasChanged || IsDailyChangeHeld) || !api.TimeChangeReLogin())
             return false;
 
-        // The notice tells what the run met first, and not the new day that the replies since then have shown.
-        if (IsDailyChangeHeld)
-            _reLoginTextId = _heldTextId;
-        else
-            _heldTextId = _reLoginTextId;
         IsDailyChangeHeld = HoldsDailyChange?.Invoke() == true;
         return !IsDailyChangeHeld;
     }
