@@ -70,8 +70,8 @@ public sealed partial class shopWindow : ShopCell
             shopTypeFlag = false;
         }
 
+        // Draw alone reads the owned count, and it writes the count's text as it does.
         oldShopItemId = shopItemId;
-        _owned.Text = $"所持数{objectNum}";
     }
 
     private void FirstFill()
