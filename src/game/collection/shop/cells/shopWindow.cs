@@ -89,8 +89,7 @@ public sealed partial class shopWindow : ShopCell
                 Landscape.Active = Population.Active = HelpButton.Active = true;
                 objectType = GameDefs.OBJECT_TYPE_STRUCTURE;
                 objectNum = User.GetUserStructure(shopItemId)?.have_count ?? 0;
-                var structure = MasterDataManager.Instance.GetMasterObjectStructureData(shopItemId);
-                (LandscapePoint.Text, PopulationPoint.Text) = ($"{structure?.view_point}", $"{structure?.population_point}");
+                _points.SetPoints(MasterDataManager.Instance.GetMasterObjectStructureData(shopItemId));
                 break;
             case ShopCounter.Rails:
                 objectType = GameDefs.OBJECT_TYPE_RAIL;
