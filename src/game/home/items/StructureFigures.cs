@@ -18,17 +18,17 @@ public sealed class StructureFigures : Row
 
     public Row Population { get; }
 
-    public Label LandscapeText => _LandscapeText;
-
-    public Label PopulationText => _PopulationText;
-
     /// <summary>Hides itself for anything but a structure, and tells whether it shows.</summary>
     public bool Show(int objectId, int objectType)
     {
         var structure = objectType == GameDefs.OBJECT_TYPE_STRUCTURE
             ? MasterDataManager.Instance.GetMasterObjectStructureData(objectId)
             : null;
-        (_LandscapeText.Text, _PopulationText.Text) = ($"{structure?.view_point}", $"{structure?.population_point}");
+        SetPoints(structure);
         return Active = structure is not null;
     }
+
+    /// <summary>Writes the structure's points, both empty without its record, and leaves what shows as it is.</summary>
+    public void SetPoints(MasterObjectStructure? structure) =>
+        (_LandscapeText.Text, _PopulationText.Text) = ($"{structure?.view_point}", $"{structure?.population_point}");
 }

@@ -30,9 +30,9 @@ public sealed partial class HomeSceneSManager : SceneSManager
 
     private bool _trainPerformance;
 
-    /// <summary>The tab on which the shop opens next.</summary>
-    public int indexNum = FirstShopTab;
+    private int indexNum = FirstShopTab;
 
+    /// <summary>The tab on which the shop opens next.</summary>
     public int ShopIndex { get => indexNum; set => indexNum = value; }
 
     public IReadOnlyList<Node> GetHomeTrainObject => _3DObjects.Trains._homeTrainObj;

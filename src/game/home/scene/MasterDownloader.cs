@@ -49,13 +49,11 @@ public sealed class MasterDownloader(SceneSManager manager)
         }
 
         MasterDataManager.Instance.BeginMasterLoad();
-        var first = true;
-        foreach (var part in _parts)
+        foreach (var (order, part) in _parts.Index())
         {
             // Each table after the first begins a frame later, so that the loading screen goes on drawing between them.
-            if (part.Index == 0 && !first)
+            if (part.Index == 0 && order > 0)
                 yield return Wait.Frame;
-            first = false;
             if (!part.Load())
             {
                 HasFailed = true;

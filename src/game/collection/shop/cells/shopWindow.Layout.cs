@@ -10,10 +10,6 @@ public sealed partial class shopWindow
 
     private Row Population => _points.Population;
 
-    private Label LandscapePoint => _points.LandscapeText;
-
-    private Label PopulationPoint => _points.PopulationText;
-
     protected override Node Layout()
     {
         HelpButton.Clicked += OnClickHelpButton;

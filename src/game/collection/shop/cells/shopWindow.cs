@@ -70,8 +70,8 @@ public sealed partial class shopWindow : ShopCell
             shopTypeFlag = false;
         }
 
+        // Draw alone reads the owned count, and it writes the count's text as it does.
         oldShopItemId = shopItemId;
-        _owned.Text = $"所持数{objectNum}";
     }
 
     private void FirstFill()
@@ -89,8 +89,7 @@ public sealed partial class shopWindow : ShopCell
                 Landscape.Active = Population.Active = HelpButton.Active = true;
                 objectType = GameDefs.OBJECT_TYPE_STRUCTURE;
                 objectNum = User.GetUserStructure(shopItemId)?.have_count ?? 0;
-                var structure = MasterDataManager.Instance.GetMasterObjectStructureData(shopItemId);
-                (LandscapePoint.Text, PopulationPoint.Text) = ($"{structure?.view_point}", $"{structure?.population_point}");
+                _points.SetPoints(MasterDataManager.Instance.GetMasterObjectStructureData(shopItemId));
                 break;
             case ShopCounter.Rails:
                 objectType = GameDefs.OBJECT_TYPE_RAIL;
