@@ -115,8 +115,13 @@ public sealed partial class shopWindow : ShopCell
         if (objectItemNum >= 0 && objectItemNum < items.Count && items[objectItemNum].item_id == shopItemId)
             return (items[objectItemNum].num, objectItemNum);
 
-        var index = items.FindLastIndex(item => item.item_id == shopItemId);
-        return index < 0 ? (0, -1) : (items[index].num, index);
+        // Asked each frame, so the search makes no delegate.
+        for (var index = items.Count - 1; index >= 0; index--)
+        {
+            if (items[index].item_id == shopItemId)
+                return (items[index].num, index);
+        }
+        return (0, -1);
     }
 
     private void ReportUnnumberedName()
