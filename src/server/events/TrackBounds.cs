@@ -32,10 +32,6 @@ public sealed class TrackBounds(Masters masters, Func<int, RailGraph> graphOf)
         return ways.DefaultIfEmpty(double.PositiveInfinity).Min();
     }
 
-    /// <summary>The pieces of the map's own layout, all of them laid, as an event's maps are.</summary>
-    public static RailGraph MasterGraph(Masters masters, int mapId) =>
-        Graph(masters, [.. masters.Layouts[mapId].Select(piece => piece.ToEntry())]);
-
     public static RailGraph Graph(Masters masters, IReadOnlyList<LayoutInfoData> layout) =>
         new(layout, masters.Rails.Find, railId => [.. masters.RailLines[railId]]);
 }
