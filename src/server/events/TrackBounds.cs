@@ -26,9 +26,9 @@ public sealed class TrackBounds(Masters masters, Func<int, RailGraph> graphOf)
         var ways =
             from exit in masters.MapJoints[start.MapId]
             where exit.connect_map_id != start.MapId
+            let toExit = Least(start, (start.MapId, exit.layout_id), 0)
             from entry in masters.MapJoints[exit.connect_map_id].Where(joint => joint.connect_map_id == start.MapId)
-            select Least(start, (start.MapId, exit.layout_id), 0)
-                + Least((exit.connect_map_id, entry.layout_id), end, mapsBetween - 1);
+            select toExit + Least((exit.connect_map_id, entry.layout_id), end, mapsBetween - 1);
         return ways.DefaultIfEmpty(double.PositiveInfinity).Min();
     }
 
