@@ -3,7 +3,7 @@ namespace Marbello.Server;
 /// <summary>A player's run in an event, for the length of one request.</summary>
 public sealed class EventRun(Call call, EventRow @event, OpenTravel travel)
 {
-    private readonly TrackBounds _track = new(call.Masters, mapId => TrackBounds.MasterGraph(call.Masters, mapId));
+    private readonly TrackBounds _track = new(call.Masters, call.Masters.MapTrack);
 
     public EventRow Event => @event;
     public string PlayId => travel.PlayId;

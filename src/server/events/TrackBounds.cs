@@ -26,15 +26,11 @@ public sealed class TrackBounds(Masters masters, Func<int, RailGraph> graphOf)
         var ways =
             from exit in masters.MapJoints[start.MapId]
             where exit.connect_map_id != start.MapId
+            let toExit = Least(start, (start.MapId, exit.layout_id), 0)
             from entry in masters.MapJoints[exit.connect_map_id].Where(joint => joint.connect_map_id == start.MapId)
-            select Least(start, (start.MapId, exit.layout_id), 0)
-                + Least((exit.connect_map_id, entry.layout_id), end, mapsBetween - 1);
+            select toExit + Least((exit.connect_map_id, entry.layout_id), end, mapsBetween - 1);
         return ways.DefaultIfEmpty(double.PositiveInfinity).Min();
     }
-
-    /// <summary>The pieces of the map's own layout, all of them laid, as an event's maps are.</summary>
-    public static RailGraph MasterGraph(Masters masters, int mapId) =>
-        Graph(masters, [.. masters.Layouts[mapId].Select(piece => piece.ToEntry())]);
 
     public static RailGraph Graph(Masters masters, IReadOnlyList<LayoutInfoData> layout) =>
         new(layout, masters.Rails.Find, railId => [.. masters.RailLines[railId]]);

@@ -120,7 +120,9 @@ public sealed class CarGarage
 
     private void Loosen(Formation formation, IEnumerable<int> carIds)
     {
-        foreach (var id in carIds.Where(_ => formation.Wear > 0))
+        if (formation.Wear <= 0)
+            return;
+        foreach (var id in carIds)
             LooseWear[id] = formation.Wear;
     }
 

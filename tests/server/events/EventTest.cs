@@ -36,7 +36,7 @@ public abstract class EventTest : ServerTest
         TrackPlace At(int id) => stations.Find(station => station.station_id == id) is { } station
             ? new(station.map_id, station.layout_id, Stopped: true)
             : new(@event.MapId, @event.LayoutId, Stopped: true);
-        var track = new TrackBounds(call.Masters, mapId => TrackBounds.MasterGraph(call.Masters, mapId));
+        var track = new TrackBounds(call.Masters, call.Masters.MapTrack);
         return (int)RunLedger.Least(track, At(fromStationId), At(toStationId)) + 10;
     });
 
