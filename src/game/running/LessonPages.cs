@@ -6,16 +6,6 @@ public static class LessonPages
     public static void Open(TutorialManager? overlay, int textId, Action closed)
     {
         DialogTutorial.Open(textId, closed);
-        overlay.Emphasise(false);
-    }
-
-    extension(TutorialManager? overlay)
-    {
-        /// <summary>Darkens the screen round the controls of the step and shows the hand, or clears both.</summary>
-        public void Emphasise(bool shown)
-        {
-            overlay?.SetBgAlpha(shown ? TutorialManager.Darkened : 0);
-            overlay?.DrawHandIcon(shown);
-        }
+        overlay?.Emphasise(false);
     }
 }

@@ -43,5 +43,5 @@ public abstract class SelectionScreen : SceneSBase
     }
 
     /// <summary>The pages have been read: the screen darkens round the choice to make, and the hand points at it.</summary>
-    protected virtual void CloseDialogTutorial() => _tutorialManager.Emphasise(true);
+    protected virtual void CloseDialogTutorial() => _tutorialManager?.Emphasise(true);
 }

@@ -74,11 +74,7 @@ public sealed class EditorPieceTests : FieldFixture
     [Fact]
     public void A_rail_put_down_in_contact_shows_its_type_and_a_change_of_contact_alone_shows_the_contact()
     {
-        Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
-        var piece = Rails[1].Base.Attach(new RailSettingManager { RailData = Rails[1] });
-        piece.Init(Rails[1].MasterData, Rails[1]._railObj, SettingType.Move);
-        piece.Rote(left: true);
-        Player.Tick(2);
+        var piece = TurnedIntoItsNeighbour();
         Assert.Equal((true, new Color(1, 0, 0, 0.25f)), (piece.IsContact, piece.AreaTint));
 
         piece.SetSettingType(SettingType.Set);
@@ -91,9 +87,7 @@ public sealed class EditorPieceTests : FieldFixture
     [Fact]
     public void A_rail_in_contact_goes_back_only_if_a_drag_began()
     {
-        Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
-        var piece = Rails[1].Base.Attach(new RailSettingManager { RailData = Rails[1] });
-        piece.Init(Rails[1].MasterData, Rails[1]._railObj, SettingType.Move);
+        var piece = BesideItsNeighbour();
         piece.MovePos(new(0, 10, 0));
         piece.MoveEnd();
 
@@ -107,11 +101,7 @@ public sealed class EditorPieceTests : FieldFixture
     [Fact]
     public void A_rail_that_touched_a_deleted_piece_comes_free()
     {
-        Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
-        var piece = Rails[1].Base.Attach(new RailSettingManager { RailData = Rails[1] });
-        piece.Init(Rails[1].MasterData, Rails[1]._railObj, SettingType.Move);
-        piece.Rote(left: true);
-        Player.Tick(2);
+        var piece = TurnedIntoItsNeighbour();
         Assert.True(piece.IsContact);
 
         var other = Rails[0];
@@ -148,5 +138,23 @@ public sealed class EditorPieceTests : FieldFixture
 
         Assert.InRange(contacts, 20, 100);
         Assert.True(bytes < 500, $"120 ticks allocated {bytes} bytes.");
+    }
+
+    /// <summary>A straight taken up to be moved, next to another.</summary>
+    private RailSettingManager BesideItsNeighbour()
+    {
+        Load(Rail(Straight90, -300, 100), Rail(Straight90, -280, 100));
+        var piece = Rails[1].Base.Attach(new RailSettingManager { RailData = Rails[1] });
+        piece.Init(Rails[1].MasterData, Rails[1]._railObj, SettingType.Move);
+        return piece;
+    }
+
+    /// <summary>The same, given a quarter turn that lays it across its neighbour.</summary>
+    private RailSettingManager TurnedIntoItsNeighbour()
+    {
+        var piece = BesideItsNeighbour();
+        piece.Rote(left: true);
+        Player.Tick(2);
+        return piece;
     }
 }

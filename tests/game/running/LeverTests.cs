@@ -29,10 +29,7 @@ public sealed class LeverTests : KitFixture
     [InlineData(-40, 0)]
     public void A_released_handle_slides_to_the_next_row_once_it_is_more_than_half_a_spacing_past_one(float pulled, int notch)
     {
-        var lever = Lever(6);
-        Press(lever.Handle);
-        MoveBy(0, -pulled);
-        Release();
+        var lever = Released(pulled);
         Tick(20);
 
         Assert.Equal((notch, 255 - 85 * notch), (lever.GetNotchNum, lever.Handle.Y));
@@ -42,10 +39,7 @@ public sealed class LeverTests : KitFixture
     [Fact]
     public void A_release_just_short_of_a_row_slides_to_that_row_and_not_the_next()
     {
-        var lever = Lever(6);
-        Press(lever.Handle);
-        MoveBy(0, -84.5f);
-        Release();
+        var lever = Released(pulled: 84.5f);
         Tick(20);
 
         Assert.Equal((1, 255 - 85f), (lever.GetNotchNum, lever.Handle.Y));
@@ -54,10 +48,7 @@ public sealed class LeverTests : KitFixture
     [Fact]
     public void A_released_handle_slides_to_its_row_at_an_even_pace()
     {
-        var lever = Lever(6);
-        Press(lever.Handle);
-        MoveBy(0, -50);
-        Release();
+        var lever = Released(pulled: 50);
         List<float> heights = [lever.Handle.Y];
         for (var frame = 0; frame < 30; frame++)
         {
@@ -121,10 +112,7 @@ public sealed class LeverTests : KitFixture
     [Fact]
     public void A_handle_taken_hold_of_while_it_slides_stays_with_the_finger_on_the_notch_that_it_shows()
     {
-        var lever = Lever(6);
-        Press(lever.Handle);
-        MoveBy(0, -100);
-        Release();
+        var lever = Released(pulled: 100);
 
         Press(lever.Handle);
         MoveBy(0, -85);
@@ -132,6 +120,16 @@ public sealed class LeverTests : KitFixture
 
         Assert.Equal(2, lever.GetNotchNum);
         Assert.InRange(lever.Handle.Y, 255 - 85 * 2.5f, 255 - 85 * 1.5f);
+    }
+
+    /// <summary>A lever of six notches whose handle was drawn this far from its top row and let go.</summary>
+    private NotchMater Released(float pulled)
+    {
+        var lever = Lever(6);
+        Press(lever.Handle);
+        MoveBy(0, -pulled);
+        Release();
+        return lever;
     }
 
     private NotchMater Lever(int notches, bool bullet = false, bool free = false)

@@ -82,7 +82,8 @@ public sealed partial class TutorialManager : Canvas
     public void OnClickSkipButton() =>
         ConnectTutorialProgress(UserTutorial.TUTORIAL_STATE_PRESENT_END, SceneId.Gacha, move: true, back: false);
 
-    private void Emphasise(bool shown)
+    /// <summary>Darkens the screen round the controls of the step and shows the hand, or clears both.</summary>
+    public void Emphasise(bool shown)
     {
         SetBgAlpha(shown ? Darkened : 0);
         DrawHandIcon(shown);

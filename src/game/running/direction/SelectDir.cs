@@ -50,11 +50,7 @@ public sealed partial class SelectDir : FieldScreen
         var joins = RailCursor.Middle(Train.CurrentRailData, saved._lineIndex, saved._pointDir).Exit.Joins;
         if (Map.GetRailLineData(joins.FirstRail) is { IsBufferStop: false })
             return null;
-        var standing = Train.CurrentPointDir;
-        Train.SetDir(left: true);
-        var leftLeadsBack = Train.CurrentPointDir == saved._pointDir;
-        Train.CurrentPointDir = standing;
-        return !leftLeadsBack;
+        return Train.PointDirOf(left: true) != saved._pointDir;
     }
 
     public override void OnShowing()

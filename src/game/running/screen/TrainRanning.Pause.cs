@@ -128,8 +128,8 @@ public sealed partial class TrainRanning
     private void SaveAtDailyChange()
     {
         var queue = ConnectionManager.Instance;
-        var intoStation = Train.CurrentRailData.IsStationTrack && Speed != 0;
-        if (!queue.IsDailyChangeHeld || IsBackBarred || intoStation || queue.IsBusy || DialogController.Instance.OpenDialogNum() > 0)
+        if (!queue.IsDailyChangeHeld || IsBackBarred || IsRunningIntoStation || queue.IsBusy
+            || DialogController.Instance.OpenDialogNum() > 0)
             return;
         if (_pauseOk)
         {
@@ -142,6 +142,9 @@ public sealed partial class TrainRanning
         queue.HoldsDailyChange = null;
         queue.ShowHeldReLogin();
     }
+
+    /// <summary>The train is moving on a station's track, where it may yet stop.</summary>
+    private bool IsRunningIntoStation => Train.CurrentRailData.IsStationTrack && Speed != 0;
 
     /// <summary>A train on a buffer stop is drawn back to the piece before it.</summary>
     private PauseData SavedSpot()

@@ -74,12 +74,17 @@ public sealed partial class TrainManager
 
     public void ResetFrontRote() => _body.Front.Rotation = Quaternion.Identity;
 
-    /// <summary>Left is toward smaller x on a piece that lies along x, and toward larger z on one that lies along z.</summary>
-    public void SetDir(bool left)
+    public void SetDir(bool left) => CurrentPointDir = PointDirOf(left);
+
+    /// <summary>
+    /// The point direction that runs left or right on the current piece: left is toward smaller x on a piece that lies
+    /// along x, and toward larger z on one that lies along z.
+    /// </summary>
+    public int PointDirOf(bool left)
     {
         var span = CurrentRailData._line[0].LastPoint - CurrentRailData._line[0].FirstPoint;
         var leadsLeft = MathF.Abs(span.X) > 1 ? span.X < 0 : span.Z > 0;
-        CurrentPointDir = leadsLeft == left ? 1 : -1;
+        return leadsLeft == left ? 1 : -1;
     }
 
     /// <summary>On a map joint: away from the edge of the board.</summary>
